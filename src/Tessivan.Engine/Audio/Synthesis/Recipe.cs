@@ -1,0 +1,19 @@
+namespace Tessivan.Engine.Audio.Synthesis;
+
+/// <summary>How a sound is made. None of it runs until the clip's samples are wanted.</summary>
+public sealed record Recipe(float Seconds, Action<Mixdown> Compose, bool Loop = false)
+{
+    /// <summary>A piece of music that joins up with its own start.</summary>
+    public static Recipe Tune(float beatsPerMinute, int beatsPerBar, int bars, Room room, Action<Sequencer> compose)
+    {
+        var beat = 60 / beatsPerMinute;
+        return new(bars * beatsPerBar * beat, mix => compose(new(mix.In(room), beat, beatsPerBar)), Loop: true);
+    }
+
+    public AudioClip ToClip(string name) => new(name, Seconds, () =>
+    {
+        var mix = new Mixdown(Seconds, Loop);
+        Compose(mix);
+        return mix.Finish();
+    });
+}
