@@ -1,0 +1,16 @@
+using Tessivan.Engine.Hosting;
+
+namespace Tessivan.Content;
+
+/// <summary>The running game's data assets, in groups. Each group is made on first use, once for each game.</summary>
+public static class Assets
+{
+    private static T Group<T>()
+        where T : new() => Slot<T>.Local.Value;
+
+    private static class Slot<T>
+        where T : new()
+    {
+        public static readonly GameLocal<T> Local = new(() => new T());
+    }
+}

@@ -1,0 +1,25 @@
+using Tessivan.Engine.Hosting;
+
+namespace Tessivan.Content;
+
+/// <summary>Puts the game into a host.</summary>
+public static class TessivanGame
+{
+    /// <summary>Adds the texts and names the scenes, without opening one.</summary>
+    public static void Install(GameHost host)
+    {
+        foreach (string path in EmbeddedFiles.Under("Texts"))
+        {
+            host.Strings.Add(EmbeddedFiles.ReadText(path));
+        }
+
+        host.Scenes.Register("Boot", () => []);
+    }
+
+    /// <summary>Installs the game and opens its first scene.</summary>
+    public static void Start(GameHost host)
+    {
+        Install(host);
+        host.Scenes.LoadNow("Boot");
+    }
+}

@@ -1,0 +1,34 @@
+using Tessivan.Engine.Localization;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Platform;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.Storage;
+using Tessivan.Engine.Timing;
+
+namespace Tessivan.Engine.Hosting;
+
+/// <summary>The services of the game that runs on this thread.</summary>
+public static class Host
+{
+    public static GameClock Time => GameHost.Current.Time;
+
+    public static RandomGenerator Random => GameHost.Current.Random;
+
+    public static SceneDirector Scenes => GameHost.Current.Scenes;
+
+    public static SaveStore Saves => GameHost.Current.Saves;
+
+    public static StringTables Strings => GameHost.Current.Strings;
+
+    public static IDisplay Screen => GameHost.Current.Options.Display;
+
+    public static IShell Shell => GameHost.Current.Options.Shell;
+
+    public static string DataFolder => GameHost.Current.Options.DataFolder;
+
+    /// <summary>A new id. Ids have a generator of their own, which reseeding <see cref="Random"/> leaves alone.</summary>
+    public static Guid NewGuid() => GameHost.Current.NewGuid();
+
+    /// <summary>Asks for an orderly quit once this frame is over.</summary>
+    public static void RequestQuit() => GameHost.Current.QuitRequested = true;
+}

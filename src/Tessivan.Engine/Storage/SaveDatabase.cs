@@ -1,0 +1,173 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tessivan.Engine.Storage;
+
+/// <summary>What reading a save file found.</summary>
+internal enum FileHealth
+{
+    Absent,
+    Sound,
+    Damaged,
+}
+
+/// <summary>The save files on disk: SQLite databases attached to one connection, so that one commit covers all.</summary>
+internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
+{
+    private const string Extension = ".db";
+
+    private readonly HashSet<string> _attached = [];
+    private SqliteConnection? _connection;
+
+    public IEnumerable<string> FileNames() => Directory.Exists(folder)
+        ? Directory.GetFiles(folder, "*" + Extension)
+            .Select(path => Path.GetFileNameWithoutExtension(path))
+            .Where(SaveFile.IsValidName)
+        : [];
+
+    /// <summary>Reads as much of a file as can be read. Opening it also rolls back a commit that was cut short.</summary>
+    public FileHealth Read(SaveFile file)
+    {
+        if (!File.Exists(PathOf(file.Name)))
+        {
+            return FileHealth.Absent;
+        }
+
+        try
+        {
+            using var connection = Open(file.Name, SqliteOpenMode.ReadWrite);
+            if (Run(connection, "PRAGMA page_count") is 0L)
+            {
+                return FileHealth.Absent;
+            }
+
+            using (var select = new SqliteCommand("SELECT key, value FROM entries", connection))
+            using (var rows = select.ExecuteReader())
+            {
+                while (rows.Read())
+                {
+                    file.Set(rows.GetString(0), rows.GetString(1));
+                }
+            }
+
+            return Run(connection, "PRAGMA integrity_check") is "ok"
+                && Run(connection, "PRAGMA user_version") is long stored
+                && stored == file.Checksum
+                ? FileHealth.Sound
+                : FileHealth.Damaged;
+        }
+        catch (Exception error) when (error is SqliteException or InvalidOperationException)
+        {
+            return FileHealth.Damaged;
+        }
+    }
+
+    /// <summary>Renames a damaged file, so that it is out of the way but still there to be rescued by hand.</summary>
+    public void SetAside(string name)
+    {
+        string path = PathOf(name);
+        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+        foreach (string suffix in (string[])["-journal", ""])
+        {
+            if (File.Exists(path + suffix))
+            {
+                File.Move(path + suffix, aside + suffix);
+            }
+        }
+    }
+
+    /// <summary>Deletes the shared journals of interrupted commits. Safe only once every file has been read.</summary>
+    public void SweepJournals()
+    {
+        foreach (string path in Directory.GetFiles(folder, "*" + Extension + "-mj*"))
+        {
+            File.Delete(path);
+        }
+    }
+
+    /// <summary>Writes the changes of all files, or none of them. The first file must be the same in every call.</summary>
+    public void Commit(IReadOnlyList<SaveFile> files)
+    {
+        try
+        {
+            // A commit across files is atomic only when the connection's own database is a file too.
+            var connection = _connection ??= Open(files[0].Name, SqliteOpenMode.ReadWriteCreate);
+            string[] schemas = ["main", .. files.Skip(1).Select(file => Attach(connection, file.Name))];
+            foreach (string schema in schemas)
+            {
+                Run(connection, $"PRAGMA {schema}.synchronous = {(durable ? "FULL" : "OFF")}");
+            }
+
+            Run(connection, "BEGIN IMMEDIATE");
+            foreach (var (file, schema) in files.Zip(schemas))
+            {
+                Write(connection, schema, file);
+            }
+
+            Run(connection, "COMMIT");
+        }
+        catch
+        {
+            // Closing rolls back, and the next try starts from a fresh connection.
+            Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        _connection?.Dispose();
+        _connection = null;
+        _attached.Clear();
+    }
+
+    private static void Write(SqliteConnection connection, string schema, SaveFile file)
+    {
+        Run(connection, $"CREATE TABLE IF NOT EXISTS {schema}.entries (key TEXT PRIMARY KEY, value TEXT NOT NULL)");
+        foreach (string key in file.ChangedKeys)
+        {
+            _ = file.Values.TryGetValue(key, out var json)
+                ? Run(connection, $"REPLACE INTO {schema}.entries VALUES ($1, $2)", key, json)
+                : Run(connection, $"DELETE FROM {schema}.entries WHERE key = $1", key);
+        }
+
+        Run(connection, $"PRAGMA {schema}.user_version = {file.Checksum}");
+    }
+
+    private static object? Run(SqliteConnection connection, string sql, params ReadOnlySpan<string> arguments)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            command.Parameters.AddWithValue($"${i + 1}", arguments[i]);
+        }
+
+        return command.ExecuteScalar();
+    }
+
+    private string Attach(SqliteConnection connection, string name)
+    {
+        string schema = "file_" + name;
+        if (_attached.Add(name))
+        {
+            Run(connection, $"ATTACH $1 AS {schema}", PathOf(name));
+        }
+
+        return schema;
+    }
+
+    private SqliteConnection Open(string name, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = PathOf(name),
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
+        var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, name + Extension);
+}

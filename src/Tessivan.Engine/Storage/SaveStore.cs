@@ -1,0 +1,229 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Microsoft.Data.Sqlite;
+
+namespace Tessivan.Engine.Storage;
+
+/// <summary>
+/// Typed values under keys, in a default file or in named files, and whole files beside them. Writes gather in memory
+/// and reach the disk together at the end of the frame; a value is stored as the JSON of its public fields and properties.
+/// </summary>
+public sealed class SaveStore : IDisposable
+{
+    private const string DefaultFile = "save";
+    private const float RetrySeconds = 2;
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    private readonly string _folder;
+    private readonly SaveSet _saves;
+    private readonly Dictionary<string, byte[]?> _pendingFiles = [];
+    private readonly Queue<SaveProblem> _problems = new();
+    private FileStream? _lock;
+    private int _holds;
+    private float _retryAt;
+
+    /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
+    public SaveStore(string folder, bool durable = true)
+    {
+        _folder = folder;
+        _saves = new SaveSet(folder, durable);
+        bool isOurs = Try(Lock);
+        if (!isOurs && LastFailure is DataFolderInUseException inUse)
+        {
+            throw inUse;
+        }
+
+        if (_saves.Load() is { } problem)
+        {
+            _problems.Enqueue(problem);
+        }
+
+        if (isOurs)
+        {
+            Try(_saves.SweepJournals);
+        }
+    }
+
+    /// <summary>Why the last commit failed; null when it succeeded.</summary>
+    public Exception? LastFailure { get; private set; }
+
+    public bool IsHeld => _holds > 0;
+
+    private bool HasChanges => _saves.HasChanges || _pendingFiles.Count > 0;
+
+    /// <summary>Takes the oldest problem that the player has not been told of.</summary>
+    public bool TryTakeProblem(out SaveProblem problem) => _problems.TryDequeue(out problem);
+
+    public void Save<T>(string key, T value, string file = "") =>
+        _saves.Set(Named(file), key, JsonSerializer.Serialize(value, Json));
+
+    /// <summary>The stored value, or the default when there is none.</summary>
+    /// <exception cref="JsonException">What is stored cannot be read as that type.</exception>
+    public T Load<T>(string key, T defaultValue, string file = "") =>
+        _saves.Get(Named(file), key) is { } json ? JsonSerializer.Deserialize<T>(json, Json)! : defaultValue;
+
+    /// <summary>A value of the default file that must be there.</summary>
+    public T Load<T>(string key) =>
+        HasKey(key) ? Load<T>(key, default!) : throw new KeyNotFoundException($"Nothing is saved under \"{key}\".");
+
+    public bool HasKey(string key, string file = "") => _saves.Get(Named(file), key) is not null;
+
+    public IEnumerable<string> Keys(string file = "") => _saves.Keys(Named(file));
+
+    public void DeleteKey(string key, string file = "") => _saves.Set(Named(file), key, null);
+
+    /// <summary>Whether a whole file, such as a picture, is there.</summary>
+    public bool FileExists(string name) =>
+        _pendingFiles.TryGetValue(name, out var pending) ? pending is not null : File.Exists(PathOf(name));
+
+    /// <summary>The bytes of a whole file; null when it is missing or cannot be read.</summary>
+    public byte[]? ReadFile(string name)
+    {
+        try
+        {
+            return _pendingFiles.TryGetValue(name, out var pending) ? pending
+                : FileExists(name) ? File.ReadAllBytes(PathOf(name))
+                : null;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Writes a whole file with the next commit. The name may hold folders, but cannot leave the data folder.</summary>
+    public void WriteFile(string name, byte[] bytes) => SetFile(name, bytes);
+
+    public void DeleteFile(string name) => SetFile(name, null);
+
+    /// <summary>Where a whole file is kept.</summary>
+    public string PathOf(string name)
+    {
+        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(_folder)) + Path.DirectorySeparatorChar;
+        string path = Path.GetFullPath(name, root);
+        return path.StartsWith(root, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"\"{name}\" is outside the data folder.");
+    }
+
+    /// <summary>
+    /// Keeps all writes off the disk until the result is disposed, so that work spread over frames is saved whole. If
+    /// the game ends first, none of it is.
+    /// </summary>
+    public IDisposable Hold() => new CommitHold(this);
+
+    /// <summary>Writes what has gathered, unless it is held. Returns whether the disk is now up to date.</summary>
+    public bool Commit() => !HasChanges || (!IsHeld && Try(WriteEverything));
+
+    public void Dispose()
+    {
+        _saves.Dispose();
+        _lock?.Dispose();
+    }
+
+    internal void EndFrame(float now)
+    {
+        if (now >= _retryAt && !IsHeld && !Commit())
+        {
+            _retryAt = now + RetrySeconds;
+        }
+    }
+
+    private static string Named(string file) => file.Length == 0 ? DefaultFile : file;
+
+    private static bool IsDiskTrouble(Exception error) =>
+        error is IOException or UnauthorizedAccessException or SqliteException;
+
+    private void SetFile(string name, byte[]? bytes)
+    {
+        _ = PathOf(name);
+        _pendingFiles[name] = bytes;
+    }
+
+    private void Lock()
+    {
+        if (_lock is not null)
+        {
+            return;
+        }
+
+        Directory.CreateDirectory(_folder);
+        try
+        {
+            _lock = new FileStream(PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error) when ((error.HResult & 0xFFFF) is 11 or 32 or 35)
+        {
+            // "Someone else has it", as Linux, Windows and macOS number it.
+            throw new DataFolderInUseException(_folder);
+        }
+    }
+
+    private void WriteEverything()
+    {
+        Lock();
+
+        // Old files go before the commit and new ones come after it: a kill may lose one, but leaves none that is stale.
+        foreach (string name in _pendingFiles.Keys.Where(name => File.Exists(PathOf(name))))
+        {
+            File.Delete(PathOf(name));
+        }
+
+        if (_saves.HasChanges)
+        {
+            _saves.Commit();
+        }
+
+        foreach (var (name, bytes) in _pendingFiles)
+        {
+            if (bytes is not null)
+            {
+                string path = PathOf(name);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path + ".new", bytes);
+                File.Move(path + ".new", path, overwrite: true);
+            }
+        }
+
+        _pendingFiles.Clear();
+    }
+
+    private bool Try(Action write)
+    {
+        try
+        {
+            write();
+            LastFailure = null;
+            return true;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            if (LastFailure is null)
+            {
+                _problems.Enqueue(SaveProblem.WriteFailed);
+            }
+
+            LastFailure = error;
+            return false;
+        }
+    }
+
+    private sealed class CommitHold : IDisposable
+    {
+        private SaveStore? _store;
+
+        public CommitHold(SaveStore store) => (_store = store)._holds++;
+
+        public void Dispose()
+        {
+            _store?._holds -= 1;
+            _store = null;
+        }
+    }
+}
