@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using Tessivan.Engine.Animation;
 using Tessivan.Engine.Localization;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
@@ -26,6 +27,7 @@ public sealed class GameHost : IDisposable
         Time = new GameClock(options.WallClock, options.StartDate);
         Random = new RandomGenerator(options.Seed);
         _ids = new RandomGenerator((long)new RandomGenerator(~options.Seed).NextBits() ^ Time.Now.Ticks);
+        Scenes.SceneUnloaded += Tweens.KillSceneTweens;
         MakeCurrent();
     }
 
@@ -41,6 +43,8 @@ public sealed class GameHost : IDisposable
     public RandomGenerator Random { get; }
 
     public SceneDirector Scenes { get; } = new();
+
+    public TweenRunner Tweens { get; } = new();
 
     public SaveStore Saves { get; }
 
@@ -68,6 +72,7 @@ public sealed class GameHost : IDisposable
         Scenes.StartNewComponents();
         Scenes.Update();
         Routines.Update(Time);
+        Tweens.Update(Time);
         Scenes.StartNewComponents();
         Scenes.LateUpdate();
         Saves.EndFrame(Time.UnscaledElapsed);

@@ -1,3 +1,4 @@
+using Tessivan.Engine.Animation;
 using Tessivan.Engine.Localization;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Platform;
@@ -15,6 +16,8 @@ public static class Host
     public static RandomGenerator Random => GameHost.Current.Random;
 
     public static SceneDirector Scenes => GameHost.Current.Scenes;
+
+    public static TweenRunner Tweens => GameHost.Current.Tweens;
 
     public static SaveStore Saves => GameHost.Current.Saves;
 
