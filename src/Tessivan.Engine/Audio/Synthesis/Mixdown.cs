@@ -1,6 +1,6 @@
 namespace Tessivan.Engine.Audio.Synthesis;
 
-/// <summary>The stretch of sound that a recipe plays its notes into. In a loop, late notes ring into the start.</summary>
+/// <summary>What a recipe plays its notes into. In a loop, late notes ring into the start.</summary>
 public sealed class Mixdown(float seconds, bool loop)
 {
     private const float Peak = 0.85f;

@@ -12,7 +12,7 @@ public sealed class Sequencer(Mixdown mix, float beatSeconds, int beatsPerBar)
 
     private readonly Random _touch = new(1);
 
-    /// <summary>Plays a line like "D5:1.5 E5:.5 F5 r | A5:4": notes, or r for a rest, of one beat unless told.</summary>
+    /// <summary>Plays a line like "D5:1.5 E5:.5 F5 r | A5:4": notes and rests (r), one beat by default.</summary>
     public void Melody(Player player, int firstBar, string line)
     {
         foreach (var (index, bar) in line.Split('|', Tidy).Index())
