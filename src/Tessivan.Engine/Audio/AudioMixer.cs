@@ -24,13 +24,7 @@ public sealed class AudioMixer
     public void Connect(IAudioOutput output) => HasOutput = output.TryStart(this);
 
     /// <summary>Starts making a clip's samples ahead of its first play.</summary>
-    public void Load(AudioClip clip)
-    {
-        if (HasOutput)
-        {
-            clip.Load();
-        }
-    }
+    public Task Load(AudioClip clip) => HasOutput ? clip.Load() : Task.CompletedTask;
 
     /// <summary>Fills the buffer with the next interleaved stereo samples. For the output's thread.</summary>
     public void Read(Span<float> buffer)

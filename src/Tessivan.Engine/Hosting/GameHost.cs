@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Tessivan.Engine.Animation;
+using Tessivan.Engine.Audio;
 using Tessivan.Engine.Localization;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
@@ -45,6 +46,8 @@ public sealed class GameHost : IDisposable
     public SceneDirector Scenes { get; } = new();
 
     public TweenRunner Tweens { get; } = new();
+
+    public AudioMixer Audio { get; } = new();
 
     public SaveStore Saves { get; }
 

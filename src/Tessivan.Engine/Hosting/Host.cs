@@ -1,4 +1,5 @@
 using Tessivan.Engine.Animation;
+using Tessivan.Engine.Audio;
 using Tessivan.Engine.Localization;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Platform;
@@ -18,6 +19,8 @@ public static class Host
     public static SceneDirector Scenes => GameHost.Current.Scenes;
 
     public static TweenRunner Tweens => GameHost.Current.Tweens;
+
+    public static AudioMixer Audio => GameHost.Current.Audio;
 
     public static SaveStore Saves => GameHost.Current.Saves;
 
