@@ -1,0 +1,4 @@
+namespace Tessivan.Game.Foundation.Events;
+
+/// <summary>What a floating text shows.</summary>
+public sealed record FloatingTextData(string message);
