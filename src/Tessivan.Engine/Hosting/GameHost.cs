@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Audio;
+using Tessivan.Engine.Input;
 using Tessivan.Engine.Localization;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
@@ -49,6 +50,8 @@ public sealed class GameHost : IDisposable
 
     public AudioMixer Audio { get; } = new();
 
+    public InputHub Input { get; } = new();
+
     public SaveStore Saves { get; }
 
     public StringTables Strings { get; } = new();
@@ -73,6 +76,7 @@ public sealed class GameHost : IDisposable
         RunPosted();
         Scenes.AdvanceLoad();
         Scenes.StartNewComponents();
+        Input.Update();
         Scenes.Update();
         Routines.Update(Time);
         Tweens.Update(Time);

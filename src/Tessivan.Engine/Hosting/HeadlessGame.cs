@@ -1,3 +1,4 @@
+using Tessivan.Engine.Input;
 using Tessivan.Engine.Scenes;
 
 namespace Tessivan.Engine.Hosting;
@@ -24,6 +25,8 @@ public sealed class HeadlessGame : IDisposable
     }
 
     public GameHost Host { get; private set; }
+
+    public ScriptedInput Input => new(Host.Input, () => Step());
 
     /// <summary>Whether a logged error fails the step it was logged in. Switch it off to provoke one.</summary>
     public bool FailsOnError { get; set; } = true;

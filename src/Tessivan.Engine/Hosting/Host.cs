@@ -1,5 +1,6 @@
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Audio;
+using Tessivan.Engine.Input;
 using Tessivan.Engine.Localization;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Platform;
@@ -21,6 +22,8 @@ public static class Host
     public static TweenRunner Tweens => GameHost.Current.Tweens;
 
     public static AudioMixer Audio => GameHost.Current.Audio;
+
+    public static InputHub Input => GameHost.Current.Input;
 
     public static SaveStore Saves => GameHost.Current.Saves;
 
