@@ -1,0 +1,168 @@
+using System.Text.Json;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Storage;
+
+namespace Tessivan.Engine.Tests.Storage;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    public static TheoryData<string, string> Mishaps { get; } = new()
+    {
+        { "save.db", "truncated" },
+        { "save.db", "garbled" },
+        { "save.db", "one letter" },
+        { "save.db", "emptied" },
+        { "run.db", "missing" },
+        { "run.db", "truncated" },
+        { "spare.db", "garbled" },
+    };
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_frame_commits_its_writes_and_one_unreadable_value_fails_alone()
+    {
+        SaveProgress();
+        Host.Saves.Save("gone", 1);
+        Host.Saves.WriteFile("pictures/map.png", [1, 2]);
+        _game.Step();
+        Host.Saves.DeleteKey("gone");
+        _game.Step();
+        Host.Saves.Save("gold", -1);
+        _game.Restart(crash: true);
+
+        Assert.Throws<JsonException>(() => Host.Saves.Load("name", 0));
+        AssertProgress();
+        Assert.False(Host.Saves.HasKey("gone"));
+        Assert.Equal([1, 2], Host.Saves.ReadFile("pictures/map.png"));
+        Assert.Empty(Problems());
+    }
+
+    [Fact]
+    public void Held_writes_reach_the_disk_only_once_released()
+    {
+        SaveProgress();
+        Host.Saves.Hold();
+        Host.Saves.Save("gold", 0);
+        _game.Step(5);
+        _game.Restart();
+        AssertProgress();
+
+        using (Host.Saves.Hold())
+        {
+            Host.Saves.Save("gold", 7);
+        }
+
+        _game.Restart();
+        Assert.Equal(7, Host.Saves.Load("gold", 0));
+    }
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void A_damaged_file_is_set_aside_and_restored(string file, string mishap)
+    {
+        SaveProgress();
+        string path = Host.Saves.PathOf(file);
+        byte[]? damaged = Damage(path, mishap);
+        _game.Restart();
+
+        AssertProgress();
+        Assert.Equal([SaveProblem.Restored], Problems());
+        _game.Restart();
+        AssertProgress();
+        Assert.Empty(Problems());
+        if (damaged is { Length: > 0 })
+        {
+            Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+        }
+    }
+
+    [Fact]
+    public void With_the_spare_gone_too_the_other_files_are_kept()
+    {
+        SaveProgress();
+        Damage(Host.Saves.PathOf("run.db"), "garbled");
+        Damage(Host.Saves.PathOf("spare.db"), "garbled");
+        _game.Restart();
+
+        Assert.Equal([SaveProblem.Damaged], Problems());
+        Assert.Equal((135, false), (Host.Saves.Load("gold", 0), Host.Saves.HasKey("chambers", "run")));
+    }
+
+    [Fact]
+    public void A_failed_commit_is_reported_once_changes_nothing_and_is_tried_again()
+    {
+        SaveProgress();
+        var obstacle = Directory.CreateDirectory(Host.Saves.PathOf("rides.db"));
+        byte[] before = File.ReadAllBytes(Host.Saves.PathOf("save.db"));
+        Host.Saves.Save("gold", 200);
+        Host.Saves.Save("minutes", 30, "rides");
+        _game.RunFor(5);
+        Assert.Equal([SaveProblem.WriteFailed], Problems());
+        Assert.Equal(before, File.ReadAllBytes(Host.Saves.PathOf("save.db")));
+
+        obstacle.Delete();
+        _game.RunFor(5);
+        _game.Restart(crash: true);
+
+        Assert.Equal((200, 30), (Host.Saves.Load("gold", 0), Host.Saves.Load("minutes", 0, "rides")));
+    }
+
+    [Fact]
+    public void A_second_copy_and_names_that_leave_the_folder_are_refused()
+    {
+        Assert.Throws<DataFolderInUseException>(() => new SaveStore(Host.DataFolder));
+        Assert.Throws<ArgumentException>(() => Host.Saves.WriteFile("../outside.png", []));
+        Assert.Throws<ArgumentException>(() => Host.Saves.Save("key", 1, "x; DROP TABLE entries"));
+    }
+
+    private static byte[]? Damage(string path, string mishap)
+    {
+        if (mishap == "missing")
+        {
+            File.Delete(path);
+            return null;
+        }
+
+        byte[] bytes = File.ReadAllBytes(path);
+        switch (mishap)
+        {
+            case "garbled":
+                new Random(1).NextBytes(bytes);
+                break;
+            case "one letter":
+                bytes[bytes.AsSpan().IndexOf("Wren"u8)]++;
+                break;
+            default:
+                bytes = bytes[..(mishap == "emptied" ? 0 : bytes.Length / 2)];
+                break;
+        }
+
+        File.WriteAllBytes(path, bytes);
+        return bytes;
+    }
+
+    private static void AssertProgress()
+    {
+        Assert.Equal((135, "Wren"), (Host.Saves.Load("gold", 0), Host.Saves.Load("name", "")));
+        Assert.Equal([3, 1, 4], Host.Saves.Load<int[]>("chambers", [], "run"));
+    }
+
+    private static IEnumerable<SaveProblem> Problems()
+    {
+        while (Host.Saves.TryTakeProblem(out var problem))
+        {
+            yield return problem;
+        }
+    }
+
+    private void SaveProgress()
+    {
+        Host.Saves.Save("gold", 135);
+        Host.Saves.Save("name", "Wren");
+        Host.Saves.Save<int[]>("chambers", [3, 1, 4], "run");
+        _game.Step();
+    }
+}
