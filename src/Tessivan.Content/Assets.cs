@@ -1,3 +1,5 @@
+using Tessivan.Content.Sounds;
+using Tessivan.Content.Variables;
 using Tessivan.Engine.Hosting;
 
 namespace Tessivan.Content;
@@ -5,6 +7,11 @@ namespace Tessivan.Content;
 /// <summary>The running game's data assets, in groups. Each group is made on first use, once for each game.</summary>
 public static class Assets
 {
+    public static Songs Music => Group<Songs>();
+    public static SaveLists SaveLists => Group<SaveLists>();
+    public static SettingsVariables Settings => Group<SettingsVariables>();
+    public static SoundEffects Sounds => Group<SoundEffects>();
+
     private static T Group<T>()
         where T : new() => Slot<T>.Local.Value;
 

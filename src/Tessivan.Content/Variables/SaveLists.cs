@@ -1,0 +1,27 @@
+using Tessivan.Game.Foundation.Saving;
+
+namespace Tessivan.Content.Variables;
+
+/// <summary>Every saveable asset is in exactly one of these lists.</summary>
+public sealed class SaveLists
+{
+    /// <summary>What outlives a run.</summary>
+    public readonly SaveableSODatabase Permanent = new()
+    {
+        Name = "permanentVariables",
+        allItems =
+        [
+            Assets.Settings.MusicVolume,
+            Assets.Settings.EffectsVolume,
+        ],
+    };
+
+    /// <summary>What belongs to the run, and is cleared with it.</summary>
+    public readonly SaveableSODatabase Temporary = new()
+    {
+        Name = "temporaryVariables",
+        allItems =
+        [
+        ],
+    };
+}
