@@ -1,0 +1,133 @@
+namespace Tessivan.Engine.Rendering.Artwork;
+
+/// <summary>Keeps the pixels of recently drawn pictures, at about the size they were drawn. Safe on any thread.</summary>
+/// <param name="budget">The bytes above which the longest unused pixels are dropped.</param>
+/// <param name="grace">How long drawn pixels are kept regardless, so that a crowded screen cannot thrash.</param>
+internal sealed class RasterCache(long budget, TimeSpan grace)
+{
+    private const float StepsPerDoubling = 4;
+
+    // Pixels serve from a slight stretch to a moderate squeeze, so a pulsing picture is rasterised once.
+    private const float LeastRatio = 0.94f;
+    private const float GreatestRatio = 1.7f;
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<VectorArt, Entry> _entries = [];
+    private Task _lastJob = Task.CompletedTask;
+
+    public static RasterCache Shared { get; } = new(40 << 20, TimeSpan.FromSeconds(1));
+
+    public long Bytes { get; private set; }
+
+    /// <summary>Pixels that suit the scale, made now if need be. Dispose them after drawing.</summary>
+    public Raster Get(VectorArt art, float scale)
+    {
+        lock (_gate)
+        {
+            if (EntryOf(art).Closest(scale) is { } raster && Suits(raster, scale))
+            {
+                return raster.Hold();
+            }
+        }
+
+        return Add(art, scale);
+    }
+
+    /// <summary>The best pixels at hand, if any, while better ones are made in the background.</summary>
+    public Raster? GetWithoutWaiting(VectorArt art, float scale)
+    {
+        lock (_gate)
+        {
+            var entry = EntryOf(art);
+            if (entry.Job is { IsFaulted: true } failed && !entry.FailureReported)
+            {
+                entry.FailureReported = true;
+                throw new InvalidDataException($"The picture {art.Name} cannot be drawn.", failed.Exception);
+            }
+
+            var raster = entry.Closest(scale);
+            if ((raster is null || !Suits(raster, scale)) && entry.Job is null or { IsCompletedSuccessfully: true })
+            {
+                entry.Job = Enqueue(art, scale);
+            }
+
+            return raster?.Hold();
+        }
+    }
+
+    private static bool Suits(Raster raster, float scale) => raster.Scale / scale is >= LeastRatio and <= GreatestRatio;
+
+    // Jobs run one after another: they leave the other cores to the frame, and only one scratch bitmap is alive.
+    private Task Enqueue(VectorArt art, float scale) =>
+        _lastJob = _lastJob.ContinueWith(_ => Add(art, scale).Dispose(), TaskScheduler.Default);
+
+    private Entry EntryOf(VectorArt art)
+    {
+        if (!_entries.TryGetValue(art, out var entry))
+        {
+            _entries[art] = entry = new Entry();
+        }
+
+        return entry;
+    }
+
+    private Raster Add(VectorArt art, float scale)
+    {
+        var step = MathF.Ceiling((MathF.Log2(scale) * StepsPerDoubling) - 0.2f);
+        var raster = PaperRasteriser.Rasterise(art.Layers, art.Size, MathF.Pow(2, step / StepsPerDoubling));
+        lock (_gate)
+        {
+            DropUnused(budget - raster.Bytes);
+            EntryOf(art).Rasters.Add(raster);
+            Bytes += raster.Bytes;
+            return raster.Hold();
+        }
+    }
+
+    private void DropUnused(long bytesToKeep)
+    {
+        if (Bytes <= bytesToKeep)
+        {
+            return;
+        }
+
+        var usedBy = Environment.TickCount64 - grace.TotalMilliseconds;
+        var unused = _entries.Values
+            .SelectMany(entry => entry.Rasters, (entry, raster) => (entry, raster))
+            .Where(each => each.raster.LastUsed <= usedBy)
+            .OrderBy(each => each.raster.LastUsed)
+            .ToList();
+        foreach (var (entry, raster) in unused.TakeWhile(_ => Bytes > bytesToKeep))
+        {
+            entry.Rasters.Remove(raster);
+            Bytes -= raster.Bytes;
+            raster.Dispose();
+        }
+    }
+
+    private sealed class Entry
+    {
+        public List<Raster> Rasters { get; } = [];
+
+        public Task? Job { get; set; }
+
+        public bool FailureReported { get; set; }
+
+        /// <summary>The smallest raster that is sharp enough, or else the sharpest.</summary>
+        public Raster? Closest(float scale)
+        {
+            var least = scale * LeastRatio;
+            Raster? best = null;
+            foreach (var raster in Rasters)
+            {
+                var isSharper = best is null || (best.Scale < least && raster.Scale > best.Scale);
+                if (isSharper || (raster.Scale >= least && raster.Scale < best!.Scale))
+                {
+                    best = raster;
+                }
+            }
+
+            return best;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using SkiaSharp;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
+
+namespace Tessivan.Engine.UI.Graphics;
+
+/// <summary>Something drawn in its object's rectangle, in the order of the scene within its canvas.</summary>
+public abstract class Graphic : Drawable
+{
+    public event Action? PreferredSizeChanged;
+
+    /// <summary>Multiplies every colour of the graphic, so a control can show its state and keep its own colours.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Whether the pointer stops at the rectangle.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    internal sealed override void Draw(Painter painter) => Draw(painter, Rect.ToSkia());
+
+    private protected abstract void Draw(Painter painter, SKRect box);
+
+    private protected void NotifyPreferredSizeChanged() => PreferredSizeChanged?.Invoke();
+}
