@@ -7,6 +7,7 @@ namespace Tessivan.Content;
 /// <summary>The running game's data assets, in groups. Each group is made on first use, once for each game.</summary>
 public static class Assets
 {
+    public static InterfaceVariables Interface => Group<InterfaceVariables>();
     public static Songs Music => Group<Songs>();
     public static SaveLists SaveLists => Group<SaveLists>();
     public static SettingsVariables Settings => Group<SettingsVariables>();

@@ -13,6 +13,12 @@ public sealed class SaveLists
         [
             Assets.Settings.MusicVolume,
             Assets.Settings.EffectsVolume,
+            Assets.Settings.GameSpeed,
+            Assets.Settings.AutoEndTurn,
+            Assets.Settings.WindowWidth,
+            Assets.Settings.WindowHeight,
+            Assets.Settings.BikeDifficulty,
+            Assets.Interface.SystemLog,
         ],
     };
 
