@@ -1,4 +1,6 @@
+using System.Numerics;
 using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
 
 namespace Tessivan.Engine.Platform;
 
@@ -22,5 +24,9 @@ public sealed class HeadlessDisplay(int width = 1920, int height = 1080) : IDisp
 
     public int TargetFrameRate { get; set; }
 
+    public (Sprite? Picture, Vector2 HotSpot) Cursor { get; private set; }
+
     public void SetWindowSize(int width, int height) => (Width, Height) = (width, height);
+
+    public void SetCursor(Sprite? picture, Vector2 hotSpot, CursorMode mode) => Cursor = (picture, hotSpot);
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
 
 namespace Tessivan.Engine.Platform;
 
@@ -8,6 +10,13 @@ public enum PlatformKind
     Desktop,
     Android,
     IOS,
+}
+
+/// <summary>How large the mouse cursor's picture is shown.</summary>
+public enum CursorMode
+{
+    SystemSize,
+    PictureSize,
 }
 
 /// <summary>A window size in logical pixels.</summary>
@@ -37,4 +46,8 @@ public interface IDisplay
     int TargetFrameRate { get; set; }
 
     void SetWindowSize(int width, int height);
+
+    /// <summary>Shows a picture as the mouse cursor; null brings the system's own back.</summary>
+    /// <param name="hotSpot">The point that clicks, in the picture's units from its top left.</param>
+    void SetCursor(Sprite? picture, Vector2 hotSpot, CursorMode mode);
 }

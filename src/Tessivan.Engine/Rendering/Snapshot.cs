@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 
 namespace Tessivan.Engine.Rendering;
@@ -19,6 +20,19 @@ public static class Snapshot
     {
         var size = Vector2.Truncate(sceneObject.Rect.Size * scale);
         return Take((int)size.X, (int)size.Y, (renderer, canvas) => renderer.Draw(canvas, sceneObject, size));
+    }
+
+    /// <summary>A picture on a clear ground, with <paramref name="scale"/> pixels to each of its units.</summary>
+    public static Texture Of(Sprite sprite, float scale)
+    {
+        var size = Vector2.Round(sprite.Size * scale);
+        return Take((int)size.X, (int)size.Y, (_, canvas) =>
+        {
+            using var painter = new Painter(waitsForPictures: true);
+            painter.Begin(canvas, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, size.Y), size);
+            painter.Enter(Matrix3x2.Identity);
+            painter.DrawSprite(sprite, SkiaConversions.Around(Vector2.Zero, size), Color.White);
+        });
     }
 
     internal static Texture Take(int width, int height, Action<FrameRenderer, SKCanvas> draw)

@@ -1,0 +1,105 @@
+using System.Numerics;
+using SDL;
+using Tessivan.Desktop.Audio;
+using Tessivan.Desktop.Input;
+using Tessivan.Desktop.Windowing;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Rendering;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Tessivan.Desktop;
+
+/// <summary>Runs the game in a real window, on the real clock, until it is asked to quit.</summary>
+internal sealed class DesktopGame(GameHost host, GameWindow window, FrameRenderer renderer)
+{
+    private readonly InputTranslator _input = new(host.Input);
+    private readonly FramePacer _pacer = new();
+    private bool _isPaused;
+
+    public static void Run(string dataFolder, Action<GameHost> start)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow();
+        using var host = new GameHost(new HostOptions
+        {
+            DataFolder = dataFolder,
+            Seed = Random.Shared.NextInt64(),
+            WallClock = TimeProvider.System,
+            DurableSaves = true,
+            Display = window,
+            Shell = new DesktopShell(),
+        });
+        host.MessageLogged += Notices.PrintTrouble;
+        if (window.WhyNoGl is { } reason)
+        {
+            Log.Warning($"Drawing without OpenGL, which is slower: {reason}");
+        }
+
+        using var audio = new SdlAudioOutput();
+        host.Audio.Connect(audio);
+        start(host);
+        window.Show();
+
+        using var renderer = new FrameRenderer();
+        var game = new DesktopGame(host, window, renderer);
+        while (!host.QuitRequested && !signals.Received)
+        {
+            game.PlayFrame();
+        }
+
+        host.Quit();
+        if (host.Saves.LastFailure is { } failure)
+        {
+            Notices.Fatal($"The latest progress could not be saved in {dataFolder}: {failure.Message}");
+        }
+    }
+
+    private void PlayFrame()
+    {
+        var seconds = _pacer.NextFrame(window.FrameRateLimit);
+        PollEvents();
+        host.Step(seconds);
+        window.SetTextInput(host.Input.Keyboard.IsEditingText);
+        if (window.BeginFrame() is { } canvas)
+        {
+            renderer.Draw(canvas, window.PixelDensity);
+            window.Present();
+        }
+    }
+
+    private unsafe void PollEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EVENT_QUIT:
+                    Host.RequestQuit();
+                    break;
+                case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
+                    SetPaused(true);
+                    break;
+                case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    SetPaused(false);
+                    break;
+                case >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST:
+                    window.Measure();
+                    break;
+                default:
+                    _input.Post(e, new Vector2(window.Width, window.Height), window.UnitsPerPixel);
+                    break;
+            }
+        }
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (paused != _isPaused)
+        {
+            _isPaused = paused;
+            host.SetPaused(paused);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Tessivan.Desktop.Tests.Support;
+
+/// <summary>An X display of its own with no window manager, on which a test runs the real executable.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    internal static readonly string[] Programs = ["Xvfb", "xdotool"];
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tessivan-screen-");
+    private readonly ChildProcess _server;
+
+    public VirtualScreen(bool withGl = true)
+    {
+        _server = new ChildProcess("Xvfb",
+        [
+            "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName,
+            "-nolisten", "tcp", "-noreset", "-nocursor", withGl ? "+extension" : "-extension", "GLX",
+        ]);
+        Eventually.True(() => _server.Output != "" || _server.HasExited, "the virtual screen is up");
+        Assert.False(_server.HasExited, _server.Errors);
+        Display = $":{_server.Output}";
+    }
+
+    public string Display { get; }
+
+    /// <summary>A data folder that goes with the screen.</summary>
+    public string DataFolder => Path.Combine(_folder.FullName, "data");
+
+    /// <summary>Starts the game on this screen and its data folder.</summary>
+    public ChildProcess StartGame(Dictionary<string, string?>? environment = null) =>
+        GameExecutable.Start(["--data-dir", DataFolder], new(environment ?? []) { ["DISPLAY"] = Display });
+
+    /// <summary>Waits until the game has drawn something more than a plain ground.</summary>
+    public Screenshot WaitForPicture(ChildProcess game)
+    {
+        Eventually.True(() => game.HasExited || Capture().ColourCount > 50, "the game draws");
+        Assert.False(game.HasExited, game.Errors);
+        return Capture();
+    }
+
+    public Screenshot Capture() =>
+        Screenshot.FromWindowDump(File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0")));
+
+    /// <summary>Clicks a point, counted from the bottom left as a game that fills the screen does.</summary>
+    public void Click(Vector2 point) => Xdotool("mousemove", $"{point.X:F0}", $"{Height - point.Y:F0}", "click", "1");
+
+    public string Xdotool(params string[] arguments)
+    {
+        using var tool = new ChildProcess("xdotool", arguments, new() { ["DISPLAY"] = Display });
+        Assert.True(tool.WaitForExit() == 0, tool.Errors);
+        return tool.Output;
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, the server removes its socket.
+        _server.Signal("TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Tessivan.Engine.Scenes;
+
+namespace Tessivan.Playtest.Driving;
+
+// Controls go by their objects' names, as ScreenReader.Named reads them. Whatever acts on one waits for it first.
+public sealed partial class GameDriver
+{
+    public bool IsVisible(string name) => ScreenReader.Named(name).Any(ScreenReader.IsVisible);
+
+    public bool CanClick(string name) => ScreenReader.Named(name).Any(CanClick);
+
+    public bool CanClick(SceneObject target) =>
+        ScreenReader.IsUsable(target) && ScreenReader.PointOn(target) is not null;
+
+    /// <summary>Whether any visible text holds these words.</summary>
+    public bool Shows(string words) => ScreenReader.Texts().Any(text => text.Contains(words));
+
+    /// <summary>Waits for a visible object of that name.</summary>
+    public SceneObject Find(string name, float seconds = Patience)
+    {
+        WaitUntil(() => IsVisible(name), seconds, $"\"{name}\" to be visible");
+        return ScreenReader.Named(name).First(ScreenReader.IsVisible);
+    }
+
+    /// <summary>The visible texts of an object and its children, a line each.</summary>
+    public string TextOf(string name) => string.Join('\n', ScreenReader.Texts(Find(name)));
+
+    /// <summary>Waits until the pointer can reach the control, and moves it there.</summary>
+    public void Hover(string name) => Reach(() => ScreenReader.Named(name), name);
+
+    /// <inheritdoc cref="Hover(string)"/>
+    public void Hover(SceneObject target) => Reach(() => [target], target.ToString());
+
+    public void Click(string name)
+    {
+        Hover(name);
+        ClickHere();
+    }
+
+    public void Click(SceneObject target)
+    {
+        Hover(target);
+        ClickHere();
+    }
+
+    /// <summary>Presses the object, carries it to a point of the screen and lets go.</summary>
+    public void Drag(SceneObject target, Vector2 to)
+    {
+        Hover(target);
+        Input.MouseDown();
+        Input.GlideTo(to);
+        Input.MouseUp();
+    }
+
+    public void Drag(SceneObject target, SceneObject onto) => Drag(target, ScreenReader.BoundsOf(onto).Center);
+
+    private void ClickHere()
+    {
+        Input.MouseDown();
+        Input.MouseUp();
+    }
+
+    private void Reach(Func<IEnumerable<SceneObject>> candidates, string name) =>
+        WaitUntil(() => candidates().ToList().Any(TryPointAt), Patience, $"\"{name}\" to be in reach");
+
+    private bool TryPointAt(SceneObject target)
+    {
+        if (!ScreenReader.IsUsable(target) || ScreenReader.PointOn(target) is not { } point)
+        {
+            return false;
+        }
+
+        // A control that is still sliding in, or that moves when hovered, may leave the point before the click is over.
+        Input.MoveTo(point);
+        Step(2);
+        return ScreenReader.IsUsable(target) && ScreenReader.Hits(point, target);
+    }
+
+    private string Describe() => $"Scene: {Scene}. Texts: {string.Join(" | ", ScreenReader.Texts().Take(40))}";
+}

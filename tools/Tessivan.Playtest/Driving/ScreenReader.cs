@@ -1,0 +1,72 @@
+using System.Numerics;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Graphics;
+
+namespace Tessivan.Playtest.Driving;
+
+/// <summary>What a player looking at the running game could see and reach.</summary>
+public static class ScreenReader
+{
+    private const float FaintestAlpha = 0.05f;
+
+    // The middle first; the rest find the uncovered edge of a card in a fan.
+    private static readonly float[] Probes = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
+
+    private static Rect Screen => new(0, 0, Host.Screen.Width, Host.Screen.Height);
+
+    /// <summary>The active objects of a name. "Shop/Leave" is a "Leave" anywhere below a "Shop".</summary>
+    public static IEnumerable<SceneObject> Named(string path)
+    {
+        var names = path.Split('/');
+        return Host.Scenes.ActiveObjects().Where(each => each.Name == names[^1] && IsUnder(each, names[..^1]));
+    }
+
+    public static bool IsVisible(SceneObject target) =>
+        target.IsActiveInScene && Alpha(target) > FaintestAlpha && Screen.Overlaps(BoundsOf(target));
+
+    public static Rect BoundsOf(SceneObject target)
+    {
+        var world = target.Rect.WorldBounds;
+        return Rect.FromCorners(ToScreen(target, world.Min), ToScreen(target, world.Max));
+    }
+
+    /// <summary>A screen point at which the pointer lands on the object or a child of it, if there is any.</summary>
+    public static Vector2? PointOn(SceneObject target)
+    {
+        var bounds = target.Rect.Bounds;
+        return Probes
+            .SelectMany(y => Probes.Select(x => bounds.Min + (bounds.Size * new Vector2(x, y))))
+            .Select(local => ToScreen(target, target.Rect.LocalToWorldPoint(local)))
+            .Where(point => Hits(point, target))
+            .Cast<Vector2?>()
+            .FirstOrDefault();
+    }
+
+    public static bool Hits(Vector2 point, SceneObject target) =>
+        Screen.Contains(point)
+        && GraphicRaycaster.Raycast(point)?.SceneObject is { } hit
+        && (hit == target || hit.IsBelow(target));
+
+    /// <summary>Whether the object is in sight and would answer a click, were nothing in front of it.</summary>
+    public static bool IsUsable(SceneObject target) => IsVisible(target) && CanvasGroup.AllowsInteraction(target);
+
+    /// <summary>The visible texts of an object and its children, or of the whole screen.</summary>
+    public static IEnumerable<string> Texts(SceneObject? root = null) =>
+        (root?.FindAllInChildren<Label>() ?? Host.Scenes.FindAll<Label>())
+            .Where(label => label.IsLive && !string.IsNullOrEmpty(label.Text) && IsVisible(label.SceneObject))
+            .Select(label => label.Text);
+
+    private static Vector2 ToScreen(SceneObject target, Vector2 world) =>
+        target.FindInParents<Canvas>()?.WorldToScreen(world) ?? Camera.Main?.WorldToScreen(world) ?? world;
+
+    private static float Alpha(SceneObject? target) => target is null
+        ? 1
+        : (target.Find<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1) * Alpha(target.Parent);
+
+    private static bool IsUnder(SceneObject target, ReadOnlySpan<string> ancestors) =>
+        ancestors.IsEmpty
+        || (target.Parent is { } parent && IsUnder(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+}
