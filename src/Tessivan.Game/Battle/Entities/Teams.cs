@@ -1,0 +1,11 @@
+using Tessivan.Engine.Audio.Synthesis;
+using Tessivan.Game.Battle.Enemies;
+
+namespace Tessivan.Game.Battle.Entities;
+
+/// <summary>The two sides of a battle; each name is also the tag of that side's entities.</summary>
+public static class Teams
+{
+    public const string Player = "Player";
+    public const string Enemy = "Enemy";
+}
