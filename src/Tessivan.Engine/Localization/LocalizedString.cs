@@ -13,11 +13,17 @@ public sealed record LocalizedString(string Table, string Key)
     {
     }
 
+    /// <summary>The reference that names no text.</summary>
+    public static LocalizedString Empty { get; } = new("");
+
+    [JsonIgnore]
+    public bool IsEmpty => Key.Length == 0;
+
     /// <summary>The text, with any arguments put into its {0}, {1:P0} and so on.</summary>
     public string Get(params ReadOnlySpan<object?> arguments)
     {
-        var text = Host.Strings.Get(Table, Key);
-        return arguments.IsEmpty ? text : string.Format(StringTables.Numbers, text, arguments);
+        var text = IsEmpty ? "" : Host.Strings.Get(Table, Key);
+        return arguments.IsEmpty ? text : StringTables.Format(text, arguments);
     }
 
     public override string ToString() => Get();

@@ -1,0 +1,147 @@
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.CardManagement.CardActions;
+using Tessivan.Game.CardManagement.Views;
+
+namespace Tessivan.Game.CardManagement.Generation;
+
+/// <summary>Draws card offers: first a tier by its weight, then a card, favouring what suits the deck.</summary>
+public static class CardGenerator
+{
+    private const int OwnedCardWeight = 1;
+    private const int NewCardWeight = 4;
+
+    /// <summary>Shows a different card in each slot. A slot that the rules cannot fill is hidden.</summary>
+    public static void GenerateCards(
+        IReadOnlyList<CardSO> cardDatabase,
+        IReadOnlyList<ICardData> cardSlots,
+        CardGenerationRulesSO filter,
+        IReadOnlyCollection<CardSO> cardsInDeck,
+        TagProbabilitiesSO tagProbabilitiesSo)
+    {
+        var offers = Offers(cardDatabase, filter, cardSlots.Count, cardsInDeck, tagProbabilitiesSo);
+        foreach (var (slot, card) in cardSlots.Zip(offers))
+        {
+            (slot as Component)?.SceneObject.SetActive(card is not null);
+            if (card is not null)
+            {
+                slot.SetCard(card, showUpgradeSample: false);
+            }
+        }
+    }
+
+    /// <summary>Seeds the game's generator from today's date, or a positive custom seed, and draws the cards.</summary>
+    public static List<ICard> GenerateDailyCards(
+        IReadOnlyList<CardSO> cardDatabase,
+        CardGenerationRulesSO generationRules,
+        int amount,
+        TagProbabilitiesSO tagProbabilitiesSo,
+        int customSeed)
+    {
+        var today = Host.Time.Now;
+        Host.Random.Reseed(customSeed > 0 ? customSeed : today.DayOfYear + 365 * today.Year - 730000);
+        return [.. Offers(cardDatabase, generationRules, amount, [], tagProbabilitiesSo).OfType<ICard>()];
+    }
+
+    /// <summary>A card that has not been offered yet, or none when the rules can supply no more.</summary>
+    public static Card? GetRandomCard(
+        IReadOnlyList<CardSO> cardDatabase,
+        CardGenerationRulesSO generationRules,
+        List<CardSO> alreadySeenCards,
+        IReadOnlyCollection<CardSO> cardsInDeck,
+        TagProbabilitiesSO tagProbabilitiesSo,
+        BaseCardAction? guaranteedCardAction)
+    {
+        var candidates =
+            PickTierAndGetPotentialCards(cardDatabase, generationRules, alreadySeenCards, guaranteedCardAction);
+        var weights = GenerateWeights(candidates, cardsInDeck, tagProbabilitiesSo);
+        if (GetRandomCardUsingWeights(candidates, weights) is not { } asset)
+        {
+            Log.Warning($"The card rules {generationRules.Name} can supply no more cards.");
+            return null;
+        }
+
+        alreadySeenCards.Add(asset);
+        return new Card(asset);
+    }
+
+    /// <summary>The candidates of one tier, drawn among the tiers that have any.</summary>
+    public static List<CardSO> PickTierAndGetPotentialCards(
+        IReadOnlyList<CardSO> cardDatabase,
+        CardGenerationRulesSO generationRules,
+        List<CardSO> alreadySeenCards,
+        BaseCardAction? guaranteedCardAction)
+    {
+        var byTier = cardDatabase
+            .Where(card => !card.isTest && !alreadySeenCards.Contains(card))
+            .Where(card => guaranteedCardAction is null || TessivanHelpers.CardHasBaseAction(card, guaranteedCardAction))
+            .Where(card => generationRules.filters.TrueForAll(filter => filter.CardIsValid(card)))
+            .ToLookup(card => card.cardTierSo);
+        var stocked = Array.FindAll(generationRules.cardTierProbabilities, odds => byTier.Contains(odds.cardTier));
+        return GetTierFromProbabilities(stocked) is { } tier ? [.. byTier[tier]] : [];
+    }
+
+    public static CardTierSO? GetTierFromProbabilities(CardTierProbability[] cardTierProbabilities) =>
+        DrawByWeight([.. cardTierProbabilities.Select(odds => (odds.cardTier, odds.probability))]);
+
+    public static IEnumerable<int> GenerateWeights(
+        IReadOnlyList<CardSO> potentialCards, IReadOnlyCollection<CardSO> cardsInDeck, TagProbabilitiesSO tagProbabilities)
+    {
+        var tagWeights = TagWeights(cardsInDeck, tagProbabilities);
+        return potentialCards.Select(card =>
+            cardsInDeck.Contains(card) ? OwnedCardWeight : (int)(GetCardWeight(card, tagWeights) * NewCardWeight));
+    }
+
+    public static float GetCardWeight(CardSO card, Dictionary<TagSO, float> tagWeights) =>
+        tagWeights.Where(tag => CardHasTag(card, tag.Key)).Aggregate(1f, (weight, tag) => weight * tag.Value);
+
+    /// <summary>One candidate by weight, or evenly when they all weigh nothing.</summary>
+    public static CardSO? GetRandomCardUsingWeights(IReadOnlyList<CardSO> potentialCards, IEnumerable<int> weights) =>
+        potentialCards.Count == 0
+            ? null
+            : DrawByWeight([.. potentialCards.Zip(weights)]) ?? Host.Random.Pick(potentialCards);
+
+    public static bool CardHasTag(CardSO card, TagSO tag) =>
+        card.tags.Contains(tag) || card.AllEntries.Any(entry => entry.action.tags.Contains(tag));
+
+    public static bool CardHasBaseAction<T>(CardSO card) => card.AllEntries.Any(entry => entry.action is T);
+
+    private static List<Card?> Offers(
+        IReadOnlyList<CardSO> cardDatabase,
+        CardGenerationRulesSO rules,
+        int count,
+        IReadOnlyCollection<CardSO> cardsInDeck,
+        TagProbabilitiesSO tagRules)
+    {
+        List<CardSO> offered = [];
+        return
+        [
+            .. Enumerable.Range(0, Math.Max(0, count)).Select(slot => GetRandomCard(
+                cardDatabase, rules, offered, cardsInDeck, tagRules, rules.guaranteedCards.ElementAtOrDefault(slot))),
+        ];
+    }
+
+    // A rule fires for the first deck card that matches it, once for each of its tags that this card has.
+    private static Dictionary<TagSO, float> TagWeights(IReadOnlyCollection<CardSO> deck, TagProbabilitiesSO tagRules)
+    {
+        Dictionary<TagSO, float> weights = [];
+        foreach (var rule in tagRules.tagProbabilities)
+        {
+            var matches = deck.Select(card => rule.ifThisTag.Count(tag => CardHasTag(card, tag)))
+                .FirstOrDefault(count => count > 0);
+            foreach (var tag in Enumerable.Repeat(rule.thenThisTag, matches).SelectMany(tags => tags))
+            {
+                weights[tag] = weights.GetValueOrDefault(tag, 1f) * rule.probabilityMultiplier;
+            }
+        }
+
+        return weights;
+    }
+
+    private static T? DrawByWeight<T>(List<(T Item, int Weight)> choices)
+        where T : class
+    {
+        var roll = Host.Random.Range(0, choices.Sum(choice => choice.Weight));
+        return choices.Find(choice => (roll -= choice.Weight) < 0).Item;
+    }
+}
