@@ -9,6 +9,8 @@ namespace Tessivan.Game.Battle.Enemies;
 /// <summary>One kind of monster.</summary>
 public sealed class EnemySO : DataAsset
 {
+    public List<EnemyOption> actions = [];
+    public List<EnemyAction> possibleActions = [];
 
     /// <summary>0 for a normal monster, 1 for an elite, 2 for a boss.</summary>
     public int level;
@@ -31,6 +33,7 @@ public sealed class EnemySO : DataAsset
     public EnemySO Clone() => new()
     {
         Name = Name,
+        actions = Helpers.Clone(actions),
         level = level,
         maxHealth = maxHealth,
         animatorController = animatorController,

@@ -34,6 +34,11 @@ public sealed class CoroutineQueue(
         {
             _queue.Clear();
         }
+        else if (replaceCurrent && _current is { StartedAt: null } heldBack)
+        {
+            // An entry that a pause has held back never ran, so there is nothing of it to cut short.
+            _queue.AddFirst(heldBack.Entry);
+        }
 
         if (replaceAll || replaceCurrent)
         {
