@@ -1,3 +1,4 @@
+using Tessivan.Content.Battle;
 using Tessivan.Content.Sounds;
 using Tessivan.Content.Variables;
 using Tessivan.Engine.Hosting;
@@ -7,11 +8,16 @@ namespace Tessivan.Content;
 /// <summary>The running game's data assets, in groups. Each group is made on first use, once for each game.</summary>
 public static class Assets
 {
+    public static BattleVariables Battle => Group<BattleVariables>();
+    public static BikeVariables Bike => Group<BikeVariables>();
+    public static Buffs Buffs => Group<Buffs>();
     public static InterfaceVariables Interface => Group<InterfaceVariables>();
     public static Songs Music => Group<Songs>();
+    public static RunVariables Run => Group<RunVariables>();
     public static SaveLists SaveLists => Group<SaveLists>();
     public static SettingsVariables Settings => Group<SettingsVariables>();
     public static SoundEffects Sounds => Group<SoundEffects>();
+    public static Stats Stats => Group<Stats>();
 
     private static T Group<T>()
         where T : new() => Slot<T>.Local.Value;

@@ -1,3 +1,6 @@
+using Tessivan.Content.Art;
+using Tessivan.Game.Battle.Buffs;
+
 namespace Tessivan.Content.Battle;
 
 /// <summary>Every kind of buff. A lower priority is shown first.</summary>

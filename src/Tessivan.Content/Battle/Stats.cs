@@ -1,3 +1,7 @@
+using Tessivan.Content.Art;
+using Tessivan.Engine.Maths;
+using Tessivan.Game.Battle.Buffs;
+
 namespace Tessivan.Content.Battle;
 
 /// <summary>The stats that buffs add up to. Their texts are "stat.Name.…" in Texts/Stats.txt.</summary>

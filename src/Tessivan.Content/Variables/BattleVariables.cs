@@ -1,3 +1,8 @@
+using Tessivan.Engine.Maths;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Routines;
+using Tessivan.Game.Foundation.Variables;
+
 namespace Tessivan.Content.Variables;
 
 /// <summary>The state and the signals of the battle in play.</summary>

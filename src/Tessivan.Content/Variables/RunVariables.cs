@@ -1,3 +1,11 @@
+using Tessivan.Content.Art;
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Progress;
+
 namespace Tessivan.Content.Variables;
 
 /// <summary>What a run carries from chamber to chamber.</summary>

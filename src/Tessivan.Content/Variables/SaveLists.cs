@@ -19,6 +19,7 @@ public sealed class SaveLists
             Assets.Settings.WindowHeight,
             Assets.Settings.BikeDifficulty,
             Assets.Interface.SystemLog,
+            Assets.Run.AdventureIndex,
         ],
     };
 
@@ -28,6 +29,18 @@ public sealed class SaveLists
         Name = "temporaryVariables",
         allItems =
         [
+            Assets.Run.Health,
+            Assets.Run.Gold,
+            Assets.Run.EnemyLevel,
+            Assets.Run.IsAdventure,
+            Assets.Run.MonsterStartDamage,
+            Assets.Run.StartingBuffs,
+            Assets.Run.ChamberChoice,
+            Assets.Run.Record,
+            Assets.Battle.LeftBattleBeforeFinish,
+            Assets.Battle.Energy,
+            Assets.Battle.DrawPerTurn,
+            Assets.Battle.TimesToPlay,
         ],
     };
 }
