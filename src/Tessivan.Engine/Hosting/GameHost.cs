@@ -8,6 +8,8 @@ using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.Storage;
 using Tessivan.Engine.Timing;
+using Tessivan.Engine.UI.Events;
+using Tessivan.Engine.UI.Layout;
 
 namespace Tessivan.Engine.Hosting;
 
@@ -52,6 +54,8 @@ public sealed class GameHost : IDisposable
 
     public InputHub Input { get; } = new();
 
+    public InterfaceEvents Events { get; } = new();
+
     public SaveStore Saves { get; }
 
     public StringTables Strings { get; } = new();
@@ -59,6 +63,8 @@ public sealed class GameHost : IDisposable
     public bool QuitRequested { get; internal set; }
 
     internal RoutineScheduler Routines { get; } = new();
+
+    internal LayoutQueue Layouts { get; } = new();
 
     internal Dictionary<object, object?> Locals { get; } = [];
 
@@ -76,12 +82,15 @@ public sealed class GameHost : IDisposable
         RunPosted();
         Scenes.AdvanceLoad();
         Scenes.StartNewComponents();
+        Layouts.Flush();
         Input.Update();
+        Events.Update();
         Scenes.Update();
         Routines.Update(Time);
         Tweens.Update(Time);
         Scenes.StartNewComponents();
         Scenes.LateUpdate();
+        Layouts.Flush();
         Saves.EndFrame(Time.UnscaledElapsed);
     }
 

@@ -7,6 +7,7 @@ using Tessivan.Engine.Platform;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.Storage;
 using Tessivan.Engine.Timing;
+using Tessivan.Engine.UI.Events;
 
 namespace Tessivan.Engine.Hosting;
 
@@ -24,6 +25,8 @@ public static class Host
     public static AudioMixer Audio => GameHost.Current.Audio;
 
     public static InputHub Input => GameHost.Current.Input;
+
+    public static InterfaceEvents Events => GameHost.Current.Events;
 
     public static SaveStore Saves => GameHost.Current.Saves;
 

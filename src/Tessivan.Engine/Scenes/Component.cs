@@ -116,6 +116,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>The size of a direct child's rectangle changed.</summary>
+    protected internal virtual void OnChildResized()
+    {
+    }
+
     /// <summary>The object, or one above it, moved to another parent.</summary>
     protected internal virtual void OnParentChanged()
     {

@@ -103,6 +103,7 @@ public sealed class ScreenRect : Transform
         }
 
         SceneObject.Notify(static component => component.OnRectResized());
+        SceneObject.Parent?.Notify(static component => component.OnChildResized());
     }
 
     private void Reshape(ref Vector2 field, Vector2 value)

@@ -1,0 +1,190 @@
+using System.Globalization;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input.Devices;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Events;
+using Tessivan.Engine.UI.Graphics;
+
+namespace Tessivan.Engine.UI.Controls;
+
+/// <summary>One line of text to type. Confirming or leaving keeps the edit; the escape key undoes it.</summary>
+public sealed class InputField : Pressable, IUpdatable
+{
+    private const float BlinkSeconds = 1;
+
+    private string _textBeforeEdit = "";
+    private long _editStartFrame;
+    private float _blinkStart;
+    private int _caret;
+
+    /// <summary>Raised on every change of the text, by the player or from code.</summary>
+    public event Action<string>? ValueChanged;
+
+    public event Action<string>? EditEnded;
+
+    public required Label Label { get; init; }
+
+    /// <summary>A thin child of the label, which blinks at the place of typing.</summary>
+    public SceneObject? Caret { get; init; }
+
+    /// <summary>Shown while the text is empty.</summary>
+    public SceneObject? Placeholder { get; init; }
+
+    /// <summary>The most characters that can be typed.</summary>
+    public int MaxLength { get; set; } = 64;
+
+    public bool IsEditing { get; private set; }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                _caret = Math.Min(_caret, value.Length);
+                Show();
+                ValueChanged?.Invoke(value);
+            }
+        }
+    } = "";
+
+    /// <summary>Selects the field and starts editing at the end of its text.</summary>
+    public void Focus()
+    {
+        if (IsEditing || !IsUsable)
+        {
+            return;
+        }
+
+        Select();
+        IsEditing = Host.Input.Keyboard.IsEditingText = true;
+        (_textBeforeEdit, _editStartFrame) = (Text, Host.Time.Frame);
+        MoveCaret(Text.Length);
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (IsEditing)
+        {
+            MoveCaret(Label.CaretIndexAt(ToLocal(Label.Rect, pointer.Position)));
+        }
+    }
+
+    public override void OnDeselect()
+    {
+        base.OnDeselect();
+        EndEdit();
+    }
+
+    public void Update()
+    {
+        if (!IsEditing)
+        {
+            return;
+        }
+
+        Caret?.SetActive((Host.Time.UnscaledElapsed - _blinkStart) % BlinkSeconds < BlinkSeconds / 2);
+
+        // The key that began the edit must not end it as well.
+        if (Host.Input.HadEvents && Host.Time.Frame != _editStartFrame)
+        {
+            Type(Host.Input.Keyboard.Text);
+            ObeyKeys(Host.Input.Keyboard);
+        }
+    }
+
+    protected internal override void OnCreate()
+    {
+        Label.RichText = false;
+        Caret?.SetActive(false);
+        Show();
+    }
+
+    protected override void Activate()
+    {
+        if (IsEditing && !Host.Input.PointerPress.WasReleased)
+        {
+            EndEdit();
+        }
+        else
+        {
+            Focus();
+        }
+    }
+
+    private void Type(string typed)
+    {
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            if (!System.Text.Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
+            {
+                Replace(_caret, _caret, rune.ToString());
+            }
+        }
+    }
+
+    private void ObeyKeys(KeyboardDevice keys)
+    {
+        // An accented letter or an emoji is several chars, but one step for the caret.
+        int before = StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < _caret);
+        int after = _caret + StringInfo.GetNextTextElementLength(Text, _caret);
+        if (keys.WasStruck(Key.Backspace))
+        {
+            Replace(before, _caret, "");
+        }
+        else if (keys.WasStruck(Key.Delete))
+        {
+            Replace(_caret, after, "");
+        }
+        else if (keys.WasStruck(Key.LeftArrow) || keys.WasStruck(Key.RightArrow))
+        {
+            MoveCaret(keys.WasStruck(Key.LeftArrow) ? before : after);
+        }
+        else if (keys.WasStruck(Key.Home) || keys.WasStruck(Key.End))
+        {
+            MoveCaret(keys.WasStruck(Key.Home) ? 0 : Text.Length);
+        }
+        else if (keys[Key.Escape].WasPressed)
+        {
+            Text = _textBeforeEdit;
+            EndEdit();
+        }
+        else if (keys[Key.Enter].WasPressed || keys[Key.NumpadEnter].WasPressed)
+        {
+            EndEdit();
+        }
+    }
+
+    private void Replace(int start, int end, string insert)
+    {
+        Text = Text[..start] + insert + Text[end..];
+        MoveCaret(start + insert.Length);
+    }
+
+    private void MoveCaret(int index)
+    {
+        _caret = Math.Clamp(index, 0, Text.Length);
+        _blinkStart = Host.Time.UnscaledElapsed;
+        Caret?.Rect.LocalPosition = Caret.Rect.LocalPosition with { X = Label.CaretPosition(_caret).X };
+    }
+
+    private void EndEdit()
+    {
+        if (IsEditing)
+        {
+            IsEditing = Host.Input.Keyboard.IsEditingText = false;
+            Caret?.SetActive(false);
+            EditEnded?.Invoke(Text);
+        }
+    }
+
+    private void Show()
+    {
+        // An object initialiser may set the text before the label.
+        Label?.Text = Text;
+        Placeholder?.SetActive(Text.Length == 0);
+    }
+}

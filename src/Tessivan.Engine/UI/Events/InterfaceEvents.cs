@@ -1,0 +1,76 @@
+using System.Numerics;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
+
+namespace Tessivan.Engine.UI.Events;
+
+/// <summary>Carries the pointer to the objects under it, and keys and pads to the selected object.</summary>
+public sealed class InterfaceEvents
+{
+    private readonly PointerRouter _pointer = new();
+    private readonly FocusRouter _focus = new();
+
+    /// <summary>Whether input reaches the interface. Switching it off ends a press under way, without a click.</summary>
+    public bool Enabled { get; set; } = true;
+
+    public SceneObject? Selected { get; private set; }
+
+    /// <summary>The topmost object under the pointer.</summary>
+    public SceneObject? PointerOver => _pointer.State.Over;
+
+    public SceneObject? Dragged => _pointer.State.Dragged;
+
+    /// <summary>Whether the selection is in something, such as an open dropdown, that the back key closes.</summary>
+    public bool IsCancelClaimed => Delivery.Nearest<ICancel>(Selected) is not null;
+
+    internal Navigator Navigator { get; } = new();
+
+    /// <summary>Makes an active object the selected one; none clears the selection.</summary>
+    public void Select(SceneObject? target)
+    {
+        if (target == Selected || target is { IsActiveInScene: false })
+        {
+            return;
+        }
+
+        var previous = Selected;
+        Selected = target;
+        Delivery.Send<IDeselect>(previous, static handler => handler.OnDeselect(), evenIfHidden: true);
+        if (target is not null && Selected == target)
+        {
+            Delivery.Send<ISelect>(target, static handler => handler.OnSelect());
+            target.Parent?.FindInParents<ScrollView>()?.Reveal(target.Rect);
+        }
+    }
+
+    /// <summary>Every interface object at a screen point, topmost first.</summary>
+    public List<SceneObject> Raycast(Vector2 screenPoint)
+    {
+        List<Graphic> hits = [];
+        GraphicRaycaster.RaycastAll(screenPoint, hits);
+        return hits.ConvertAll(static hit => hit.SceneObject);
+    }
+
+    internal bool IsHovered(SceneObject target) => _pointer.IsHovered(target);
+
+    internal void Update()
+    {
+        if (Selected is { IsActiveInScene: false })
+        {
+            Select(null);
+        }
+
+        if (Enabled)
+        {
+            _pointer.Update(Host.Input);
+        }
+        else
+        {
+            _pointer.Interrupt();
+        }
+
+        _focus.Update(Host.Input, this);
+    }
+}

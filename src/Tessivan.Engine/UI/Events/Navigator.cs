@@ -1,0 +1,108 @@
+using System.Numerics;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.UI.Controls;
+
+namespace Tessivan.Engine.UI.Events;
+
+/// <summary>Decides which control a press of a direction selects.</summary>
+internal sealed class Navigator
+{
+    // How much further away a control counts for lying beside the line of travel, and for being off centre on it.
+    private const float SidestepCost = 4;
+    private const float OffCentreCost = 0.1f;
+
+    /// <summary>The live controls, with the one selected last at the end.</summary>
+    private readonly List<Selectable> _controls = [];
+    private readonly HashSet<Selectable> _visited = [];
+
+    public void Add(Selectable control) => _controls.Add(control);
+
+    public void Remove(Selectable control)
+    {
+        _controls.Remove(control);
+        _visited.Remove(control);
+    }
+
+    public void NoteSelected(Selectable control)
+    {
+        _controls.Remove(control);
+        _controls.Add(control);
+        _visited.Add(control);
+    }
+
+    public void Move(Vector2 direction)
+    {
+        var current = Host.Events.Selected?.Find<Selectable>();
+        if (current is null || !Reach.IsExposed(current.SceneObject))
+        {
+            First()?.Select();
+        }
+        else if (!current.SceneObject.Components.Any(
+            component => component is INavigate handler && component.IsLive && handler.TryNavigate(direction)))
+        {
+            (current.Navigation.Mode == NavigationMode.Explicit
+                ? Linked(current, direction)
+                : Nearest(current, direction))?.Select();
+        }
+    }
+
+    /// <summary>Follows the links past controls that cannot be used.</summary>
+    private static Selectable? Linked(Selectable from, Vector2 direction)
+    {
+        HashSet<Selectable> passed = [from];
+        var next = from.Navigation.Towards(direction);
+        for (; next is not null && passed.Add(next); next = next.Navigation.Towards(direction))
+        {
+            if (next.IsUsable && Reach.IsExposed(next.SceneObject))
+            {
+                return next;
+            }
+        }
+
+        return null;
+    }
+
+    private static float Distance(Rect from, Rect to, Vector2 direction)
+    {
+        var axis = direction.X != 0 ? Axis.Horizontal : Axis.Vertical;
+        var offset = to.Center - from.Center;
+        var gap = Vector2.Max(Vector2.Abs(offset) - (from.Size + to.Size) / 2, Vector2.Zero);
+        float ahead = Vector2.Dot(offset, direction);
+
+        // Both its edges must lie further on, or a narrow control would count as beside the wide one above it.
+        float margin = (Math.Abs((from.Size - to.Size).Along(axis)) / 2) + (from.Size.Along(axis) / 10);
+        return ahead <= margin
+            ? float.PositiveInfinity
+            : ((ahead + gap.Along(axis)) / 2) + (SidestepCost * gap.Along(axis.Other()))
+                + (OffCentreCost * Math.Abs(offset.Along(axis.Other())));
+    }
+
+    private IEnumerable<Selectable> Candidates() =>
+        _controls.Where(static control => control.IsUsable && control.Navigation.Mode != NavigationMode.None);
+
+    /// <summary>Where the player last was, else the screen's own choice, else the first in reading order.</summary>
+    private Selectable? First() => Candidates()
+        .OrderByDescending(control => _visited.Contains(control) ? _controls.IndexOf(control) : -1)
+        .ThenByDescending(static control => control.FirstFocusPriority)
+        .ThenByDescending(static control => MathF.Round(control.Rect.WorldBounds.Max.Y, 2))
+        .ThenBy(static control => control.Rect.WorldBounds.Min.X)
+        .FirstOrDefault(static control => Reach.IsOnTop(control.SceneObject));
+
+    /// <summary>A list is walked to its end, out of sight or not, before the selection leaves it.</summary>
+    private Selectable? Nearest(Selectable from, Vector2 direction)
+    {
+        var list = Reach.ScrollViewAround(from.SceneObject);
+        bool alongList = list is not null && direction.Along(list.Axis) != 0;
+        bool IsInList(Selectable control) => list is not null && control.SceneObject.IsBelow(list.Content);
+
+        return Candidates()
+            .Select(control => (control, distance: Distance(from.Rect.WorldBounds, control.Rect.WorldBounds, direction)))
+            .Where(candidate => candidate.control != from && float.IsFinite(candidate.distance))
+            .OrderByDescending(candidate => alongList && IsInList(candidate.control))
+            .ThenBy(static candidate => candidate.distance)
+            .Select(static candidate => candidate.control)
+            .FirstOrDefault(control =>
+                IsInList(control) ? Reach.IsExposed(control.SceneObject) : Reach.IsOnTop(control.SceneObject));
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
+
+namespace Tessivan.Engine.UI.Events;
+
+/// <summary>Keys and pads may reach what the pointer could reach, which makes any panel with a backdrop modal.</summary>
+public static class Reach
+{
+    private static readonly float[] Probes = [0.5f, 0.12f, 0.88f];
+
+    /// <summary>Whether some of the object shows on top of everything else, or would once it is scrolled to.</summary>
+    public static bool IsExposed(SceneObject target) =>
+        IsOnTop(target)
+        || (ScrollViewAround(target) is { } view && !view.Shows(target.Rect) && IsExposed(view.SceneObject));
+
+    internal static ScrollView? ScrollViewAround(SceneObject target) => target.Parent?.FindInParents<ScrollView>();
+
+    internal static bool IsOnTop(SceneObject target)
+    {
+        if (!target.IsActiveInScene || target.FindInParents<Canvas>() is not { } canvas)
+        {
+            return false;
+        }
+
+        var screen = new Rect(0, 0, Host.Screen.Width, Host.Screen.Height);
+        var bounds = target.Rect.Bounds;
+        foreach (float y in Probes)
+        {
+            foreach (float x in Probes)
+            {
+                var local = bounds.Min + bounds.Size * new Vector2(x, y);
+                var point = canvas.WorldToScreen(target.Rect.LocalToWorldPoint(local));
+                if (screen.Contains(point) && GraphicRaycaster.Raycast(point)?.SceneObject.IsWithin(target) == true)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+}
