@@ -3,6 +3,8 @@ using Tessivan.Content;
 using Tessivan.Desktop;
 using Tessivan.Engine.Storage;
 
+Notices.UseParentConsole();
+
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {
     HelpName = "DIR",

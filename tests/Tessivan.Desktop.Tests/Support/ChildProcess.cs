@@ -34,6 +34,12 @@ public sealed class ChildProcess : IDisposable
     public string Errors => string.Join('\n', _errors);
     public bool HasExited => _process.HasExited;
 
+    public void WaitForLine(string line)
+    {
+        Eventually.True(() => _output.Contains(line) || HasExited, $"\"{line}\" is printed", () => Output);
+        Assert.True(_output.Contains(line), Errors);
+    }
+
     public int WaitForExit()
     {
         Assert.True(_process.WaitForExit(Eventually.Patience), $"The program did not exit.\n{Errors}");

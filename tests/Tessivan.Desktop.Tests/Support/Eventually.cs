@@ -8,12 +8,16 @@ public static class Eventually
     /// <summary>Generous, because only a failing test waits this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    public static void True(Func<bool> condition, string what)
+    public static void True(Func<bool> condition, string what, Func<string>? evidence = null)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(clock.Elapsed < Patience, $"Gave up waiting until {what}.");
+            if (clock.Elapsed > Patience)
+            {
+                Assert.Fail($"Gave up waiting until {what}.\n{evidence?.Invoke()}");
+            }
+
             Thread.Sleep(50);
         }
     }

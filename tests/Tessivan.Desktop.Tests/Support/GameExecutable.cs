@@ -6,14 +6,17 @@ public static class GameExecutable
     private static readonly string Location = Environment.GetEnvironmentVariable("TESSIVAN_PUBLISHED")
         ?? Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "tessivan.exe" : "tessivan");
 
-    /// <summary>Starts it away from the desktop and the speakers of whoever runs the tests.</summary>
-    public static ChildProcess Start(string[] arguments, Dictionary<string, string?>? environment = null)
+    public static ChildProcess Start(string[] arguments, Dictionary<string, string?>? environment = null) =>
+        Start(Location, arguments, environment);
+
+    /// <summary>Starts a program away from the desktop and the speakers of whoever runs the tests.</summary>
+    public static ChildProcess Start(string program, string[] arguments, Dictionary<string, string?>? environment)
     {
         environment ??= [];
         environment.TryAdd("DISPLAY", null);
         environment.TryAdd("WAYLAND_DISPLAY", null);
         environment.TryAdd("XDG_RUNTIME_DIR", null);
         environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
-        return new ChildProcess(Location, arguments, environment);
+        return new ChildProcess(program, arguments, environment);
     }
 }

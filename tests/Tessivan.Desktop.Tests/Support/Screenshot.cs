@@ -14,6 +14,9 @@ public sealed class Screenshot
 
     public int ColourCount => _pixels.Distinct().Count();
 
+    /// <summary>The pixel at a point, counted from the bottom left as the game does.</summary>
+    public int this[int x, int y] => _pixels[((VirtualScreen.Height - 1 - y) * VirtualScreen.Width) + x];
+
     /// <summary>Reads a 24-bit X window dump: a header, a colour table, then four bytes for each pixel.</summary>
     public static Screenshot FromWindowDump(byte[] dump)
     {
