@@ -1,11 +1,15 @@
 using System.Numerics;
 using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Controls;
 
 namespace Tessivan.Playtest.Driving;
 
 // Controls go by their objects' names, as ScreenReader.Named reads them. Whatever acts on one waits for it first.
 public sealed partial class GameDriver
 {
+    private const float ScrollSeconds = 0.25f;
+
     public bool IsVisible(string name) => ScreenReader.Named(name).Any(ScreenReader.IsVisible);
 
     public bool CanClick(string name) => ScreenReader.Named(name).Any(CanClick);
@@ -26,7 +30,7 @@ public sealed partial class GameDriver
     /// <summary>The visible texts of an object and its children, a line each.</summary>
     public string TextOf(string name) => string.Join('\n', ScreenReader.Texts(Find(name)));
 
-    /// <summary>Waits until the pointer can reach the control, and moves it there.</summary>
+    /// <summary>Waits until the pointer can reach the control, scrolling to it if need be, and moves there.</summary>
     public void Hover(string name) => Reach(() => ScreenReader.Named(name), name);
 
     /// <inheritdoc cref="Hover(string)"/>
@@ -62,11 +66,37 @@ public sealed partial class GameDriver
     }
 
     private void Reach(Func<IEnumerable<SceneObject>> candidates, string name) =>
-        WaitUntil(() => candidates().ToList().Any(TryPointAt), Patience, $"\"{name}\" to be in reach");
+        WaitUntil(() => TryReach([.. candidates().Where(ScreenReader.IsUsable)]), what: $"\"{name}\" to be in reach");
+
+    private bool TryReach(List<SceneObject> candidates)
+    {
+        if (candidates.Exists(TryPointAt))
+        {
+            return true;
+        }
+
+        _ = candidates.Exists(TryScrollTowards);
+        return false;
+    }
+
+    private bool TryScrollTowards(SceneObject target)
+    {
+        if (target.Parent?.FindInParents<ScrollView>() is not { } view
+            || ScreenReader.PointOn(view.SceneObject) is not { } point)
+        {
+            return false;
+        }
+
+        var gap = ScreenReader.BoundsOf(target).Center - ScreenReader.BoundsOf(view.SceneObject).Center;
+        Input.MoveTo(point);
+        Input.Wheel(Math.Sign(view.Axis == Axis.Vertical ? gap.Y : -gap.X));
+        RunFor(ScrollSeconds);
+        return true;
+    }
 
     private bool TryPointAt(SceneObject target)
     {
-        if (!ScreenReader.IsUsable(target) || ScreenReader.PointOn(target) is not { } point)
+        if (ScreenReader.PointOn(target) is not { } point)
         {
             return false;
         }

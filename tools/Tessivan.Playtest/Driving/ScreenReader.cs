@@ -3,6 +3,7 @@ using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 
 namespace Tessivan.Playtest.Driving;
@@ -50,8 +51,12 @@ public static class ScreenReader
         && GraphicRaycaster.Raycast(point)?.SceneObject is { } hit
         && (hit == target || hit.IsBelow(target));
 
-    /// <summary>Whether the object is in sight and would answer a click, were nothing in front of it.</summary>
-    public static bool IsUsable(SceneObject target) => IsVisible(target) && CanvasGroup.AllowsInteraction(target);
+    /// <summary>Whether the object would answer a click, were it in sight and nothing in front of it.</summary>
+    public static bool IsUsable(SceneObject target) =>
+        Host.Events.Enabled
+        && target.IsActiveInScene
+        && Alpha(target) > FaintestAlpha
+        && (target.Find<Selectable>()?.IsUsable ?? CanvasGroup.AllowsInteraction(target));
 
     /// <summary>The visible texts of an object and its children, or of the whole screen.</summary>
     public static IEnumerable<string> Texts(SceneObject? root = null) =>

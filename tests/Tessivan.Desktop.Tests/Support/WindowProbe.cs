@@ -1,0 +1,74 @@
+using System.Numerics;
+using Tessivan.Engine.Audio;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
+
+namespace Tessivan.Desktop.Tests.Support;
+
+/// <summary>A scene for the real window, run as this assembly's program, that prints whatever reaches it.</summary>
+public sealed class WindowProbe : Component, IUpdatable
+{
+    private const short Tone = short.MaxValue / 2;
+
+    /// <summary>A red button stands here, and turns green when clicked.</summary>
+    public static readonly Vector2 ButtonPoint = new(200, 100);
+
+    private (int, int) _size;
+
+    public static void Main(string[] args) => DesktopGame.Run(dataFolder: args[0], host =>
+    {
+        host.Scenes.Register("Probe", Build);
+        host.Scenes.LoadNow("Probe");
+    });
+
+    public void Update()
+    {
+        var input = Host.Input;
+        if (_size != (Host.Screen.Width, Host.Screen.Height))
+        {
+            Console.WriteLine($"size {_size = (Host.Screen.Width, Host.Screen.Height)}");
+        }
+
+        if (input.Mouse.Scroll != Vector2.Zero)
+        {
+            Console.WriteLine($"wheel {input.Mouse.Scroll.Y}");
+        }
+
+        if (input.Keyboard.Text != "")
+        {
+            Console.WriteLine($"text {input.Keyboard.Text}");
+        }
+    }
+
+    protected override void OnStart()
+    {
+        Console.WriteLine($"quit before: {Host.Saves.Load("quit", false)}");
+        Host.Input.ButtonPressed += control => Console.WriteLine($"{control} at {Host.Input.PointerPosition}");
+        Host.Input.Keyboard.IsEditingText = true;
+        Host.Screen.SetCursor(Sprite.FromTexture(new Texture(1, 1, [Color.White])), default, default);
+        Get<AudioSource>().Play();
+    }
+
+    protected override void OnPause(bool paused) => Console.WriteLine($"paused {paused}");
+
+    protected override void OnQuit() => Host.Saves.Save("quit", true);
+
+    private static SceneObject[] Build()
+    {
+        var face = new Image { Color = new Color(1, 0, 0, 1) };
+        var button = new SceneObject("Button").Sized(100).At(Anchor.BottomLeft, ButtonPoint.X, ButtonPoint.Y)
+            .With(face, new Button { OnClick = () => face.Color = new Color(0, 1, 0, 1) });
+        var hum = new AudioClip("Hum", 1, () => [.. Enumerable.Repeat(Tone, AudioClip.SampleRate)]);
+        return
+        [
+            new SceneObject("Camera").With(new Camera()),
+            new SceneObject("Canvas").With(new Canvas()).WithChildren(button),
+            new SceneObject("Probe").With(new AudioSource { Clip = hum, Loop = true }, new WindowProbe()),
+        ];
+    }
+}
