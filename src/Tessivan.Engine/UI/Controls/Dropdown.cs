@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Events;
 using Tessivan.Engine.UI.Graphics;
@@ -12,6 +13,7 @@ public sealed class Dropdown : Pressable
     private readonly List<SceneObject> _items = [];
     private SceneObject? _backdrop;
     private Vector2 _listPosition;
+    private bool _hadSelection;
 
     /// <summary>Raised on every change of the value, by the player or from code.</summary>
     public event Action<int>? ValueChanged;
@@ -63,7 +65,8 @@ public sealed class Dropdown : Pressable
             return;
         }
 
-        bool hadSelection = IsSelected;
+        _hadSelection = IsSelected;
+        Host.Events.IsPopupOpen = true;
         for (int index = 0; index < Options.Count; index++)
         {
             _items.Add(MakeItem(index));
@@ -86,7 +89,6 @@ public sealed class Dropdown : Pressable
         LayoutQueue.RebuildNow(ItemParent);
         KeepListOnScreen();
         _items[Value].Get<Toggle>().Select();
-        _backdrop.Get<CloseOnCancel>().ReturnsSelection = hadSelection;
     }
 
     public void Close()
@@ -97,13 +99,14 @@ public sealed class Dropdown : Pressable
         }
 
         _backdrop = null;
+        Host.Events.IsPopupOpen = false;
         List.SetActive(false);
         List.SetParent(SceneObject);
         List.Rect.AnchoredPosition = _listPosition;
         _items.ForEach(static item => item.Destroy());
         _items.Clear();
         backdrop.Destroy();
-        if (backdrop.Get<CloseOnCancel>().ReturnsSelection)
+        if (_hadSelection)
         {
             Select();
         }
@@ -145,8 +148,6 @@ public sealed class Dropdown : Pressable
 
     private sealed class CloseOnCancel(Dropdown dropdown) : Component, ICancel
     {
-        public bool ReturnsSelection { get; set; }
-
         public void OnCancel() => dropdown.Close();
     }
 }

@@ -30,7 +30,7 @@ internal sealed class FocusRouter
         if (WasPressed(input, "Submit"))
         {
             // A panel may have opened over the selected control since it was selected.
-            if (events.Selected is { } selected && Reach.IsExposed(selected))
+            if (events is { Selected: { } selected, IsSelectionNew: false } && Reach.IsExposed(selected))
             {
                 Delivery.Send<ISubmit>(selected, static handler => handler.OnSubmit());
             }

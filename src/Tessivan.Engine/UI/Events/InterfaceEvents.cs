@@ -11,6 +11,7 @@ public sealed class InterfaceEvents
 {
     private readonly PointerRouter _pointer = new();
     private readonly FocusRouter _focus = new();
+    private long _selectedFrame = -1;
 
     /// <summary>Whether input reaches the interface. Switching it off ends a press under way, without a click.</summary>
     public bool Enabled { get; set; } = true;
@@ -22,8 +23,11 @@ public sealed class InterfaceEvents
 
     public SceneObject? Dragged => _pointer.State.Dragged;
 
-    /// <summary>Whether the selection is in something, such as an open dropdown, that the back key closes.</summary>
-    public bool IsCancelClaimed => Delivery.Nearest<ICancel>(Selected) is not null;
+    /// <summary>Whether a dropdown's list is open, which shortcuts should wait for.</summary>
+    public bool IsPopupOpen { get; internal set; }
+
+    /// <summary>Whether the selection was made in this frame, perhaps by the very key that is being handled.</summary>
+    internal bool IsSelectionNew => _selectedFrame == Host.Time.Frame;
 
     internal Navigator Navigator { get; } = new();
 
@@ -36,7 +40,7 @@ public sealed class InterfaceEvents
         }
 
         var previous = Selected;
-        Selected = target;
+        (Selected, _selectedFrame) = (target, Host.Time.Frame);
         Delivery.Send<IDeselect>(previous, static handler => handler.OnDeselect(), evenIfHidden: true);
         if (target is not null && Selected == target)
         {
