@@ -16,7 +16,7 @@ internal sealed class DrawList
 {
     private readonly List<DrawItem> _items = [];
 
-    public ReadOnlySpan<DrawItem> CollectAll()
+    public Span<DrawItem> CollectAll()
     {
         _items.Clear();
         var roots = Host.Scenes.Roots;
@@ -26,6 +26,22 @@ internal sealed class DrawList
         }
 
         return Sorted();
+    }
+
+    /// <summary>What a camera shows; without one, everything that is not faded out.</summary>
+    public ReadOnlySpan<DrawItem> CollectVisible(Camera? camera)
+    {
+        var items = CollectAll();
+        var count = 0;
+        foreach (var item in items)
+        {
+            if (item.State.Alpha > 0 && camera?.Sees(item) != false)
+            {
+                items[count++] = item;
+            }
+        }
+
+        return items[..count];
     }
 
     public ReadOnlySpan<DrawItem> Collect(SceneObject root)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 
@@ -8,9 +9,18 @@ public abstract class Drawable : Component
 {
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>A summary of what <see cref="Draw"/> would paint now, or null to be drawn afresh every frame.</summary>
+    internal virtual Look? Look => null;
+
+    /// <summary>The hash of its look and its place when it was last on the screen.</summary>
+    internal int LastHash { get; set; }
+
     /// <summary>Draws in the object's own space.</summary>
     internal abstract void Draw(Painter painter);
 }
+
+/// <summary>A hash of every setting that shows, and a box in drawing space that holds all the paint.</summary>
+internal readonly record struct Look(int Hash, SKRect Bounds);
 
 /// <summary>Something drawn in the world, at a sorting order of its own.</summary>
 public abstract class WorldDrawable : Drawable

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SkiaSharp;
-using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 
@@ -17,6 +16,7 @@ public sealed class FrameRenderer(bool waitsForPictures = false) : IDisposable
 
     private readonly Painter _painter = new(waitsForPictures);
     private readonly DrawList _list = new();
+    private readonly StillRuns _stillRuns = new();
     private int _frame;
 
     /// <param name="pixelDensity">Pixels of the canvas to a logical pixel of the screen.</param>
@@ -31,17 +31,16 @@ public sealed class FrameRenderer(bool waitsForPictures = false) : IDisposable
             }
         }
 
-        Draw(canvas, Camera.Main, View.Screen * pixelDensity);
+        _stillRuns.Paint(_painter, Begin(canvas, Camera.Main, View.Screen * pixelDensity));
     }
 
-    public void Dispose() => _painter.Dispose();
-
-    internal void Draw(SKCanvas canvas, Camera? camera, Vector2 size)
+    public void Dispose()
     {
-        canvas.Clear((camera?.Background ?? Color.Black).ToSkia());
-        _painter.Begin(canvas, View.Of(camera).ToDevice(size), size);
-        Paint(_list.CollectAll(), camera);
+        _stillRuns.Dispose();
+        _painter.Dispose();
     }
+
+    internal void Draw(SKCanvas canvas, Camera camera, Vector2 size) => _painter.Paint(Begin(canvas, camera, size));
 
     /// <summary>Draws one object and its children so that its rectangle fills the canvas.</summary>
     internal void Draw(SKCanvas canvas, SceneObject root, Vector2 size)
@@ -53,64 +52,14 @@ public sealed class FrameRenderer(bool waitsForPictures = false) : IDisposable
             var localToDevice = Matrix3x2.CreateScale(new Vector2(1, -1) * size / rect.Size)
                 * Matrix3x2.CreateTranslation(new Vector2(rect.Pivot.X, 1 - rect.Pivot.Y) * size);
             _painter.Begin(canvas, worldToLocal * localToDevice, size);
-            Paint(_list.Collect(root), camera: null);
+            _painter.Paint(_list.Collect(root));
         }
     }
 
-    private void Paint(ReadOnlySpan<DrawItem> items, Camera? camera)
+    private ReadOnlySpan<DrawItem> Begin(SKCanvas canvas, Camera? camera, Vector2 size)
     {
-        var canvas = _painter.Canvas;
-        var unclipped = canvas.Save();
-        Clip? clip = null;
-        foreach (ref readonly var item in items)
-        {
-            if (item.State.Alpha <= 0 || camera?.Sees(item) == false)
-            {
-                continue;
-            }
-
-            if (item.State.Clip != clip)
-            {
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
-                ApplyClip(clip = item.State.Clip);
-            }
-
-            Paint(item);
-        }
-
-        canvas.RestoreToCount(unclipped);
-    }
-
-    private void ApplyClip(Clip? clip)
-    {
-        for (; clip is not null; clip = clip.Outer)
-        {
-            _painter.Enter(clip.Area.LocalToWorld);
-            _painter.Canvas.ClipRect(clip.Area.ToSkia(), antialias: _painter.IsTurned);
-        }
-    }
-
-    private void Paint(in DrawItem item)
-    {
-        _painter.Alpha = item.State.Alpha;
-        _painter.Enter(item.Drawable.Rect.LocalToWorld);
-        if (!(_painter.Scale > 0))
-        {
-            return;
-        }
-
-        var depth = _painter.Canvas.SaveCount;
-        try
-        {
-            item.Drawable.Draw(_painter);
-        }
-        catch (Exception exception)
-        {
-            // Left enabled, it would fail again on every frame.
-            Log.Error($"{item.Drawable.SceneObject.Name} cannot be drawn: {exception}");
-            item.Drawable.Enabled = false;
-            _painter.Canvas.RestoreToCount(depth);
-        }
+        canvas.Clear((camera?.Background ?? Color.Black).ToSkia());
+        _painter.Begin(canvas, View.Of(camera).ToDevice(size), size);
+        return _list.CollectVisible(camera);
     }
 }

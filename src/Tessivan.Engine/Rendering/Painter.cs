@@ -9,7 +9,8 @@ namespace Tessivan.Engine.Rendering;
 internal sealed class Painter(bool waitsForPictures) : IDisposable
 {
     private const int MostTints = 256;
-    private const float LeastPixelsForPicture = 2.1e6f;
+    private const float FullHdPixels = 1920 * 1080;
+    private const float ShortestRasterSide = 16;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -19,10 +20,15 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
     private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true };
     private readonly SKPaint _picture = new();
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
-    private Matrix3x2 _worldToDevice;
-    private float _mostPixelsForPicture;
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    public Matrix3x2 WorldToDevice { get; private set; }
+
+    public Vector2 DeviceSize { get; private set; }
+
+    /// <summary>While set, collects the rasters that are drawn.</summary>
+    public List<Raster>? DrawnRasters { get; set; }
 
     /// <summary>The opacity that everything is multiplied by.</summary>
     public float Alpha { get; set; } = 1;
@@ -33,18 +39,15 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
     /// <summary>Whether the current space lies askew on the device.</summary>
     public bool IsTurned { get; private set; }
 
-    public void Begin(SKCanvas canvas, Matrix3x2 worldToDevice, Vector2 deviceSize)
-    {
-        Canvas = canvas;
-        _worldToDevice = worldToDevice;
+    public void Begin(SKCanvas canvas, Matrix3x2 worldToDevice, Vector2 deviceSize) =>
+        (Canvas, WorldToDevice, DeviceSize) = (canvas, worldToDevice, deviceSize);
 
-        // A backdrop blown up far beyond the screen is stretched instead, as memory is worth more than its edges.
-        _mostPixelsForPicture = Math.Max(LeastPixelsForPicture, deviceSize.X * deviceSize.Y);
-    }
+    public SKRect ToDevice(SKRect box, Matrix3x2 localToWorld) =>
+        (FlipY * localToWorld * WorldToDevice).ToSkia().MapRect(box);
 
     public void Enter(Matrix3x2 localToWorld)
     {
-        var m = FlipY * localToWorld * _worldToDevice;
+        var m = FlipY * localToWorld * WorldToDevice;
         Canvas.SetMatrix(m.ToSkia());
         Scale = MathF.Sqrt(Math.Max((m.M11 * m.M11) + (m.M12 * m.M12), (m.M21 * m.M21) + (m.M22 * m.M22)));
         IsTurned = Math.Abs(m.M12) + Math.Abs(m.M21) > Scale * 1e-4f;
@@ -68,12 +71,12 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
     }
 
     /// <summary>A paint that multiplies a picture by a colour.</summary>
-    public SKPaint Tinted(Color color)
+    public SKPaint Tinted(Color color, bool hasHardEdge = false)
     {
         var tint = (color with { A = 1 }).ToSkia();
         _picture.Color = Faded(color);
         _picture.ColorFilter = tint == SKColors.White ? null : FilterFor(tint);
-        _picture.IsAntialias = IsTurned;
+        _picture.IsAntialias = hasHardEdge && IsTurned;
         return _picture;
     }
 
@@ -89,26 +92,32 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
         var scale = Scale * Math.Max(stretch.X, stretch.Y);
         if (sprite.Texture is { } texture)
         {
-            Canvas.DrawImage(texture.Image, box, scale < 0.5f ? Reduced : Smooth, Tinted(color));
+            Canvas.DrawImage(texture.Image, box, scale < 0.5f ? Reduced : Smooth, Tinted(color, hasHardEdge: true));
             return;
         }
 
-        // Something growing from nothing would otherwise leave a trail of tiny rasters.
-        const float leastSide = 16;
-        var greatest = MathF.Sqrt(_mostPixelsForPicture / (size.X * size.Y));
-        scale = Math.Min(Math.Max(scale, leastSide / Math.Max(size.X, size.Y)), greatest);
+        scale = RasterScale(size, scale);
         using var raster = waitsForPictures
             ? RasterCache.Shared.Get(sprite.Art!, scale)
             : RasterCache.Shared.GetWithoutWaiting(sprite.Art!, scale);
         if (raster is not null)
         {
+            DrawnRasters?.Add(raster);
             var area = SKRect.Create(
                 box.Left + (raster.Bounds.Left * stretch.X),
                 box.Top + (raster.Bounds.Top * stretch.Y),
                 raster.Bounds.Width * stretch.X,
                 raster.Bounds.Height * stretch.Y);
-            Canvas.DrawImage(raster.Image, area, Smooth, Tinted(color));
+            var sampling = MatchesPixels(raster.Image, area) ? SKSamplingOptions.Default : Smooth;
+            Canvas.DrawImage(raster.Image, area, sampling, Tinted(color, raster.HasHardEdge));
         }
+    }
+
+    /// <summary>Lays a picture on the device pixel for pixel.</summary>
+    public void DrawOnDevice(SKImage image, SKPointI corner)
+    {
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, corner, SKSamplingOptions.Default);
     }
 
     public void Dispose()
@@ -117,6 +126,26 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
         _stroke.Dispose();
         _picture.Dispose();
         DropTints();
+    }
+
+    // Something that grows from nothing leaves no trail of tiny rasters, and a backdrop blown up far beyond the
+    // screen is stretched, as memory is worth more than its edges.
+    private float RasterScale(Vector2 size, float scale)
+    {
+        var mostPixels = Math.Max(FullHdPixels, DeviceSize.X * DeviceSize.Y);
+        var least = ShortestRasterSide / Math.Max(size.X, size.Y);
+        return Math.Min(Math.Max(scale, least), MathF.Sqrt(mostPixels / (size.X * size.Y)));
+    }
+
+    // Filtering is most of what a backdrop costs without a graphics card, and does nothing when the pixels line up.
+    private bool MatchesPixels(SKImage image, SKRect area)
+    {
+        const float tolerance = 0.05f;
+        var device = Canvas.TotalMatrix.MapRect(area);
+        var onGrid = SKRect.Create(MathF.Round(device.Left), MathF.Round(device.Top), image.Width, image.Height);
+        return !IsTurned
+            && Math.Abs(device.Left - onGrid.Left) + Math.Abs(device.Top - onGrid.Top) < tolerance
+            && Math.Abs(device.Right - onGrid.Right) + Math.Abs(device.Bottom - onGrid.Bottom) < tolerance;
     }
 
     private SKColor Faded(Color color) => (color with { A = color.A * Alpha }).ToSkia();

@@ -11,6 +11,8 @@ public sealed class Sprite
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
+    private static int _lastSerial;
+
     private readonly Lazy<Drawing>? _drawing;
     private SpritePiece[]? _pieces;
 
@@ -40,6 +42,9 @@ public sealed class Sprite
 
     /// <summary>The top-level groups of an SVG picture, in drawing order.</summary>
     public IReadOnlyList<SpritePiece> Pieces => _pieces ??= CutIntoPieces();
+
+    /// <summary>Differs from that of every other sprite.</summary>
+    internal int Serial { get; } = Interlocked.Increment(ref _lastSerial);
 
     internal VectorArt? Art => _drawing?.Value.Whole;
 

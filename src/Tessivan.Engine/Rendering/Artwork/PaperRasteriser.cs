@@ -7,7 +7,11 @@ namespace Tessivan.Engine.Rendering.Artwork;
 /// <summary>Turns SVG layers into pixels, with a soft shadow under each sheet.</summary>
 internal static class PaperRasteriser
 {
+    /// <summary>How far a shadow can reach beyond its picture, as a share of the longer side.</summary>
+    public const float GreatestShadowShare = (ShadowReach + ShadowDrop) / FullShadowSize;
+
     private const float ShadowBlur = 4;
+    private const float ShadowReach = 2.5f * ShadowBlur;
     private const float ShadowDrop = 5;
 
     // Smaller pictures get a shadow in proportion, or icons would drown in theirs.
@@ -39,14 +43,14 @@ internal static class PaperRasteriser
 
         // Opaque pictures are drawn without blending, which matters for those that cover the screen.
         var info = isBackdrop && IsOpaque(bitmap) ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
-        return new Raster(SKImage.FromPixelCopy(info, bitmap.GetPixels()), bounds, scale);
+        return new Raster(SKImage.FromPixelCopy(info, bitmap.GetPixels()), bounds, scale) { HasHardEdge = isBackdrop };
     }
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
 
     private static SKRect ShadowBounds(SKPicture picture, float depth)
     {
-        var bounds = SKRect.Inflate(picture.CullRect, 2.5f * ShadowBlur * depth, 2.5f * ShadowBlur * depth);
+        var bounds = SKRect.Inflate(picture.CullRect, ShadowReach * depth, ShadowReach * depth);
         bounds.Offset(0, ShadowDrop * depth);
         return bounds;
     }

@@ -15,6 +15,9 @@ internal sealed class Raster(SKImage image, SKRect bounds, float scale) : IDispo
     /// <summary>Pixels to an SVG unit.</summary>
     public float Scale => scale;
 
+    /// <summary>Whether paint runs right up to the border, with no clear rim to smooth it.</summary>
+    public bool HasHardEdge { get; init; }
+
     public long Bytes { get; } = 4L * image.Width * image.Height;
 
     public long LastUsed { get; private set; } = Environment.TickCount64;
@@ -22,9 +25,11 @@ internal sealed class Raster(SKImage image, SKRect bounds, float scale) : IDispo
     public Raster Hold()
     {
         Interlocked.Increment(ref _holders);
-        LastUsed = Environment.TickCount64;
+        Touch();
         return this;
     }
+
+    public void Touch() => LastUsed = Environment.TickCount64;
 
     public void Dispose()
     {

@@ -19,6 +19,9 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
 
     public long Bytes { get; private set; }
 
+    /// <summary>Changes whenever new pixels arrive, which may look better than those drawn so far.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Pixels that suit the scale, made now if need be. Dispose them after drawing.</summary>
     public Raster Get(VectorArt art, float scale)
     {
@@ -80,6 +83,7 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
             DropUnused(budget - raster.Bytes);
             EntryOf(art).Rasters.Add(raster);
             Bytes += raster.Bytes;
+            Version++;
             return raster.Hold();
         }
     }

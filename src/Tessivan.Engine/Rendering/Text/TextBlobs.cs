@@ -7,6 +7,8 @@ namespace Tessivan.Engine.Rendering.Text;
 /// <summary>Laid-out text in the form that the canvas draws: one blob for each colour.</summary>
 internal sealed class TextBlobs : IDisposable
 {
+    private static int _lastSerial;
+
     private readonly List<(SKTextBlob Blob, SKColor? Color)> _blobs = [];
 
     /// <param name="offsets">How far each character is moved from its place, with y pointing up.</param>
@@ -27,6 +29,7 @@ internal sealed class TextBlobs : IDisposable
             if (builder.Build() is { } blob)
             {
                 _blobs.Add((blob, sameColor.Key));
+                Bounds = _blobs.Count == 1 ? blob.Bounds : SKRect.Union(Bounds, blob.Bounds);
             }
         }
 
@@ -36,6 +39,12 @@ internal sealed class TextBlobs : IDisposable
             return new SKPoint(glyph.Position.X + offset.X, glyph.Position.Y - offset.Y);
         }
     }
+
+    /// <summary>A box around the letters, from the corner that they are drawn at.</summary>
+    public SKRect Bounds { get; }
+
+    /// <summary>Differs from that of every other set of blobs.</summary>
+    public int Serial { get; } = Interlocked.Increment(ref _lastSerial);
 
     /// <summary>Draws the letters; those with a colour of their own take only the alpha of this one.</summary>
     public void Fill(Painter painter, SKPoint corner, Color color)

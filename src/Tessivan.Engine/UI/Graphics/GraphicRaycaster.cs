@@ -28,7 +28,7 @@ public static class GraphicRaycaster
     public static void RaycastAll(Vector2 screenPoint, List<Graphic> hits)
     {
         hits.Clear();
-        foreach (ref readonly var item in Scratch.Value.CollectAll())
+        foreach (var item in Scratch.Value.CollectAll())
         {
             if (Hit(item, screenPoint) is { } graphic)
             {

@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Rendering.Artwork;
 
 namespace Tessivan.Engine.UI.Graphics;
 
@@ -44,6 +45,17 @@ public class Image : Graphic
     public bool FillReversed { get; set; }
 
     public Vector2 PreferredSize => Sprite?.Size ?? Vector2.Zero;
+
+    internal override Look? Look
+    {
+        get
+        {
+            var box = Rect.ToSkia();
+            var hash = HashCode.Combine(box, Color, Tint, Sprite?.Serial, PreserveAspect, Fill, FillAmount, FillReversed);
+            var rim = Sprite is null ? 0 : Math.Max(box.Width, box.Height) * PaperRasteriser.GreatestShadowShare;
+            return new Look(hash, SKRect.Inflate(box, rim, rim));
+        }
+    }
 
     private protected virtual bool ClipsToFill => Fill != FillMode.None && FillAmount < 1;
 

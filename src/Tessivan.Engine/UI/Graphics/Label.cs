@@ -76,6 +76,33 @@ public sealed class Label : Graphic
 
     public float FittedFontSize => Layout.FontSize;
 
+    internal override Look? Look
+    {
+        get
+        {
+            if (!IsShown)
+            {
+                return default(Look);
+            }
+
+            var bounds = SKRect.Inflate(Blobs.Bounds, OutlineWidth, OutlineWidth);
+            bounds.Offset(Rect.ToSkia().Location);
+            return new Look(HashCode.Combine(Blobs.Serial, bounds, Color * Tint, OutlineColor), bounds);
+        }
+    }
+
+    private bool IsShown => Text.Length > 0 && Color.A * Tint.A > 0;
+
+    private TextBlobs Blobs
+    {
+        get
+        {
+            // Laying out again drops the blobs, so it comes first.
+            var layout = Layout;
+            return _blobs ??= new TextBlobs(Shaped, layout, VisibleCharacters, _offsets);
+        }
+    }
+
     private ShapedText Shaped => _shaped ??=
         new ShapedText(Text, RichText, FontSize, Weight == FontWeight.Bold, Weight == FontWeight.SemiBold, Italic);
 
@@ -138,20 +165,18 @@ public sealed class Label : Graphic
 
     private protected override void Draw(Painter painter, SKRect box)
     {
-        var color = Color * Tint;
-        if (Text.Length == 0 || color.A <= 0)
+        if (!IsShown)
         {
             return;
         }
 
-        var layout = Layout;
-        _blobs ??= new TextBlobs(Shaped, layout, VisibleCharacters, _offsets);
+        var color = Color * Tint;
         if (OutlineWidth > 0)
         {
-            _blobs.Outline(painter, box.Location, OutlineColor with { A = OutlineColor.A * color.A }, OutlineWidth);
+            Blobs.Outline(painter, box.Location, OutlineColor with { A = OutlineColor.A * color.A }, OutlineWidth);
         }
 
-        _blobs.Fill(painter, box.Location, color);
+        Blobs.Fill(painter, box.Location, color);
     }
 
     private TextLines Measure(float width)

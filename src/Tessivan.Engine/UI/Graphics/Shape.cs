@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
@@ -35,6 +36,22 @@ public sealed class Shape : Image
 
     /// <summary>How far a ring runs, in degrees counter-clockwise. A radial fill shows a share of it.</summary>
     public float SweepAngle { get; set; } = -360;
+
+    internal override Look? Look
+    {
+        get
+        {
+            var (hash, bounds) = base.Look!.Value;
+            hash = HashCode.Combine(hash, Kind, CornerRadius, BorderWidth, BorderColor, Gradient, Shadow, Softness);
+            hash = HashCode.Combine(hash, RingWidth, StartAngle, SweepAngle);
+
+            // The blur of an ellipse stretches with it.
+            var shorterSide = Math.Max(1, Math.Min(Rect.Width, Rect.Height));
+            var stretch = Kind == ShapeKind.Ellipse ? Rect.Size / shorterSide : Vector2.One;
+            var reach = (stretch * Math.Max(Softness, Shadow?.Blur ?? 0)) + Vector2.Abs(Shadow?.Offset ?? default);
+            return new Look(hash, SKRect.Inflate(bounds, reach.X, reach.Y));
+        }
+    }
 
     private protected override bool ClipsToFill => base.ClipsToFill && !FillsAlongRing;
 
