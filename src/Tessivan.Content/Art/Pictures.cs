@@ -9,7 +9,7 @@ public static class Pictures
     private const string Extension = ".svg";
 
     private static readonly Dictionary<string, Sprite> Sprites = EmbeddedFiles.Under(Folder)
-        .Select(path => Sprite.FromSvg(path[(Folder.Length + 1)..^Extension.Length], () => EmbeddedFiles.ReadText(path)))
+        .Select(path => Sprite.FromSvg(NameOf(path), () => EmbeddedFiles.ReadText(path)))
         .ToDictionary(sprite => sprite.Name);
 
     public static IReadOnlyList<string> Names { get; } = [.. Sprites.Keys.Order(StringComparer.Ordinal)];
@@ -17,4 +17,6 @@ public static class Pictures
     public static Sprite Get(string name) => Sprites.TryGetValue(name, out var sprite)
         ? sprite
         : throw new KeyNotFoundException($"There is no picture {Folder}/{name}{Extension}.");
+
+    private static string NameOf(string path) => path[(Folder.Length + 1)..^Extension.Length];
 }

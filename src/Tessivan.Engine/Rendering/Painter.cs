@@ -98,8 +98,8 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
 
         scale = RasterScale(size, scale);
         using var raster = waitsForPictures
-            ? RasterCache.Shared.Get(sprite.Art!, scale)
-            : RasterCache.Shared.GetWithoutWaiting(sprite.Art!, scale);
+            ? RasterCache.Shared.Get(sprite, scale)
+            : RasterCache.Shared.GetWithoutWaiting(sprite, scale);
         if (raster is not null)
         {
             DrawnRasters?.Add(raster);

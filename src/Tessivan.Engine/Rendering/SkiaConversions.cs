@@ -5,7 +5,7 @@ using Tessivan.Engine.Scenes;
 
 namespace Tessivan.Engine.Rendering;
 
-/// <summary>Conversions between the engine's values, where y points up, and the canvas's, where it points down.</summary>
+/// <summary>Converts between the engine's values, with y up, and the canvas's, with y down.</summary>
 internal static class SkiaConversions
 {
     public static SKColor ToSkia(this Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));

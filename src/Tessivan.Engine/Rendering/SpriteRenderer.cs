@@ -51,7 +51,8 @@ public sealed class SpriteRenderer : WorldDrawable
         }
     }
 
-    private PiecePose[] CreatePoses() => Sprite is null ? [] : [.. Sprite.Pieces.Select(each => new PiecePose(each.Id))];
+    private PiecePose[] CreatePoses() =>
+        Sprite is null ? [] : [.. Sprite.Pieces.Select(each => new PiecePose(each.Id))];
 
     private void Draw(Painter painter, Sprite sprite, Matrix3x2 toWorld)
     {

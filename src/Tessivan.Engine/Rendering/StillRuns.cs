@@ -81,7 +81,7 @@ internal sealed class StillRuns : IDisposable
         return new Mark(isStill, hash, look.Bounds.IsEmpty ? default : SKRectI.Ceiling(bounds, outwards: true));
     }
 
-    /// <summary>Takes in still drawables for as long as each adds fewer pixels to the picture than it would cost.</summary>
+    /// <summary>Takes in still drawables while each adds fewer pixels to the picture than it would cost.</summary>
     private (int End, int Key, SKRectI Bounds) Grow(int start, float greatestArea)
     {
         var (end, key, bounds) = (start, 0, SKRectI.Empty);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessivan.Engine.Rendering.Artwork;
 
 /// <summary>A picture's pixels at one scale, freed when the cache and everyone drawing them have let go.</summary>
-internal sealed class Raster(SKImage image, SKRect bounds, float scale) : IDisposable
+public sealed class Raster(SKImage image, SKRect bounds, float scale) : IDisposable
 {
     private int _holders = 1;
 
@@ -20,16 +20,16 @@ internal sealed class Raster(SKImage image, SKRect bounds, float scale) : IDispo
 
     public long Bytes { get; } = 4L * image.Width * image.Height;
 
-    public long LastUsed { get; private set; } = Environment.TickCount64;
+    internal long LastUsed { get; private set; } = Environment.TickCount64;
 
-    public Raster Hold()
+    internal Raster Hold()
     {
         Interlocked.Increment(ref _holders);
         Touch();
         return this;
     }
 
-    public void Touch() => LastUsed = Environment.TickCount64;
+    internal void Touch() => LastUsed = Environment.TickCount64;
 
     public void Dispose()
     {

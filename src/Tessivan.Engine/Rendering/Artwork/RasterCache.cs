@@ -1,9 +1,9 @@
 namespace Tessivan.Engine.Rendering.Artwork;
 
-/// <summary>Keeps the pixels of recently drawn pictures, at about the size they were drawn. Safe on any thread.</summary>
+/// <summary>Keeps the pixels of recently drawn pictures, at about their drawn size. Safe on any thread.</summary>
 /// <param name="budget">The bytes above which the longest unused pixels are dropped.</param>
 /// <param name="grace">How long drawn pixels are kept regardless, so that a crowded screen cannot thrash.</param>
-internal sealed class RasterCache(long budget, TimeSpan grace)
+public sealed class RasterCache(long budget, TimeSpan grace)
 {
     private const float StepsPerDoubling = 4;
 
@@ -13,18 +13,21 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
 
     private readonly Lock _gate = new();
     private readonly Dictionary<VectorArt, Entry> _entries = [];
-    private Task _lastJob = Task.CompletedTask;
 
     public static RasterCache Shared { get; } = new(40 << 20, TimeSpan.FromSeconds(1));
 
     public long Bytes { get; private set; }
 
+    /// <summary>Completes when the background work asked for so far is done.</summary>
+    public Task Backlog { get; private set; } = Task.CompletedTask;
+
     /// <summary>Changes whenever new pixels arrive, which may look better than those drawn so far.</summary>
-    public int Version { get; private set; }
+    internal int Version { get; private set; }
 
     /// <summary>Pixels that suit the scale, made now if need be. Dispose them after drawing.</summary>
-    public Raster Get(VectorArt art, float scale)
+    public Raster Get(Sprite sprite, float scale)
     {
+        var art = ArtOf(sprite);
         lock (_gate)
         {
             if (EntryOf(art).Closest(scale) is { } raster && Suits(raster, scale))
@@ -37,8 +40,9 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
     }
 
     /// <summary>The best pixels at hand, if any, while better ones are made in the background.</summary>
-    public Raster? GetWithoutWaiting(VectorArt art, float scale)
+    public Raster? GetWithoutWaiting(Sprite sprite, float scale)
     {
+        var art = ArtOf(sprite);
         lock (_gate)
         {
             var entry = EntryOf(art);
@@ -58,11 +62,14 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
         }
     }
 
+    private static VectorArt ArtOf(Sprite sprite) =>
+        sprite.Art ?? throw new ArgumentException("A texture needs no rasterising.", nameof(sprite));
+
     private static bool Suits(Raster raster, float scale) => raster.Scale / scale is >= LeastRatio and <= GreatestRatio;
 
     // Jobs run one after another: they leave the other cores to the frame, and only one scratch bitmap is alive.
     private Task Enqueue(VectorArt art, float scale) =>
-        _lastJob = _lastJob.ContinueWith(_ => Add(art, scale).Dispose(), TaskScheduler.Default);
+        Backlog = Backlog.ContinueWith(_ => Add(art, scale).Dispose(), TaskScheduler.Default);
 
     private Entry EntryOf(VectorArt art)
     {

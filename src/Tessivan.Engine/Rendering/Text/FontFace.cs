@@ -44,7 +44,7 @@ internal sealed class FontFace
         LinearMetrics = true,
     };
 
-    /// <summary>Appends the kerned glyphs of a stretch of the text, measured in ems.</summary>
+    /// <summary>Appends the glyphs of a stretch of the text, measured in ems.</summary>
     public void Shape(string text, int start, int length, List<Glyph> glyphs)
     {
         SKShaper.Result shaped;

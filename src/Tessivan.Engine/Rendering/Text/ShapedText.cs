@@ -38,6 +38,9 @@ internal sealed class ShapedText
         return FontFace.Get(_bold || style.Bold, _semiBold, _italic || style.Italic);
     }
 
+    /// <summary>Where in the text a glyph begins; past the last glyph, the end of the text.</summary>
+    public int IndexOf(int glyph) => glyph < Glyphs.Count ? Glyphs[glyph].Character : Text.Length;
+
     public char CharacterOf(int glyph) => Text[Glyphs[glyph].Character];
 
     /// <summary>How far a glyph moves the pen, as a multiple of the font size.</summary>

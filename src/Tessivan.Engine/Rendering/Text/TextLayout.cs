@@ -57,7 +57,7 @@ internal sealed class TextLayout
         var line = _lines.Lines[^1];
         foreach (var each in _lines.Lines)
         {
-            if (each.End < text.Glyphs.Count && character < text.Glyphs[each.End].Character)
+            if (character < text.IndexOf(each.End))
             {
                 line = each;
                 break;
@@ -68,8 +68,7 @@ internal sealed class TextLayout
         for (var i = line.Start; i < line.End && text.Glyphs[i].Character < character; i++)
         {
             // A ligature stands for several characters, which share its width.
-            var first = text.Glyphs[i].Character;
-            var next = i + 1 < text.Glyphs.Count ? text.Glyphs[i + 1].Character : text.Text.Length;
+            var (first, next) = (text.IndexOf(i), text.IndexOf(i + 1));
             var share = character < next ? (float)(character - first) / (next - first) : 1;
             pen += text.AdvanceOf(i) * FontSize * share;
         }

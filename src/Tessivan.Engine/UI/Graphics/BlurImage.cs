@@ -13,7 +13,7 @@ public sealed class BlurMaterial
     public RenderTexture? Texture { get; set; }
 }
 
-/// <summary>Shows a camera's target, blurred. It stays opaque: its colour's alpha is the strength of the tint.</summary>
+/// <summary>Shows a camera's target, blurred. It stays opaque: its colour's alpha is the tint's strength.</summary>
 public sealed class BlurImage : Graphic
 {
     private const float RadiusPerStrength = 3.5f;

@@ -4,7 +4,7 @@ using Tessivan.Engine.Scenes;
 
 namespace Tessivan.Engine.UI.Graphics;
 
-/// <summary>The ground of a piece of interface. The outermost one covers its camera's view, however that zooms.</summary>
+/// <summary>The ground of a piece of interface. The outermost one covers its camera's view at any zoom.</summary>
 public sealed class Canvas : Component, IUpdatable, IDrawScope
 {
     private CameraSet? _cameras;

@@ -3,7 +3,7 @@ using Tessivan.Engine.Scenes;
 
 namespace Tessivan.Engine.UI.Graphics;
 
-/// <summary>Fades its object and everything under it, or takes them out of the pointer's or the player's reach.</summary>
+/// <summary>Fades its object and everything under it, or takes them out of the player's reach.</summary>
 public sealed class CanvasGroup : Component, IDrawScope
 {
     public float Alpha { get; set; } = 1;

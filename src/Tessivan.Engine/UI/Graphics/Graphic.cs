@@ -9,7 +9,7 @@ public abstract class Graphic : Drawable
 {
     public event Action? PreferredSizeChanged;
 
-    /// <summary>Multiplies every colour of the graphic, so a control can show its state and keep its own colours.</summary>
+    /// <summary>Multiplies the graphic's colours, so that a control can show its state without losing them.</summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Whether the pointer stops at the rectangle.</summary>

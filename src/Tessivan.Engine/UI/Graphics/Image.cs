@@ -15,7 +15,7 @@ public enum FillMode
     Radial,
 }
 
-/// <summary>A sprite stretched over its rectangle, or without one a plain block of colour; it can be partly filled.</summary>
+/// <summary>A sprite stretched over its rectangle, or else a plain block of colour; it can be partly filled.</summary>
 public class Image : Graphic
 {
     private SKPath? _wedge;
@@ -51,7 +51,8 @@ public class Image : Graphic
         get
         {
             var box = Rect.ToSkia();
-            var hash = HashCode.Combine(box, Color, Tint, Sprite?.Serial, PreserveAspect, Fill, FillAmount, FillReversed);
+            var fill = HashCode.Combine(Fill, FillAmount, FillReversed);
+            var hash = HashCode.Combine(box, Color, Tint, Sprite?.Serial, PreserveAspect, fill);
             var rim = Sprite is null ? 0 : Math.Max(box.Width, box.Height) * PaperRasteriser.GreatestShadowShare;
             return new Look(hash, SKRect.Inflate(box, rim, rim));
         }

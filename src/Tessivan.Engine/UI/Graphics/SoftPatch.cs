@@ -5,7 +5,7 @@ using Tessivan.Engine.Rendering;
 
 namespace Tessivan.Engine.UI.Graphics;
 
-/// <summary>Draws shadows and glows by stretching a small blurred picture, so that nothing is blurred per frame.</summary>
+/// <summary>Draws shadows and glows by stretching a small blurred picture, so that no frame has to blur.</summary>
 internal sealed class SoftPatch
 {
     // In the patch's own pixels, a blur always reaches this far to either side of the edge.

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Graphics;
+
+namespace Tessivan.Engine.Tests.Rendering;
+
+public sealed class CanvasTests : Stage
+{
+    private static readonly Vector2 Centre = new(100, 50);
+
+    private readonly Canvas _canvas = new();
+
+    [Theory]
+    [InlineData(0, 400, 200)]
+    [InlineData(0.5f, 800, 400)]
+    [InlineData(1, 1600, 800)]
+    public void The_scaler_blends_width_and_height(float match, float width, float height)
+    {
+        Game.Add(new SceneObject("Canvas")
+            .With(_canvas, new CanvasScaler { ReferenceResolution = new Vector2(400, 800), Match = match }));
+
+        Assert.Equal(width, _canvas.Rect.Width, 0.01f);
+        Assert.Equal(height, _canvas.Rect.Height, 0.01f);
+    }
+
+    [Fact]
+    public void A_canvas_keeps_its_place_on_the_screen_when_the_camera_or_the_window_changes()
+    {
+        var box = Box(50, 20, 10, 10, new Image { Color = Red });
+        Show(box);
+
+        Camera.OrthographicSize = 20;
+        Assert.Equal(new Vector2(150, 70), Camera.WorldToScreen(box.Rect.Position));
+
+        Camera.Rect.Position = new Vector2(7, 7);
+        AssertScreen((50, 20, Red));
+        AssertClose(Red, Snapshot.OfScreen(pixelDensity: 2).GetPixel(300, 140));
+
+        Host.Screen.SetWindowSize(300, 400);
+        Game.Step();
+        Assert.Equal(new Vector2(300, 400), _canvas.Rect.Size);
+    }
+
+    [Fact]
+    public void Drawing_and_the_pointer_agree_on_order_groups_and_masks()
+    {
+        Image back = new() { Color = Red }, front = new() { Color = Blue };
+        var (inner, group) = (new Canvas { SortingOrder = -1 }, new CanvasGroup());
+        var mask = Box(0, 0, 20, 20, new RectMask(), group).WithChildren(Box(0, 0, 60, 60, inner, front));
+        Show(Box(0, 0, 80, 80, back), mask);
+        AssertScreen((0, 0, Blue), (20, 0, Red));
+        Assert.Same(front, GraphicRaycaster.Raycast(Centre));
+        Assert.Same(back, GraphicRaycaster.Raycast(Centre + new Vector2(20, 0)));
+
+        (group.Alpha, group.BlocksRaycasts) = (0.5f, false);
+        AssertScreen((0, 0, new Color(0.5f, 0, 0.5f)));
+        Assert.Same(back, GraphicRaycaster.Raycast(Centre));
+
+        (group.BlocksRaycasts, inner.OverrideSorting) = (true, true);
+        List<Graphic> hits = [];
+        GraphicRaycaster.RaycastAll(Centre, hits);
+        AssertScreen((0, 0, Red));
+        Assert.Equal([back, front], hits);
+    }
+
+    [Theory]
+    [InlineData(FillMode.Horizontal, false, -30, 0, -10, 0)]
+    [InlineData(FillMode.Horizontal, true, 30, 0, 10, 0)]
+    [InlineData(FillMode.Vertical, false, 0, -30, 0, -10)]
+    [InlineData(FillMode.Vertical, true, 0, 30, 0, 10)]
+    [InlineData(FillMode.Radial, false, 37, 37, -20, 20)]
+    [InlineData(FillMode.Radial, true, -37, 37, 20, 20)]
+    public void A_fill_uncovers_its_share(FillMode mode, bool reversed, int x, int y, int hiddenX, int hiddenY)
+    {
+        Show(Box(0, 0, 80, 80, new Image { Color = Red, Fill = mode, FillReversed = reversed, FillAmount = 0.25f }));
+
+        AssertScreen((x, y, Red), (hiddenX, hiddenY, Color.Black));
+    }
+
+    [Fact]
+    public void A_shape_has_round_corners_a_border_and_a_glow()
+    {
+        var shape = new Shape { Color = Red, CornerRadius = 20, BorderWidth = 4, BorderColor = Green };
+        Show(Box(0, 0, 100, 60, shape));
+        AssertScreen((0, 0, Red), (47, 0, Green), (48, 28, Color.Black));
+
+        shape.Shadow = new Shadow(Blue, Blur: 12);
+        var screen = Snapshot.OfScreen();
+        Assert.InRange(screen.GetPixel(152, 50).B, 0.15f, 0.5f);
+        AssertClose(Color.Black, screen.GetPixel(164, 50));
+    }
+
+    [Fact]
+    public void A_snapshot_frames_one_object_upright_and_alone()
+    {
+        var card = Box(30, 0, 20, 40).Rotated(40).WithChildren(Box(0, 10, 20, 20, new Image { Color = Red }));
+        card.Rect.Pivot = Vector2.Zero;
+        Show(Box(0, 0, 200, 100, new Image()), card);
+
+        var picture = Snapshot.Of(card, scale: 2);
+
+        Assert.Equal((40, 80), (picture.Width, picture.Height));
+        AssertClose(Red, picture.GetPixel(1, 78));
+        AssertClose(Color.Clear, picture.GetPixel(20, 38));
+    }
+
+    [Fact]
+    public void A_canvas_on_a_blur_camera_shows_only_through_the_blur_image()
+    {
+        using var target = new RenderTexture(100, 50);
+        var image = new BlurImage { Material = new() { Texture = target, Blur = 0.01f }, Color = new(0, 0, 0, 0.5f) };
+        Show(Box(-50, 0, 100, 100, new Image { Color = Red }));
+        _canvas.Camera = new Camera { IsMain = false, Target = target };
+        Game.Add(new SceneObject("Blur").With(_canvas.Camera));
+        AssertScreen((-50, 0, Color.Black));
+
+        Game.Add(new SceneObject("Menu").With(new Canvas(), image));
+
+        AssertScreen((-50, 0, new Color(0.5f, 0, 0)), (0, 0, new Color(0.24f, 0, 0)), (50, 0, Color.Black));
+    }
+
+    private void Show(params SceneObject[] children) =>
+        Game.Add(new SceneObject("Canvas").With(_canvas).WithChildren(children));
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using SkiaSharp;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Graphics;
+
+namespace Tessivan.Engine.Tests.Rendering;
+
+public sealed class FrameRendererTests : Stage
+{
+    private const int FramesToComeToRest = 15;
+
+    private static readonly SKImageInfo Screen = new(200, 100);
+
+    private readonly Shape _sheet = new() { CornerRadius = 8, BorderWidth = 2, Shadow = new Shadow(Blue, 5) };
+    private readonly Image _emblem = new() { Sprite = Svg("<g><circle cx='216' cy='216' r='216' fill='red'/></g>") };
+    private readonly Label _title = new() { Text = "A<b>x", FontSize = 16, Color = Green, OutlineWidth = 1 };
+    private readonly CanvasGroup _group = new();
+    private readonly SceneObject _mask = Box(0, 0, 150, 90, new RectMask());
+
+    public FrameRendererTests() => Game.Add(new SceneObject("Canvas").With(new Canvas(), _group).WithChildren(
+        _mask.WithChildren(Box(0, 0, 40, 50, _sheet).Rotated(5).WithChildren(
+            Box(0, 10, 20, 20, _emblem),
+            Box(0, -12, 30, 20, _title)))));
+
+    [Fact]
+    public void Whatever_changes_on_a_resting_screen_shows_in_the_next_frame()
+    {
+        using var renderer = new FrameRenderer(waitsForPictures: true);
+        using var bitmap = new SKBitmap(Screen);
+        using var canvas = new SKCanvas(bitmap);
+        Action[] changes =
+        [
+            () => _title.Text = "B<b>x",
+            () => _title.Color = Red,
+            () => _title.SetCharacterOffset(0, new Vector2(-25, 0)),
+            () => _emblem.Sprite = Svg("<rect width='432' height='432' fill='blue'/>"),
+            () => (_emblem.Fill, _emblem.FillAmount) = (FillMode.Radial, 0.6f),
+            () => _sheet.Tint = Green,
+            () => _sheet.CornerRadius = 16,
+            () => _sheet.Shadow = new Shadow(Red, 6, new Vector2(5, 0)),
+            () => _sheet.Rect.LocalPosition = new Vector2(10, 0),
+            () => _group.Alpha = 0.5f,
+            () => _mask.Rect.Width = 30,
+            () => _emblem.Enabled = false,
+        ];
+
+        Assert.All(changes, change =>
+        {
+            DrawFrames(renderer, canvas, FramesToComeToRest);
+            AssertShowsScreen(bitmap);
+            change();
+            renderer.Draw(canvas);
+            AssertShowsScreen(bitmap);
+        });
+    }
+
+    [Fact]
+    public void Drawing_an_unchanged_scene_allocates_nothing_whether_it_moves_or_rests()
+    {
+        using var renderer = new FrameRenderer(waitsForPictures: true);
+        using var surface = SKSurface.Create(Screen);
+        var canvas = surface.Canvas;
+        Game.Add(new SceneObject("Creature").With(new SpriteRenderer { Sprite = _emblem.Sprite, Color = Green }));
+        Game.Add(new SceneObject("Motes").With(new ParticleEffect(), new LineRenderer { Points = [default, new(1)] }));
+        Game.RunFor(1);
+        DrawFrames(renderer, canvas, FramesToComeToRest);
+
+        // Pictures rasterised by tests on other threads make the renderer bake anew, so the calmest frame counts.
+        Assert.Equal(0, Enumerable.Range(0, 20).Min(_ => BytesOfFrame(turn: 0)));
+        Assert.Equal(0, Enumerable.Range(0, 20).Min(_ => BytesOfFrame(turn: 1)));
+
+        long BytesOfFrame(float turn)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _sheet.Rect.LocalRotation += turn;
+            renderer.Draw(canvas);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    private static void DrawFrames(FrameRenderer renderer, SKCanvas canvas, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            renderer.Draw(canvas);
+        }
+    }
+
+    // Smoothed edges may round differently on a picture of their own, but only here and there.
+    private static void AssertShowsScreen(SKBitmap bitmap)
+    {
+        using var expected = SKBitmap.Decode(Snapshot.OfScreen().EncodePng(), Screen);
+        var differences = expected.Bytes.Zip(bitmap.Bytes, (a, b) => Math.Abs(a - b));
+        Assert.InRange(differences.Count(difference => difference > 24), 0, 6);
+    }
+}

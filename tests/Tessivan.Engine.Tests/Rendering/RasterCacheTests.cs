@@ -1,0 +1,54 @@
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Rendering.Artwork;
+
+namespace Tessivan.Engine.Tests.Rendering;
+
+public sealed class RasterCacheTests
+{
+    private const long Budget = 100_000;
+
+    private readonly RasterCache _cache = new(Budget, grace: TimeSpan.Zero);
+
+    [Fact]
+    public void Pixels_are_reused_for_nearby_sizes_and_made_anew_for_others()
+    {
+        var art = Square();
+
+        using var first = _cache.Get(art, 1);
+        using var smaller = _cache.Get(art, 0.7f);
+        using var larger = _cache.Get(art, 1.2f);
+
+        Assert.Same(first, smaller);
+        Assert.Equal(100, first.Image.Width);
+        Assert.InRange(larger.Image.Width, 115, 145);
+    }
+
+    [Fact]
+    public void The_cache_keeps_to_its_budget_without_freeing_pixels_that_are_being_drawn()
+    {
+        using var held = _cache.Get(Square(), 1);
+
+        Parallel.For(0, 20, _ => _cache.Get(Square(), 1).Dispose());
+
+        Assert.InRange(_cache.Bytes, 1, Budget);
+        Assert.NotEqual(0, held.Image.Handle);
+    }
+
+    [Fact]
+    public async Task Without_waiting_the_pixels_at_hand_serve_until_better_ones_arrive()
+    {
+        var art = Square();
+        Assert.Null(_cache.GetWithoutWaiting(art, 0.5f));
+        await _cache.Backlog;
+
+        using var blurry = _cache.GetWithoutWaiting(art, 1);
+        await _cache.Backlog;
+        using var sharp = _cache.GetWithoutWaiting(art, 1);
+
+        Assert.Equal((50, 100), (blurry!.Image.Width, sharp!.Image.Width));
+    }
+
+    private static Sprite Square() => Sprite.FromSvg(
+        "Square",
+        () => "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><rect width='100' height='100'/></svg>");
+}
