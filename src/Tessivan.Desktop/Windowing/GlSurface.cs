@@ -8,6 +8,8 @@ namespace Tessivan.Desktop.Windowing;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+    private const long LeastTextureBudget = 48 << 20;
+    private const int ScreensOfTextures = 6;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -56,6 +58,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (_target?.Size != size)
         {
             ReleaseSurface();
+
+            // Left alone, Skia hoards 256 MB of spent textures, which a software driver keeps in main memory.
+            var screenBytes = 4L * size.Width * size.Height;
+            _context.SetResourceCacheLimit(Math.Max(LeastTextureBudget, ScreensOfTextures * screenBytes));
+
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

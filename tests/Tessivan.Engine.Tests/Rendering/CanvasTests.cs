@@ -113,8 +113,9 @@ public sealed class CanvasTests : Stage
         using var target = new RenderTexture(100, 50);
         var image = new BlurImage { Material = new() { Texture = target, Blur = 0.01f }, Color = new(0, 0, 0, 0.5f) };
         Show(Box(-50, 0, 100, 100, new Image { Color = Red }));
-        _canvas.Camera = new Camera { IsMain = false, Target = target };
-        Game.Add(new SceneObject("Blur").With(_canvas.Camera));
+        var camera = new Camera { IsMain = false, Target = target };
+        Game.Add(new SceneObject("Blur").With(camera));
+        _canvas.Camera = camera;
         AssertScreen((-50, 0, Color.Black));
 
         Game.Add(new SceneObject("Menu").With(new Canvas(), image));

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SkiaSharp;
-using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Rendering.Artwork;
 
