@@ -17,7 +17,8 @@ internal sealed class DesktopGame(GameHost host, GameWindow window, FrameRendere
     private readonly FramePacer _pacer = new();
     private bool _isPaused;
 
-    public static void Run(string dataFolder, Action<GameHost> start)
+    /// <summary>Returns whether everything was saved.</summary>
+    public static bool Run(string dataFolder, Action<GameHost> start)
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow();
@@ -52,7 +53,10 @@ internal sealed class DesktopGame(GameHost host, GameWindow window, FrameRendere
         if (host.Saves.LastFailure is { } failure)
         {
             Notices.Fatal($"The latest progress could not be saved in {dataFolder}: {failure.Message}");
+            return false;
         }
+
+        return true;
     }
 
     private void PlayFrame()

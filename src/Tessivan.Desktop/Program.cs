@@ -29,8 +29,7 @@ command.SetAction(options =>
 {
     try
     {
-        DesktopGame.Run(options.GetRequiredValue(dataFolder).FullName, TessivanGame.Start);
-        return 0;
+        return DesktopGame.Run(options.GetRequiredValue(dataFolder).FullName, TessivanGame.Start) ? 0 : 1;
     }
     catch (Exception error) when (error is StartupException or DataFolderInUseException)
     {

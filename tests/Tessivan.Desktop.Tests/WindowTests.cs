@@ -60,6 +60,20 @@ public sealed class WindowTests
     }
 
     [ScreenFact]
+    public void AQuitThatCannotSaveSaysSo()
+    {
+        using var screen = new VirtualScreen();
+        File.WriteAllText(screen.DataFolder, "A file, where the folder should be.");
+        using var probe = StartProbe(screen);
+        probe.WaitForLine("quit before: False");
+
+        probe.Signal("TERM");
+
+        Assert.Equal(1, probe.WaitForExit());
+        Assert.Contains("could not be saved", probe.Errors);
+    }
+
+    [ScreenFact]
     public void TheMixReachesTheSoundDevice()
     {
         using var screen = new VirtualScreen();

@@ -34,14 +34,6 @@ public sealed class VirtualScreen : IDisposable
     public ChildProcess StartGame(Dictionary<string, string?>? environment = null) =>
         GameExecutable.Start(["--data-dir", DataFolder], new(environment ?? []) { ["DISPLAY"] = Display });
 
-    /// <summary>Waits until the game has drawn something more than a plain ground.</summary>
-    public Screenshot WaitForPicture(ChildProcess game)
-    {
-        Eventually.True(() => game.HasExited || Capture().ColourCount > 50, "the game draws");
-        Assert.False(game.HasExited, game.Errors);
-        return Capture();
-    }
-
     public Screenshot Capture() =>
         Screenshot.FromWindowDump(File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0")));
 

@@ -20,11 +20,11 @@ public sealed class WindowProbe : Component, IUpdatable
 
     private (int, int) _size;
 
-    public static void Main(string[] args) => DesktopGame.Run(dataFolder: args[0], host =>
+    public static int Main(string[] args) => DesktopGame.Run(dataFolder: args[0], host =>
     {
         host.Scenes.Register("Probe", Build);
         host.Scenes.LoadNow("Probe");
-    });
+    }) ? 0 : 1;
 
     public void Update()
     {
