@@ -14,7 +14,8 @@ public sealed class TestBlurrer : Component
     /// <summary>About how many pixels the texture has.</summary>
     public float downScaleArea = 24000;
 
-    protected override void OnEnable()
+    /// <summary>Makes the texture anew, for the screen as it is now.</summary>
+    public void Refit()
     {
         var (width, height) = (Host.Screen.Width, Host.Screen.Height);
         var factor = Math.Max(1, MathF.Sqrt(width * height / downScaleArea));
@@ -22,6 +23,8 @@ public sealed class TestBlurrer : Component
         blurCamera.Target = blurMaterial.Texture =
             new RenderTexture(Math.Max(1, (int)(width / factor)), Math.Max(1, (int)(height / factor)));
     }
+
+    protected override void OnEnable() => Refit();
 
     protected override void OnDestroy() => blurCamera.Target?.Dispose();
 }
