@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Events;
 using Tessivan.Engine.UI.Graphics;
 
 namespace Tessivan.Game.Foundation.Utilities;
@@ -23,6 +24,9 @@ public static partial class Helpers
         var centre = screenRect.Position.WorldToScreenPoint() + pivotToCentre.ScaleToScreen(canvas.Get<CanvasScaler>());
         return centre.ScreenToWorldPoint(canvas);
     }
+
+    public static bool IsPointerOverUIObject(InterfaceEvents events) =>
+        events.Raycast(Host.Input.PointerPosition).Exists(hit => hit.Layer != WorldObjectsLayer);
 
     public static bool CheckIfGamepadAvailable() => Host.Input.Gamepad is not null;
 }
