@@ -1,4 +1,6 @@
 using Tessivan.Content.Battle;
+using Tessivan.Content.Cards;
+using Tessivan.Content.Cards.Authoring;
 using Tessivan.Content.Sounds;
 using Tessivan.Content.Variables;
 using Tessivan.Engine.Hosting;
@@ -8,16 +10,24 @@ namespace Tessivan.Content;
 /// <summary>The running game's data assets, in groups. Each group is made on first use, once for each game.</summary>
 public static class Assets
 {
+    public static BasicCards BasicCards => Group<BasicCards>();
     public static BattleVariables Battle => Group<BattleVariables>();
     public static BikeVariables Bike => Group<BikeVariables>();
     public static Buffs Buffs => Group<Buffs>();
+    public static CardLibrary Cards => Group<CardLibrary>();
+    public static Curses Curses => Group<Curses>();
+    public static Effects Effects => Group<Effects>();
     public static InterfaceVariables Interface => Group<InterfaceVariables>();
     public static Songs Music => Group<Songs>();
+    public static CardOffers Offers => Group<CardOffers>();
+    public static CardVariables Piles => Group<CardVariables>();
     public static RunVariables Run => Group<RunVariables>();
     public static SaveLists SaveLists => Group<SaveLists>();
     public static SettingsVariables Settings => Group<SettingsVariables>();
     public static SoundEffects Sounds => Group<SoundEffects>();
     public static Stats Stats => Group<Stats>();
+    public static CardTags Tags => Group<CardTags>();
+    public static CardTiers Tiers => Group<CardTiers>();
 
     private static T Group<T>()
         where T : new() => Slot<T>.Local.Value;

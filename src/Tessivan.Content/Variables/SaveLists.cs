@@ -19,6 +19,8 @@ public sealed class SaveLists
             Assets.Settings.WindowHeight,
             Assets.Settings.BikeDifficulty,
             Assets.Interface.SystemLog,
+            Assets.Cards.Unlocked,
+            Assets.Cards.UnlockedCount,
             Assets.Run.AdventureIndex,
         ],
     };
@@ -31,6 +33,12 @@ public sealed class SaveLists
         [
             Assets.Run.Health,
             Assets.Run.Gold,
+            Assets.Piles.Deck,
+            Assets.Piles.Draw,
+            Assets.Piles.Hand,
+            Assets.Piles.Discard,
+            Assets.Piles.Exhaust,
+            Assets.Piles.Pocket,
             Assets.Run.EnemyLevel,
             Assets.Run.IsAdventure,
             Assets.Run.MonsterStartDamage,

@@ -22,7 +22,9 @@ public sealed class CardPileSO : SaveableSO
     /// <summary>The assets of the cards that the pile held when it was loaded.</summary>
     public List<CardSO> startingCards = [];
     public required int maxCards;
-    public required CardDatabaseSO cardDB;
+
+    /// <summary>Looked up late, because the cards in the database name piles themselves.</summary>
+    public required Lazy<CardDatabaseSO> cardDB;
 
     private readonly SaveableValue<List<BasicCard>> _savedDeckContent = new([]);
     private List<ICard> _cards = [];
@@ -154,7 +156,7 @@ public sealed class CardPileSO : SaveableSO
 
     public override bool Save(string path = "", bool forceSave = false) =>
         _savedDeckContent.Save(
-            [.. _cards.Select(card => new BasicCard(card, cardDB))], Key(path), forceSave, Helpers.ListsAreEqual);
+            [.. _cards.Select(card => new BasicCard(card, cardDB.Value))], Key(path), forceSave, Helpers.ListsAreEqual);
 
     public override void Load(string path = "")
     {
@@ -164,7 +166,7 @@ public sealed class CardPileSO : SaveableSO
         }
 
         var records = _savedDeckContent.Load([], Key(path), []);
-        _cards = [.. records.Select(record => new Card(record, cardDB))];
+        _cards = [.. records.Select(record => new Card(record, cardDB.Value))];
         startingCards = [.. _cards.Select(card => card.cardSo)];
     }
 

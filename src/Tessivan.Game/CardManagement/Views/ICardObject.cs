@@ -1,4 +1,5 @@
 using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Controls;
 
 namespace Tessivan.Game.CardManagement.Views;
 
@@ -18,4 +19,5 @@ public interface ICardObject
     void SetIndex(int index);
     void SetActive(bool active);
     void SetVisible(bool visible);
+    Button? GetButton();
 }
