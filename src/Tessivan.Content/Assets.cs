@@ -24,6 +24,7 @@ public static class Assets
     public static RunVariables Run => Group<RunVariables>();
     public static SaveLists SaveLists => Group<SaveLists>();
     public static SettingsVariables Settings => Group<SettingsVariables>();
+    public static Shortcuts Shortcuts => Group<Shortcuts>();
     public static SoundEffects Sounds => Group<SoundEffects>();
     public static Stats Stats => Group<Stats>();
     public static CardTags Tags => Group<CardTags>();

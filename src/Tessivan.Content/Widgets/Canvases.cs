@@ -1,0 +1,47 @@
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Layout;
+using Tessivan.Game.Foundation.Layout.Backgrounds;
+using Tessivan.Game.Foundation.Layout.Orientation;
+using Tessivan.Game.Foundation.Menus;
+
+namespace Tessivan.Content.Widgets;
+
+/// <summary>The canvases that screens are laid out on.</summary>
+public static class Canvases
+{
+    /// <summary>A screen's interface, inside the safe area. It is blurred behind menus.</summary>
+    public static SceneObject Screen(string name, params IEnumerable<SceneObject> pieces) =>
+        Bare(name, DrawOrder.Screen).Tagged(BlurCameraSwitcher.CanvasTag).WithChildren(SafeArea(pieces));
+
+    /// <summary>A picture that covers the screen behind everything else.</summary>
+    public static SceneObject Backdrop(Sprite picture)
+    {
+        var resized = new CSharpEventSO("resizeBackdrop");
+        var canvas = Bare("Backdrop", DrawOrder.Backdrop)
+            .Tagged(BlurCameraSwitcher.CanvasTag)
+            .With(new RequestResize { resizeBackground = resized });
+        var image = new SceneObject("Picture").Sized(picture.Size.X, picture.Size.Y);
+        return canvas.WithChildren(image.With(
+            new Image { Sprite = picture, RaycastTarget = false },
+            new BackgroundResizer
+            {
+                screenRect = image.Rect,
+                canvasScreenRect = canvas.Rect,
+                resizeBackground = resized,
+                scale = 1,
+            }));
+    }
+
+    /// <summary>An empty, scaled canvas that stays sharp behind menus.</summary>
+    public static SceneObject Bare(string name, int order) => new SceneObject(name).With(
+        new CanvasScaler(),
+        new Canvas { SortingOrder = order },
+        new ScalerOrientationSwitcher { screenRatio = Assets.Interface.ScreenRatio });
+
+    public static SceneObject SafeArea(params IEnumerable<SceneObject> pieces) =>
+        new SceneObject("Safe Area").Stretch().With(new SafeAreaFitter()).WithChildren(pieces);
+}

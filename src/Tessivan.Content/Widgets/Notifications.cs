@@ -1,0 +1,71 @@
+using System.Numerics;
+using Tessivan.Content.Art;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Localization;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.Storage;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Displays;
+using Tessivan.Game.Foundation.Events;
+
+namespace Tessivan.Content.Widgets;
+
+/// <summary>The strip of paper that drops in with a short message for the player.</summary>
+public static class Notifications
+{
+    private const float RestingY = -150;
+
+    public static void Show(string message) => NotificationEvent.Raise(Assets.Interface.Notification, message);
+
+    internal static SceneObject Panel()
+    {
+        var feedback = new FeedbackPlayer(DropInAndFade);
+        var strip = Panels.Paper("Notification")
+            .Pinned(Anchor.Top, 0, RestingY)
+            .Row(24, padding: new Padding(40, 26))
+            .Fit()
+            .Inactive()
+            .WithChildren(
+                Icons.Picture("Icons/Info", 56).Colored(Palette.Wood),
+                Labels.Strong().Colored(Palette.Ink).Aligned(TextAlign.Left).Fit(1040).Exposing(out Label text))
+            .With(
+                new CanvasGroup { BlocksRaycasts = false },
+                feedback,
+                new NotificationPanel { text = text, notificationFeedback = feedback });
+
+        return new SceneObject("Notifications").Stretch().WithChildren(strip).With(
+            new GameEventListener { Event = Assets.Interface.Notification, Response = () => Reactivate(strip) },
+            new SaveProblemReporter
+            {
+                notificationEvent = Assets.Interface.Notification,
+                messages = new()
+                {
+                    [SaveProblem.WriteFailed] = new LocalizedString("saveWriteFailed"),
+                    [SaveProblem.Restored] = new LocalizedString("saveRestored"),
+                    [SaveProblem.Damaged] = new LocalizedString("saveDamaged"),
+                },
+            });
+    }
+
+    private static void Reactivate(SceneObject strip)
+    {
+        strip.SetActive(false);
+        strip.SetActive(true);
+    }
+
+    private static void DropInAndFade(Sequence sequence, SceneObject strip)
+    {
+        var group = strip.Get<CanvasGroup>();
+        var readingSeconds = 1.4f + (NotificationEvent.message.Length * 0.05f);
+        var resting = new Vector2(0, RestingY);
+        Assets.Sounds.Notification.Play();
+        group.Alpha = 0;
+        strip.Rect.AnchoredPosition = resting + new Vector2(0, 70);
+        sequence.Unscaled()
+            .Append(strip.Rect.MoveAnchoredTo(resting, 0.3f).Eased(Ease.OutBack))
+            .Join(group.FadeTo(1, 0.15f))
+            .AppendInterval(readingSeconds)
+            .Append(group.FadeTo(0, 0.4f));
+    }
+}

@@ -1,0 +1,31 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Game.Foundation.Layout.Orientation;
+
+namespace Tessivan.Content.Widgets;
+
+/// <summary>Lets a piece differ between landscape and portrait.</summary>
+public static class Orientation
+{
+    /// <summary>Keeps the placement so far for landscape, and changes it for portrait. Call it last.</summary>
+    public static SceneObject InPortrait(this SceneObject piece, Action<SceneObject> place)
+    {
+        var switcher = new UIOrientationSwitcher { screenRatio = Assets.Interface.ScreenRatio, _initialized = true };
+        switcher.landscape = ScreenRectData.Of(piece.Rect);
+        place(piece);
+        switcher.portrait = ScreenRectData.Of(piece.Rect);
+        return piece.With(switcher);
+    }
+
+    /// <summary>Fills its parent, and shows one of two pieces.</summary>
+    public static SceneObject Either(SceneObject landscape, SceneObject portrait) => new SceneObject("Orientation")
+        .Stretch()
+        .With(new ObjectEnablerOrientationSwitcher
+        {
+            screenRatio = Assets.Interface.ScreenRatio,
+            portraitObjects = [portrait],
+            landscapeObjects = [landscape],
+            pcObjects = [landscape],
+        })
+        .WithChildren(landscape.Inactive(), portrait.Inactive());
+}
