@@ -9,10 +9,10 @@ namespace Tessivan.Engine.UI.Events;
 internal sealed class Navigator
 {
     // How much further away a control counts for lying beside the line of travel, and for being off centre on it.
-    private const float SidestepCost = 4;
+    private const float SidestepCost = 2;
     private const float OffCentreCost = 0.1f;
 
-    /// <summary>The live controls, with the one selected last at the end.</summary>
+    // The live controls, with the one selected last at the end.
     private readonly List<Selectable> _controls = [];
     private readonly HashSet<Selectable> _visited = [];
 
@@ -63,11 +63,14 @@ internal sealed class Navigator
         return null;
     }
 
+    private static Vector2 Gap(Rect from, Rect to) =>
+        Vector2.Max(Vector2.Abs(to.Center - from.Center) - (from.Size + to.Size) / 2, Vector2.Zero);
+
     private static float Distance(Rect from, Rect to, Vector2 direction)
     {
         var axis = direction.X != 0 ? Axis.Horizontal : Axis.Vertical;
         var offset = to.Center - from.Center;
-        var gap = Vector2.Max(Vector2.Abs(offset) - (from.Size + to.Size) / 2, Vector2.Zero);
+        var gap = Gap(from, to);
         float ahead = Vector2.Dot(offset, direction);
 
         // Both its edges must lie further on, or a narrow control would count as beside the wide one above it.
@@ -89,19 +92,20 @@ internal sealed class Navigator
         .ThenBy(static control => control.Rect.WorldBounds.Min.X)
         .FirstOrDefault(static control => Reach.IsOnTop(control.SceneObject));
 
-    /// <summary>A list is walked to its end, out of sight or not, before the selection leaves it.</summary>
+    /// <summary>A row or a list, in sight or not, is walked to its end before the selection leaves it.</summary>
     private Selectable? Nearest(Selectable from, Vector2 direction)
     {
+        var origin = from.Rect.WorldBounds;
         var list = Reach.ScrollViewAround(from.SceneObject);
         bool alongList = list is not null && direction.Along(list.Axis) != 0;
         bool IsInList(Selectable control) => list is not null && control.SceneObject.IsBelow(list.Content);
+        float DistanceTo(Selectable control) => Distance(origin, control.Rect.WorldBounds, direction);
 
         return Candidates()
-            .Select(control => (control, distance: Distance(from.Rect.WorldBounds, control.Rect.WorldBounds, direction)))
-            .Where(candidate => candidate.control != from && float.IsFinite(candidate.distance))
-            .OrderByDescending(candidate => alongList && IsInList(candidate.control))
-            .ThenBy(static candidate => candidate.distance)
-            .Select(static candidate => candidate.control)
+            .Where(control => control != from && float.IsFinite(DistanceTo(control)))
+            .OrderByDescending(control => alongList && IsInList(control))
+            .ThenByDescending(control => direction.X != 0 && Gap(origin, control.Rect.WorldBounds).Y == 0)
+            .ThenBy(DistanceTo)
             .FirstOrDefault(control =>
                 IsInList(control) ? Reach.IsExposed(control.SceneObject) : Reach.IsOnTop(control.SceneObject));
     }

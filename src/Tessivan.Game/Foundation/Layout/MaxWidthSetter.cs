@@ -6,7 +6,7 @@ using Tessivan.Game.Foundation.Events;
 namespace Tessivan.Game.Foundation.Layout;
 
 /// <summary>Makes its object as wide as the screen less a margin, up to a limit.</summary>
-public sealed class MaxWidthSetter : Component
+public sealed class MaxWidthSetter : Component, IUpdatable
 {
     public int _sidePadding = 59;
     public int _maxWidth = 800;
@@ -23,6 +23,15 @@ public sealed class MaxWidthSetter : Component
         _scaleFactor = CanvasScale;
         Rect.Width = Math.Min(_maxWidth, _screenWidth / _scaleFactor - 2 * _sidePadding);
         updateLayoutGroup?.Raise(null);
+    }
+
+    // A window that only gets narrower leaves this rectangle's size alone, so there is no notice of it.
+    public void Update()
+    {
+        if (Host.Screen.Width != _screenWidth)
+        {
+            SetSize();
+        }
     }
 
     protected override void OnEnable() => SetSize();
