@@ -24,7 +24,7 @@ public static class Placement
         return target;
     }
 
-    /// <summary>Sets the size. On an axis that stretches, the number is added to the space between the anchors.</summary>
+    /// <summary>Sets the size. On an axis that stretches, it is added to the space between the anchors.</summary>
     public static SceneObject Sized(this SceneObject target, float width, float height)
     {
         target.Rect.SizeDelta = new Vector2(width, height);

@@ -87,7 +87,8 @@ public sealed class ControlTests : InterfaceTest
     {
         var (label, caret) = (new Label(), new SceneObject("Caret"));
         var input = new InputField { Label = label, Caret = caret, MaxLength = 6 };
-        var field = Show(Box("Field", input).WithChildren(new SceneObject("Text").Stretch().With(label).WithChildren(caret)));
+        var field = Show(Box("Field", input)
+            .WithChildren(new SceneObject("Text").Stretch().With(label).WithChildren(caret)));
         List<string> ended = [];
         input.EditEnded += ended.Add;
 

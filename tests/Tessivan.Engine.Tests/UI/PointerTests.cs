@@ -96,6 +96,20 @@ public sealed class PointerTests : InterfaceTest
         Assert.Equal(ControlState.Normal, box.Get<Button>().State);
     }
 
+    [Fact]
+    public void IdleInterfaceAllocatesNothing()
+    {
+        var content = new SceneObject("Content").Column().FitHeight().WithChildren(Box("Button", new Button()));
+        Show(new SceneObject("List").Sized(400).Scrolling(content));
+        Game.Input.MoveTo(PointOn(content));
+        Game.RunFor(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Game.RunFor(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private (SceneObject Card, SceneObject Area) CardAndArea() =>
         (Show(Box("Card", new Card(_heard))), Show(Box("Area", new Area(_heard)).At(Anchor.Center, 0, 300)));
 

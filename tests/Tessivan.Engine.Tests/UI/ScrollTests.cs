@@ -37,9 +37,10 @@ public sealed class ScrollTests : InterfaceTest, IListSource
     public void WheelAndScrollbarStopAtTheEndsAndTheBarHidesWhenAllFits()
     {
         var handle = Box("Handle").Stretch();
-        var bar = Show(Box("Bar", new Scrollbar { Handle = handle }).Sized(20, 400).At(Anchor.Center, 300).WithChildren(handle));
+        var bar = new Scrollbar { Handle = handle };
+        Show(Box("Bar", bar).Sized(20, 400).At(Anchor.Center, 300).WithChildren(handle));
         var content = Box("Content").Sized(0, 800);
-        var view = Show(new SceneObject("View").Sized(400).Scrolling(content, scrollbar: bar.Get<Scrollbar>())).Get<ScrollView>();
+        var view = Show(new SceneObject("View").Sized(400).Scrolling(content, scrollbar: bar)).Get<ScrollView>();
 
         Game.Input.MoveTo(PointOn(view.SceneObject));
         Game.Input.Wheel(-20);
@@ -50,7 +51,7 @@ public sealed class ScrollTests : InterfaceTest, IListSource
         Assert.Equal(300, view.Offset, 0.01f);
 
         content.Rect.Height = 300;
-        Assert.Equal((0, false), (view.Offset, bar.IsActive));
+        Assert.Equal((0, false), (view.Offset, bar.IsLive));
     }
 
     [Theory]
@@ -93,8 +94,9 @@ public sealed class ScrollTests : InterfaceTest, IListSource
 
     private RecyclingList ShowList(int columns)
     {
-        var list = new RecyclingList { CellTemplate = () => Box("Cell", new Button()), Columns = columns, Source = this };
+        var list = new RecyclingList { CellTemplate = () => Box("Cell", new Button()), Columns = columns };
         Show(new SceneObject("List").Sized(600, 400).Scrolling(new SceneObject("Content")).With(list));
+        list.Source = this;
         list.Display();
         return list;
     }

@@ -95,7 +95,8 @@ public sealed class GamepadTests : GameTest
     public void CursorChangesFromPressToRelease()
     {
         var display = (HeadlessDisplay)Host.Screen;
-        Add(new CursorController { defaultCursor = Picture("Open"), clickCursor = Picture("Closed"), hotSpot = Vector2.One });
+        var (open, closed) = (Picture("Open"), Picture("Closed"));
+        Add(new CursorController { defaultCursor = open, clickCursor = closed, hotSpot = Vector2.One });
 
         Game.Input.MouseDown();
         Assert.Equal(("Closed", Vector2.One), (display.Cursor.Picture?.Name, display.Cursor.HotSpot));

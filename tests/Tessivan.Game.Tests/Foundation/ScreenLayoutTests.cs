@@ -102,7 +102,13 @@ public sealed class ScreenLayoutTests : GameTest
         var resize = new CSharpEventSO();
         Add(
             new BackgroundResizer { screenRect = background, canvasScreenRect = canvas, resizeBackground = resize },
-            new BackgroundMover { bgScreenRect = background, canvasScreenRect = canvas, speed = 300, direction = Vector2.One });
+            new BackgroundMover
+            {
+                bgScreenRect = background,
+                canvasScreenRect = canvas,
+                speed = 300,
+                direction = Vector2.One,
+            });
 
         Game.RunUntil(() => background.LocalPosition.X > 190, seconds: 1);
         Game.RunUntil(() => background.LocalPosition.X < -190 || background.LocalPosition.X > 200, seconds: 2);

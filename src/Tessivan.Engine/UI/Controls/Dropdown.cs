@@ -10,6 +10,8 @@ namespace Tessivan.Engine.UI.Controls;
 /// <summary>Picks one of several texts from a list that opens above everything else on its canvas.</summary>
 public sealed class Dropdown : Pressable
 {
+    private const int ListSortingOrder = 10_000;
+
     private readonly List<SceneObject> _items = [];
     private SceneObject? _backdrop;
     private Vector2 _listPosition;
@@ -75,10 +77,11 @@ public sealed class Dropdown : Pressable
         // The list leaves for the top of the canvas, where no mask clips it and nothing covers it. It rides on a
         // stand-in with this control's rectangle, so that its anchors keep their meaning.
         _backdrop = new SceneObject("Dropdown Backdrop").Stretch().OutsideLayout().With(
+            new Canvas { OverrideSorting = true, SortingOrder = ListSortingOrder },
             new Image { Color = default },
             new Button { OnClick = Close, Navigation = Navigation.None },
             new CloseOnCancel(this));
-        _backdrop.SetParent(FindInParents<Canvas>()!.SceneObject);
+        _backdrop.SetParent(FindInParents<Canvas>()!.Root.SceneObject);
         var mount = new SceneObject("Mount").Sized(Rect.Width, Rect.Height);
         mount.SetParent(_backdrop);
         mount.Rect.Position = Rect.WorldBounds.Center;

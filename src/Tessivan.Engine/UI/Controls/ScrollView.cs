@@ -7,7 +7,7 @@ using Tessivan.Engine.UI.Graphics;
 
 namespace Tessivan.Engine.UI.Controls;
 
-/// <summary>A window onto longer content, moved by dragging, flinging, the wheel, a scrollbar or the selection.</summary>
+/// <summary>A window onto longer content, moved by dragging, the wheel, a scrollbar or the selection.</summary>
 public sealed class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IScroll, IUpdatable
 {
     private const float WheelStep = 160;

@@ -13,7 +13,7 @@ public sealed class InterfaceEvents
     private readonly FocusRouter _focus = new();
     private long _selectedFrame = -1;
 
-    /// <summary>Whether input reaches the interface. Switching it off ends a press under way, without a click.</summary>
+    /// <summary>Whether input reaches the interface. Switching it off ends a press under way, with no click.</summary>
     public bool Enabled { get; set; } = true;
 
     public SceneObject? Selected { get; private set; }

@@ -7,7 +7,7 @@ using Tessivan.Engine.UI.Graphics;
 
 namespace Tessivan.Engine.UI.Events;
 
-/// <summary>Keys and pads may reach what the pointer could reach, which makes any panel with a backdrop modal.</summary>
+/// <summary>Keys and pads reach only what the pointer could, so any panel with a backdrop is modal.</summary>
 public static class Reach
 {
     private static readonly float[] Probes = [0.5f, 0.12f, 0.88f];

@@ -1,7 +1,6 @@
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Actions;
 using Tessivan.Engine.Input.Devices;
-using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Graphics;
 

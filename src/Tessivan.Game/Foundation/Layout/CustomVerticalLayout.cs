@@ -33,7 +33,7 @@ public sealed class CustomVerticalLayout : LayoutGroup
 
     public override void MeasureVertical()
     {
-        List<AutoExpandElement> elements = [.. LayoutChildren.Select(child => child.SceneObject.Get<AutoExpandElement>())];
+        var elements = LayoutChildren.Select(child => child.SceneObject.Get<AutoExpandElement>()).ToList();
         float unit = FixThoseAtTheirMinimum(elements);
         float position = Padding.Top;
         foreach (var element in elements)
@@ -46,7 +46,7 @@ public sealed class CustomVerticalLayout : LayoutGroup
         Report(Axis.Vertical, 0, Rect.Height, -1);
     }
 
-    /// <summary>Fixes, for good, each child that its share leaves at its minimum. Returns the height of a share.</summary>
+    /// <summary>Fixes for good each child that its share leaves at its minimum. Returns a share's height.</summary>
     private float FixThoseAtTheirMinimum(List<AutoExpandElement> elements)
     {
         var sharing = elements.FindAll(element => element.setSize == 0);

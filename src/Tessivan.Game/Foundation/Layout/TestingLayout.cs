@@ -19,7 +19,8 @@ public sealed class TestingLayout : ColumnLayout
 
     private float GetScaler()
     {
-        var scaler = FindInParents<CanvasScaler>() ?? throw new InvalidOperationException($"{SceneObject} has no scaler.");
+        var scaler = FindInParents<CanvasScaler>()
+            ?? throw new InvalidOperationException($"{SceneObject} has no scaler.");
         var ratio = new Vector2(Host.Screen.Width, Host.Screen.Height) / scaler.ReferenceResolution;
         return float.Lerp(ratio.X, ratio.Y, scaler.Match);
     }

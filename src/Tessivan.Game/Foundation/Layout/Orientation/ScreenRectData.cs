@@ -14,5 +14,11 @@ public readonly record struct ScreenRectData(
     Vector2 offsetMax)
 {
     public static ScreenRectData Of(ScreenRect rect) => new(
-        rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition, rect.SizeDelta, rect.OffsetMin, rect.OffsetMax);
+        rect.AnchorMin,
+        rect.AnchorMax,
+        rect.Pivot,
+        rect.AnchoredPosition,
+        rect.SizeDelta,
+        rect.OffsetMin,
+        rect.OffsetMax);
 }
