@@ -145,7 +145,7 @@ public sealed class SceneDirector
         }
         else
         {
-            Log.Guard(() => load.Built = Build(load.SceneName));
+            Log.Guard(load, pending => pending.Built = Build(pending.SceneName));
             load.HasFailed = load.Built is null;
             if (!load.HasFailed)
             {
