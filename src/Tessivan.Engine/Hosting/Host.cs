@@ -36,6 +36,8 @@ public static class Host
 
     public static IShell Shell => GameHost.Current.Options.Shell;
 
+    public static IBluetoothCentral Bluetooth => GameHost.Current.Options.Bluetooth;
+
     public static string DataFolder => GameHost.Current.Options.DataFolder;
 
     /// <summary>A new id. Ids have a generator of their own, which reseeding <see cref="Random"/> leaves alone.</summary>

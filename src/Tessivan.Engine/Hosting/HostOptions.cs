@@ -22,4 +22,6 @@ public sealed record HostOptions
     public IDisplay Display { get; init; } = new HeadlessDisplay();
 
     public IShell Shell { get; init; } = new HeadlessShell();
+
+    public IBluetoothCentral Bluetooth { get; init; } = new UnavailableBluetooth();
 }

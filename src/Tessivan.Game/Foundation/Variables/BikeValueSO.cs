@@ -36,6 +36,9 @@ public sealed class BikeValueSO : DataAsset
 
     public event Action? OnDataUpdated;
 
+    /// <summary>The unscaled time of the latest reading. Unlike its entry in the map, it outlasts a reset.</summary>
+    public float LastReceivedAt { get; private set; }
+
     public float LatestBikePower => IsFresh ? _latestBikePower : 0;
 
     public float AvgBikePower => IsFresh ? _avgBikePower : 0;
@@ -69,7 +72,7 @@ public sealed class BikeValueSO : DataAsset
 
     public void Store(string statName, float value)
     {
-        data[ReceivedAtKey] = Host.Time.UnscaledElapsed;
+        data[ReceivedAtKey] = LastReceivedAt = Host.Time.UnscaledElapsed;
         data[statName] = value;
         foreach (var key in dataPrioritized)
         {

@@ -1,0 +1,75 @@
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Localization;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.Timing;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Utilities;
+using Tessivan.Game.Foundation.Variables;
+
+namespace Tessivan.Game.Bluetooth;
+
+/// <summary>The watchdog, which outlives scenes and gives up on a bike that has fallen silent.</summary>
+public sealed class BTConnectionChecker : Component
+{
+    private const float CheckSeconds = 5;
+    private const float SilenceSeconds = 10;
+
+    private static readonly GameLocal<BTConnectionChecker?> Live = new();
+
+    public required BTConnectionDetailsSO btConnectionDetails;
+    public required BikeValueSO bikeValues;
+    public required GameEventSO notificationEvent;
+    public required LocalizedString lostConnectionNotification;
+
+    private Routine? _connectionCheckerRoutine;
+
+    public static BTConnectionChecker? Instance => Live.Value;
+
+    protected override void OnCreate()
+    {
+        if (Instance is { IsDestroyed: false })
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        Live.Value = this;
+        SceneObject.MakePersistent();
+    }
+
+    protected override void OnEnable() => btConnectionDetails.OnDeviceConnected += StartWatching;
+
+    protected override void OnDisable()
+    {
+        btConnectionDetails.OnDeviceConnected -= StartWatching;
+        _connectionCheckerRoutine?.Stop();
+        if (Instance == this)
+        {
+            btConnectionDetails.Disconnect();
+        }
+    }
+
+    private void StartWatching()
+    {
+        _connectionCheckerRoutine?.Stop();
+        _connectionCheckerRoutine = StartRoutine(Watch(btConnectionDetails.device, Host.Time.UnscaledElapsed));
+    }
+
+    private IEnumerator<Wait> Watch(DeviceObject device, float connectedAt)
+    {
+        do
+        {
+            yield return Helpers.GetWait(CheckSeconds);
+
+            // A bike that the player let go of is not lost. Finding it again makes another object.
+            if (!ReferenceEquals(btConnectionDetails.WantedDevice, device))
+            {
+                yield break;
+            }
+        }
+        while (Host.Time.UnscaledElapsed - Math.Max(connectedAt, bikeValues.LastReceivedAt) <= SilenceSeconds);
+
+        btConnectionDetails.LostConnectionPermanently();
+        NotificationEvent.Raise(notificationEvent, lostConnectionNotification.Get());
+    }
+}

@@ -1,0 +1,19 @@
+using Tessivan.Game.Foundation.Variables;
+
+namespace Tessivan.Game.Fitness;
+
+/// <summary>Adds up the calories of a ride as its points arrive.</summary>
+public sealed class CalorieTracker(float userWeightKg, FloatSO caloriesBurned)
+{
+    private float? _lastTimestamp;
+
+    public void AddDataPoint(float timestamp, float power)
+    {
+        if (timestamp - _lastTimestamp is { } seconds and <= WorkoutSummaryGenerator.LongestGapSeconds)
+        {
+            caloriesBurned.Value += seconds * WorkoutSummaryGenerator.EstimateMETsFromPower(power) * userWeightKg / 3600;
+        }
+
+        _lastTimestamp = timestamp;
+    }
+}
