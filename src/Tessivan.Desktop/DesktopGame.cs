@@ -1,9 +1,11 @@
 using System.Numerics;
 using SDL;
 using Tessivan.Desktop.Audio;
+using Tessivan.Desktop.Bluetooth;
 using Tessivan.Desktop.Input;
 using Tessivan.Desktop.Windowing;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Platform;
 using Tessivan.Engine.Rendering;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -22,6 +24,7 @@ internal sealed class DesktopGame(GameHost host, GameWindow window, FrameRendere
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow();
+        using var bluetooth = RadioCentral.ForThisSystem();
         using var host = new GameHost(new HostOptions
         {
             DataFolder = dataFolder,
@@ -30,6 +33,7 @@ internal sealed class DesktopGame(GameHost host, GameWindow window, FrameRendere
             DurableSaves = true,
             Display = window,
             Shell = new DesktopShell(),
+            Bluetooth = (IBluetoothCentral?)bluetooth ?? new UnavailableBluetooth(),
         });
         host.MessageLogged += Notices.PrintTrouble;
         if (window.WhyNoGl is { } reason)

@@ -1,17 +1,50 @@
+using Tessivan.Content.Art;
+using Tessivan.Game.Bluetooth;
+using Tessivan.Game.Fitness;
 using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Content.Variables;
 
-/// <summary>The bike's readings and the damage multiplier that they give.</summary>
+/// <summary>The link to the bike, its readings, the damage multiplier that they give, and the rides.</summary>
 public sealed class BikeVariables
 {
     public readonly FloatSO Multiplier = new("bikeMultiplier", 1);
-    public readonly BikeValueSO Values;
 
-    public BikeVariables() => Values = new()
+    // The ends of the meters, and of the glow of a playable card.
+    public readonly FloatSO MinMultiplier = new("minBikeMultiplier", 0);
+    public readonly FloatSO MaxMultiplier = new("maxBikeMultiplier", 2);
+    public readonly ColorSO MinColor = new("minBikeColor", Palette.Glow);
+    public readonly ColorSO MaxColor = new("maxBikeColor", Palette.Ember.Lighter());
+
+    public readonly BoolSO IsRiding = new("workoutInProgress");
+    public readonly FloatSO RideSeconds = new("currentWorkoutDuration") { IsSaveable = true };
+    public readonly FloatSO RideCalories = new("totalCaloriesBurned") { IsSaveable = true };
+
+    public readonly BikeValueSO Values;
+    public readonly FitnessTrackerSO Tracker;
+    public readonly BTConnectionDetailsSO Connection;
+
+    public BikeVariables()
     {
-        Name = "bikeValues",
-        bikeMultiplier = Multiplier,
-        bikeDifficulty = Assets.Settings.BikeDifficulty,
-    };
+        Values = new()
+        {
+            Name = "bikeValues",
+            bikeMultiplier = Multiplier,
+            bikeDifficulty = Assets.Settings.BikeDifficulty,
+        };
+        Tracker = new()
+        {
+            Name = "fitnessTracker",
+            workoutInProgress = IsRiding,
+            currentWorkoutDuration = RideSeconds,
+            totalCaloriesBurned = RideCalories,
+        };
+        Connection = new()
+        {
+            Name = "bikeConnection",
+            fitnessTracker = Tracker,
+            bikeValues = Values,
+            bikeModeEnabled = Assets.Settings.BikeMode,
+        };
+    }
 }

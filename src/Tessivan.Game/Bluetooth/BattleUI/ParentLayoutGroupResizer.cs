@@ -17,5 +17,5 @@ public sealed class ParentLayoutGroupResizer : Component
 
     protected override void OnDisable() => _textSetter.OnTextSet -= Rebuild;
 
-    private void Rebuild() => Layouts.RebuildNow(parent);
+    private void Rebuild() => LayoutQueue.RebuildNow(parent.SceneObject);
 }

@@ -1,0 +1,85 @@
+using Tessivan.Engine.Platform;
+using Tmds.DBus.Protocol;
+
+namespace Tessivan.Desktop.Bluetooth.BlueZ;
+
+/// <summary>Bluetooth on Linux, through the BlueZ daemon on the system bus or on the one given.</summary>
+internal sealed class BlueZRadio(string? busAddress = null) : IRadio
+{
+    /// <summary>Listing the objects also shows a daemon that died and an adapter that was unplugged or switched off.</summary>
+    private static readonly TimeSpan ListInterval = TimeSpan.FromSeconds(0.4);
+
+    private BlueZBus? _bus;
+    private string _adapter = "";
+
+    private BlueZBus Bus => _bus ?? throw new InvalidOperationException("The radio is not open.");
+
+    public async Task OpenAsync(CancellationToken cancel)
+    {
+        try
+        {
+            if (_bus is null || _bus.Closed.IsCompleted)
+            {
+                _bus?.Dispose();
+                _bus = null;
+                var bus = new BlueZBus(busAddress ?? DBusAddress.System ?? "");
+                await bus.ConnectAsync(cancel);
+                _bus = bus;
+            }
+
+            _adapter = PoweredAdapter((await _bus.ListAsync(cancel))[BlueZBus.Adapter]);
+        }
+        catch (DBusExceptionBase error)
+        {
+            throw new BluetoothException(BluetoothProblem.NoService, error.Message);
+        }
+    }
+
+    public async Task ScanAsync(IReadOnlyList<Guid> services, Action<string, string> seen, CancellationToken cancel)
+    {
+        var (bus, adapter) = (Bus, _adapter);
+        string[] uuids = [.. services.Select(service => service.ToString())];
+        try
+        {
+            await bus.CallAsync(adapter, BlueZBus.Adapter, "SetDiscoveryFilter", cancel,
+                new() { ["UUIDs"] = VariantValue.Array(uuids), ["Transport"] = "le" });
+            await bus.CallAsync(adapter, BlueZBus.Adapter, "StartDiscovery", cancel);
+            while (true)
+            {
+                var objects = await bus.ListAsync(cancel);
+                PoweredAdapter(objects[BlueZBus.Adapter].Where(item => item.Path == adapter));
+                foreach (var device in objects[BlueZBus.Device])
+                {
+                    // The daemon lists all it ever met, and what other programs' scans find.
+                    if (device.IsBelow(adapter) && IsInRange(device) && Offers(device, uuids))
+                    {
+                        seen(device.Text("Address"), device.Text("Alias"));
+                    }
+                }
+
+                await Task.Delay(ListInterval, cancel);
+            }
+        }
+        finally
+        {
+            await bus.UndoAsync(adapter, BlueZBus.Adapter, "StopDiscovery");
+        }
+    }
+
+    public IRadioLink CreateLink(string address) => new BlueZLink(Bus, _adapter, address);
+
+    public void Dispose() => _bus?.Dispose();
+
+    private static string PoweredAdapter(IEnumerable<BlueZObject> adapters) =>
+        adapters.OrderByDescending(adapter => adapter.Is("Powered")).FirstOrDefault() switch
+        {
+            null => throw new BluetoothException(BluetoothProblem.NoAdapter, "There is no adapter."),
+            var adapter when adapter.Is("Powered") => adapter.Path,
+            _ => throw new BluetoothException(BluetoothProblem.AdapterOff, "The adapter is switched off."),
+        };
+
+    private static bool IsInRange(BlueZObject device) => device.Properties.ContainsKey("RSSI") || device.Is("Connected");
+
+    private static bool Offers(BlueZObject device, string[] services) =>
+        device.Properties.TryGetValue("UUIDs", out var uuids) && uuids.GetArray<string>().Intersect(services).Any();
+}
