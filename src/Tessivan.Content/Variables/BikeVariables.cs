@@ -16,6 +16,7 @@ public sealed class BikeVariables
     public readonly ColorSO MinColor = new("minBikeColor", Palette.Glow);
     public readonly ColorSO MaxColor = new("maxBikeColor", Palette.Ember.Lighter());
 
+    public readonly BoolSO ConnectMenuOpen = new("connectMenu");
     public readonly BoolSO IsRiding = new("workoutInProgress");
     public readonly FloatSO RideSeconds = new("currentWorkoutDuration") { IsSaveable = true };
     public readonly FloatSO RideCalories = new("totalCaloriesBurned") { IsSaveable = true };

@@ -25,7 +25,7 @@ public sealed partial class GameDriver : IDisposable
         Display = new HeadlessDisplay(width, height);
         Game = new HeadlessGame(options =>
         {
-            options = options with { Display = Display, Shell = Shell };
+            options = options with { Display = Display, Shell = Shell, Bluetooth = Bluetooth };
             return configure?.Invoke(options) ?? options;
         });
     }
@@ -35,6 +35,9 @@ public sealed partial class GameDriver : IDisposable
     public HeadlessDisplay Display { get; }
 
     public HeadlessShell Shell { get; } = new();
+
+    /// <summary>A radio with nothing in range until devices are added.</summary>
+    public ScriptedBluetooth Bluetooth { get; } = new();
 
     public ScriptedInput Input => Game.Input;
 
