@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using Tessivan.Content;
+using Tessivan.Desktop.Bluetooth;
+using Tessivan.Desktop.Bluetooth.BlueZ;
+using Tessivan.Desktop.Tests.Support;
+using Tessivan.Playtest.Driving;
+using Tessivan.Playtest.Shots.Catalogue;
+
+namespace Tessivan.Desktop.Tests.Bluetooth;
+
+public sealed class BlueZTests : IDisposable
+{
+    private readonly MockBlueZ _blueZ = new();
+    private readonly RadioCentral _central;
+    private readonly GameDriver _game;
+
+    public BlueZTests()
+    {
+        _central = new RadioCentral(new BlueZRadio(_blueZ.Address));
+        _game = new GameDriver(configure: options => options with { Bluetooth = _central }).Open(BikeShots.Pieces);
+    }
+
+    private static float Multiplier => Assets.Bike.Multiplier.Value;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _central.Dispose();
+        _blueZ.Dispose();
+    }
+
+    [BlueZFact]
+    public void A_ride_scales_damage_outlasts_a_dropped_link_and_ends_when_the_bike_falls_silent()
+    {
+        Connect();
+        _blueZ.Tell("Pedal", "int32:225");
+        PlayUntil(() => Multiplier == 1.5f, "the readings arrive");
+
+        _blueZ.Tell("Drop");
+        _blueZ.Tell("Pedal", "int32:400");
+        PlayUntil(() => Multiplier == 2, "the readings arrive again");
+        Assert.Equal(2, _blueZ.Attempts);
+
+        _blueZ.Tell("Pedal", "int32:-1");
+        PlayUntil(() => !Assets.Settings.BikeMode.Value, "bike mode goes off", frames: 60);
+        PlayUntil(() => !_blueZ.IsConnected, "the bike is let go");
+    }
+
+    [BlueZFact]
+    public void Refused_attempts_are_paced_and_quitting_lets_go_of_the_bike()
+    {
+        Search();
+        _blueZ.Tell("Refuse", "boolean:true");
+        var clock = Stopwatch.StartNew();
+        _game.Click("Device");
+
+        PlayUntil(() => _blueZ.Attempts >= 3, "the third attempt");
+        Assert.True(clock.Elapsed.TotalSeconds > 1.9);
+
+        _blueZ.Tell("Refuse", "boolean:false");
+        PlayUntil(() => Assets.Bike.Connection.IsConnected, "the bike is connected");
+        Assert.True(_blueZ.IsConnected);
+        _game.Game.Host.Quit();
+        _central.Dispose();
+        Assert.False(_blueZ.IsConnected);
+    }
+
+    [BlueZFact]
+    public void The_menu_says_what_is_missing_and_finds_the_bike_once_it_is_there()
+    {
+        _game.Click("bikeMode");
+        PlayUntil(() => _game.Shows("service is not running"), "the daemon is missed");
+
+        _blueZ.StartDaemon();
+        _game.Click("Search");
+        PlayUntil(() => _game.Shows("no Bluetooth adapter"), "the adapter is missed");
+
+        _blueZ.Tell("PlugIn");
+        _game.Click("Search");
+        PlayUntil(() => _game.Shows("Mock Bike"), "the bike is found");
+
+        _blueZ.Tell("Power", "boolean:false");
+        PlayUntil(() => _game.Shows("switched off"), "the adapter is seen to be off");
+        Assert.Equal("Mock Bike", _game.TextOf("Devices"));
+    }
+
+    private void Search()
+    {
+        _blueZ.StartDaemon();
+        _blueZ.Tell("PlugIn");
+        _game.Click("bikeMode");
+        PlayUntil(() => _game.Shows("Mock Bike"), "the bike is found");
+    }
+
+    private void Connect()
+    {
+        Search();
+        _game.Click("Device");
+        PlayUntil(() => Assets.Bike.Connection.IsConnected, "the bike is connected");
+    }
+
+    /// <summary>The daemon runs on real time, so by default the game's clock only creeps while it is waited for.</summary>
+    private void PlayUntil(Func<bool> condition, string what, int frames = 1) => Eventually.True(
+        () =>
+        {
+            _game.Step(frames);
+            return condition();
+        },
+        what,
+        () => string.Join(" | ", ScreenReader.Texts()));
+}

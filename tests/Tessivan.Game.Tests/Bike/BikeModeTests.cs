@@ -1,0 +1,195 @@
+using Tessivan.Content;
+using Tessivan.Content.Scenes.Bike;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Platform;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Bluetooth;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Playtest.Driving;
+using Tessivan.Playtest.Shots.Catalogue;
+
+namespace Tessivan.Game.Tests.Bike;
+
+public sealed class BikeModeTests : IDisposable
+{
+    private const string LostMessage = "fallen silent";
+
+    private readonly GameDriver _game = new();
+
+    public BikeModeTests()
+    {
+        Radio.Devices.Add(ScriptedBike.Named("Bike"));
+        _game.Open(BikeShots.Pieces);
+    }
+
+    private static BTConnectionDetailsSO Hub => Assets.Bike.Connection;
+
+    private static bool BikeMode => Assets.Settings.BikeMode.Value;
+
+    private ScriptedBluetooth Radio => _game.Bluetooth;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(100, "0", 0)]
+    [InlineData(225, "50", -45)]
+    [InlineData(900, "200", -90)]
+    [InlineData(-20, "-100", 90)]
+    public void The_meters_show_the_power_also_in_a_later_scene(short watts, string percent, float angle)
+    {
+        Connect();
+        _game.Pedal(watts, 2);
+
+        _game.Open(BikeShots.Pieces).Step();
+
+        Assert.Equal($"{percent}<size=50%>%", _game.Find("Percent").Get<Label>().Text);
+        Assert.Equal(angle, ScreenReader.Named("Needle").Single().Rect.LocalRotation, 0.01);
+        Assert.True(Hub.IsConnected);
+    }
+
+    [Fact]
+    public void A_link_outlasts_drops_and_the_reset_that_starts_a_battle()
+    {
+        Connect();
+        for (var battle = 0; battle < 4; battle++)
+        {
+            Radio.DropLink();
+            _game.Pedal(225, 11);
+            Assets.Bike.Values.ResetCumulative();
+            _game.RunFor(6);
+        }
+
+        Assert.True(BikeMode && Hub.IsConnected);
+        Assert.Equal(1.5f, Assets.Bike.Multiplier.Value);
+    }
+
+    [Fact]
+    public void Ten_seconds_of_silence_after_connecting_end_bike_mode_and_the_link()
+    {
+        _game.RunFor(30);
+        Connect();
+        _game.RunFor(9.5f);
+        Assert.True(BikeMode);
+
+        _game.WaitUntil(() => _game.Shows(LostMessage) && Radio.Linked is null, seconds: 6.5f);
+
+        Assert.False(BikeMode);
+    }
+
+    [Fact]
+    public void Switching_off_ends_the_link_once_and_leaves_the_next_search_alone()
+    {
+        var disconnects = 0;
+        Hub.OnDeviceDisconnected += () => disconnects++;
+        Connect();
+
+        _game.Click("bikeMode");
+        _game.RunFor(1);
+        Assert.Equal((null, 1, ""), (Radio.Linked, disconnects, Hub.device.Address));
+
+        _game.Click("bikeMode");
+        _game.RunFor(20);
+        Assert.True(BikeMode && Radio.IsScanning);
+    }
+
+    [Fact]
+    public void A_bike_that_does_not_answer_is_tried_again_until_the_menu_is_closed()
+    {
+        _game.Click("bikeMode");
+        _game.Find("Device");
+        var bike = Radio.Devices[0];
+        Radio.Devices.Clear();
+        _game.Click("Device");
+        _game.RunFor(1);
+        Assert.True(_game.Shows("Connecting to Bike"));
+
+        _game.Click("Close");
+        Radio.Devices.Add(bike);
+        _game.RunFor(1);
+
+        Assert.False(BikeMode || Hub.IsConnected || Radio.IsScanning);
+        Assert.Null(Radio.Linked);
+    }
+
+    [Fact]
+    public void After_an_error_the_player_is_told_why_and_can_search_again()
+    {
+        Radio.Problem = BluetoothProblem.AdapterOff;
+        _game.Click("bikeMode");
+        _game.Click("Search");
+        _game.WaitUntil(() => _game.Shows("switched off"));
+
+        Radio.Problem = null;
+        Radio.Devices[0] = ScriptedBike.Named("<size=400>Bike");
+        _game.Click("Search");
+
+        var name = _game.Find("Device").FindInChildren<Label>()!;
+        Assert.Equal("<size=400>Bike".Length, name.CharacterCount);
+        _game.Click("Search");
+        Assert.False(BikeMode || Radio.IsScanning || _game.IsVisible("Search"));
+    }
+
+    [Fact]
+    public void Rides_survive_a_crash_and_are_listed_newest_first_while_bike_mode_starts_off()
+    {
+        foreach (var seconds in (int[])[130, 30])
+        {
+            Connect();
+            _game.Pedal(150, seconds / 2f);
+            Assets.Bike.Tracker.Load();
+            _game.Pedal(150, (seconds / 2f) + 1);
+            Assets.SaveLists.Permanent.allItems.ForEach(asset => asset.Save());
+            _game.Step();
+
+            _game.Restart(crash: true).Open(BikeShots.Pieces);
+            Assert.False(BikeMode);
+        }
+
+        _game.Open(() => [.. BikeShots.Pieces(), WorkoutList.Menu(new BoolSO("workouts", true))]).RunFor(1);
+
+        Assert.Matches(@"2025-03-14\n09:02\n00:00:30\n4\n2025-03-14\n09:02\n00:02:10\n19\n", _game.TextOf("Workouts"));
+        Assert.Equal([150, 150, 150], Assets.Bike.Tracker.GetWorkouts()[0].dataPoints.Select(point => point.power));
+    }
+
+    [Theory]
+    [InlineData("2AD2")]
+    [InlineData("2A63")]
+    [InlineData("2A5B")]
+    [InlineData("2A19")]
+    [InlineData("2AD2", "2A63", "2A5B", "2A19")]
+    public void Random_and_truncated_packets_never_throw_and_leave_every_value_finite(params string[] ids)
+    {
+        Radio.Devices[0] = new("Bike", "Bike", [.. ids.Append("2A00").Select(id => new BluetoothCharacteristic("1826", id))]);
+        Connect();
+        Assert.Equal(ids, Radio.Subscribed);
+        var random = new RandomGenerator(ids.Length);
+        _game.Game.FailsOnError = false;
+
+        for (var packet = 0; packet < 5000; packet++)
+        {
+            // Zeros and ones in runs reach the limits of counters, which even noise would not.
+            byte[] common = [0, 0xFF, (byte)random.Range(0, 256), (byte)random.Range(0, 256)];
+            Radio.Notify(random.Pick(ids), [.. Enumerable.Range(0, random.Range(0, 36)).Select(_ => random.Pick(common))]);
+            _game.Step();
+            Assert.True(Assets.Bike.Values.data.Values.All(float.IsFinite));
+            Assert.InRange(Assets.Bike.Multiplier.Value, 0, float.MaxValue / 1000);
+        }
+
+        Assert.All(_game.Game.TakeErrors(), error => Assert.Contains("was cut short", error));
+        Assets.Bike.Tracker.StopWorkout();
+        var workout = Assert.Single(Assets.Bike.Tracker.GetWorkouts());
+        float[] values =
+        [
+            workout.calories, workout.duration, workout.summary.estimatedCaloriesBurned,
+            .. workout.dataPoints.SelectMany(point => (float[])[point.power, point.cadence]),
+        ];
+        Assert.True(values.All(float.IsFinite));
+    }
+
+    private void Connect()
+    {
+        _game.Click("bikeMode");
+        _game.Click("Device");
+        _game.WaitUntil(() => Hub.IsConnected && !_game.IsVisible("Search"));
+    }
+}
