@@ -138,7 +138,7 @@ public sealed class BikeModeTests : IDisposable
             _game.Pedal(150, seconds / 2f);
             Assets.Bike.Tracker.Load();
             _game.Pedal(150, (seconds / 2f) + 1);
-            Assets.SaveLists.Permanent.allItems.ForEach(asset => asset.Save());
+            Array.ForEach(Assets.SaveLists.Permanent.allItems, asset => asset.Save());
             _game.Step();
 
             _game.Restart(crash: true).Open(BikeShots.Pieces);
