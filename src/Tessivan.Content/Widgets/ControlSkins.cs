@@ -10,21 +10,19 @@ namespace Tessivan.Content.Widgets;
 /// <summary>Gives any control the shared look of hover, press, focus and being disabled.</summary>
 public static class ControlSkins
 {
-    private const float RingGap = 12;
+    private const float RingGap = 14;
 
     /// <summary>Call it after adding the control and its children.</summary>
     /// <param name="face">The part that lifts and sinks, and takes the highlight.</param>
     public static SceneObject Skinned(
         this SceneObject control, float radius = Panels.CornerRadius, SceneObject? face = null)
     {
-        var highlight = Decoration("Highlight", new Shape { Color = Color.White.WithAlpha(0.14f), CornerRadius = radius });
-        var ring = Decoration("Focus Ring", new Shape
-        {
-            Color = Color.Clear,
-            BorderColor = Palette.Glow,
-            BorderWidth = 6,
-            CornerRadius = radius + RingGap,
-        });
+        var highlight = Decoration("Highlight", Color.White.WithAlpha(0.14f), radius).Inactive();
+
+        // Light on dark, so that it shows on paper as well as on slate.
+        var ring = Ring("Focus Ring", Palette.Night, 12, radius + RingGap)
+            .WithChildren(Ring("Glow", Palette.Glow, 6, radius + RingGap - 3).Stretch(3))
+            .Inactive();
         if (control.Find<Graphic>() is null)
         {
             control.With(new Image { Color = Color.Clear });
@@ -37,9 +35,12 @@ public static class ControlSkins
             .With(new ControlLook { highlight = highlight, focusRing = ring, face = face?.Rect });
     }
 
-    private static SceneObject Decoration(string name, Shape shape)
-    {
-        shape.RaycastTarget = false;
-        return new SceneObject(name).With(shape).Stretch().OutsideLayout().Inactive();
-    }
+    private static SceneObject Ring(string name, Color color, float width, float radius) =>
+        Decoration(name, Color.Clear, radius)
+            .Adjust<Shape>(shape => (shape.BorderColor, shape.BorderWidth) = (color, width));
+
+    private static SceneObject Decoration(string name, Color color, float radius) => new SceneObject(name)
+        .With(new Shape { Color = color, CornerRadius = radius, RaycastTarget = false })
+        .Stretch()
+        .OutsideLayout();
 }

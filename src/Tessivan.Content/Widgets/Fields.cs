@@ -5,6 +5,7 @@ using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Controls;
+using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Content.Widgets;
@@ -16,6 +17,7 @@ public static class Fields
     private const float RowHeight = 104;
     private const float RowInset = 24;
     private const float ControlWidth = 440;
+    private const float OptionHeight = 76;
     private const float Round = 1000;
 
     /// <summary>A name at the left, and any control at the right.</summary>
@@ -67,9 +69,15 @@ public static class Fields
     {
         var items = Lists.Items(spacing: 4);
         var list = Panels.Cut("Options", Palette.Slate.Lighter(0.06f), new Shadow(Color.Black.WithAlpha(0.7f), 28))
-            .Docked(Anchor.Bottom, 480, gap: -492)
+            .Docked(Anchor.Bottom, 0, gap: -12)
+            .Pivoted(Anchor.Top)
             .Inactive()
             .WithChildren(Lists.Scroll(items).Stretch(4));
+        list.With(new OnEnableEvent
+        {
+            // Half an option shows at the foot of a long list, as a sign that it goes on.
+            onEnable = () => list.Rect.Height = (Math.Min(items.Children.Count, 6.3f) * (OptionHeight + 4)) + 38,
+        });
         var dropdown = Panels.Cut("Dropdown", Palette.Dusk, Shadow.Paper).Sized(ControlWidth, 88).WithChildren(
             Labels.Body().Aligned(TextAlign.Left).Stretch(28, 0, 84, 0).Exposing(out Label caption),
             Icons.Picture("Icons/ChevronDown", 48).At(Anchor.Right, -48));
@@ -92,7 +100,13 @@ public static class Fields
         var text = Labels.Body().Colored(Palette.Ink).Aligned(TextAlign.Left).Stretch(28, 0).WithChildren(caret)
             .Adjust<Label>(label => label.Wrap = false);
         var hint = Labels.Body(hintKey).Colored(Palette.Dusk).Aligned(TextAlign.Left).Stretch(28, 0);
-        var field = new InputField { Label = text.Get<Label>(), Caret = caret, Placeholder = hint, MaxLength = maxLength };
+        var field = new InputField
+        {
+            Label = text.Get<Label>(),
+            Caret = caret,
+            Placeholder = hint,
+            MaxLength = maxLength,
+        };
         field.Activated += Assets.Sounds.Click.Play;
         return Panels.Paper("Input").Sized(ControlWidth, 88).WithChildren(text, hint).With(field).Skinned();
     }
@@ -106,7 +120,7 @@ public static class Fields
         toggle.ValueChanged += check.SetActive;
         toggle.Activated += Assets.Sounds.Toggle.Play;
         return new SceneObject("Option")
-            .Sized(ControlWidth, 76)
+            .Sized(ControlWidth, OptionHeight)
             .WithChildren(Labels.Body().Aligned(TextAlign.Left).Stretch(16, 0, 68, 0), check)
             .With(toggle)
             .Skinned(radius: 12);

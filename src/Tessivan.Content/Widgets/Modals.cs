@@ -29,7 +29,11 @@ public static class Modals
     public static SceneObject Menu(
         BoolSO flag, string? titleKey, float width, float height, SceneObject body, float? portraitHeight = null)
     {
-        var sheet = Panels.Sheet().With(new CanvasGroup()).WithChildren(
+        var sheet = new SceneObject("Sheet").With(new CanvasGroup()).WithChildren(
+            Panels.Cut("Under Sheet", Palette.Dusk, Shadow.Paper, Panels.SheetRadius)
+                .Stretch(-6)
+                .Rotated(1400 / Math.Max(width, height)),
+            Panels.Sheet("Top Sheet").Stretch(),
             body.Stretch(Margin, HeaderHeight + 32, Margin, Margin),
             Header(flag, titleKey));
         var frame = new SceneObject("Frame").Stretch(28).WithChildren(sheet).With(new SheetFitter
@@ -72,10 +76,11 @@ public static class Modals
     private static SceneObject Header(BoolSO flag, string? titleKey) => new SceneObject("Header")
         .Docked(Anchor.Top, HeaderHeight)
         .WithChildren(
-            Panels.Divider().Docked(Anchor.Bottom, 4, margin: Margin),
-            Panels.Cut("Accent", Palette.Amber, radius: 4).Sized(140, 8).At(Anchor.Bottom, 0, 2),
-            Labels.Heading(titleKey).Named("Title").Stretch(140, 12, 140, 4),
-            Buttons.Flat("Close", flag.Close).At(Anchor.Right, -80, -2).OnBack()
+            Panels.Cut("Trim", Palette.Amber, Shadow.Paper, radius: 0).Docked(Anchor.Bottom, 40),
+            Panels.Cut("Band Top", Palette.Paper, radius: Panels.SheetRadius).Stretch(0, 0, 0, 10),
+            Panels.Cut("Band Foot", Palette.Paper, radius: 0).Docked(Anchor.Bottom, 50, gap: 10),
+            Labels.Heading(titleKey).Named("Title").Colored(Palette.Ink).Stretch(140, 0, 140, 10),
+            Buttons.Icon("Close", flag.Close).Sized(88, 92).At(Anchor.Right, -72, 5).OnBack()
                 .Adjust<Button>(close => close.FirstFocusPriority = -1));
 
     private static void PopIn(SceneObject sheet)

@@ -10,13 +10,14 @@ namespace Tessivan.Content.Widgets;
 public static class Panels
 {
     public const float CornerRadius = 22;
+    public const float SheetRadius = 34;
 
     /// <summary>The ground of a menu or of a large part of a screen.</summary>
     public static SceneObject Sheet(string name = "Sheet") => new SceneObject(name).With(new Shape
     {
         Color = Palette.Slate,
         Gradient = new Gradient(Palette.Slate.Darker(0.18f)),
-        CornerRadius = 34,
+        CornerRadius = SheetRadius,
         Shadow = new Shadow(Color.Black.WithAlpha(0.55f), 36, new(0, -16)),
     });
 

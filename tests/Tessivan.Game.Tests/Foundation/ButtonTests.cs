@@ -1,11 +1,16 @@
+using System.Numerics;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Platform;
+using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Events;
+using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Buttons;
 using Tessivan.Game.Foundation.Diagnostics;
 using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Utilities;
 
 namespace Tessivan.Game.Tests.Foundation;
 
@@ -59,6 +64,25 @@ public sealed class ButtonTests : GameTest
         }
 
         Assert.Equal(expected, clicks);
+    }
+
+    [Theory]
+    [InlineData(Helpers.WorldObjectsLayer, true)]
+    [InlineData("Default", false)]
+    public void AnEntityIsClickedUnlessTheInterfaceLiesAtThePointer(string layerBeneath, bool expected)
+    {
+        var click = new EntityColliderClick { OnEntityClicked = new CSharpEventSO() };
+        var entity = new SceneObject("Entity").Sized(200, 100).Pinned(Anchor.TopLeft).With(new Image(), click);
+        Add(new Camera());
+        var canvas = Add(new CanvasScaler(), new Canvas()).WithChildren(
+            new SceneObject("Beneath").Stretch().With(new Image()).OnLayer(layerBeneath),
+            entity.OnLayer(Helpers.WorldObjectsLayer));
+        var centre = Helpers.GetPositionFromScreenRect(entity.Rect, canvas.Get<Canvas>());
+
+        Game.Input.Click(centre.WorldToScreenPoint());
+
+        Assert.Equal(0, Vector2.Distance(entity.Rect.WorldBounds.Center, centre), 2);
+        Assert.Equal(expected, click.OnEntityClicked.param == entity);
     }
 
     [Fact]

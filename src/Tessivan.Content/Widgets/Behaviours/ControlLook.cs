@@ -11,7 +11,7 @@ namespace Tessivan.Content.Widgets.Behaviours;
 internal sealed class ControlLook : Component, IPointerDown
 {
     private static readonly Color PressedTint = new(0.86f, 0.86f, 0.88f);
-    private static readonly Color DisabledTint = new(0.52f, 0.55f, 0.64f, 0.9f);
+    private static readonly Color DisabledTint = new(0.64f, 0.64f, 0.66f);
 
     public required SceneObject highlight;
     public required SceneObject focusRing;

@@ -83,10 +83,11 @@ public sealed class WidgetSheet
         Row(
             Buttons.Primary("sample.primary", () => MainClicks++).WithShortcut(Assets.Shortcuts.EndTurn),
             Buttons.Plain("sample.plain", icon: "Library")),
-        Row(Buttons.Plain("sample.focused"), Buttons.Danger("sample.danger", Question.Open)),
         Row(
             Buttons.Primary("sample.disabled").Adjust<Button>(button => button.Interactable = false),
             Buttons.Plain("sample.disabled").Adjust<Button>(button => button.Interactable = false)),
+        Row(Buttons.Plain("sample.focused"), Buttons.Danger("sample.danger", Question.Open)),
+        new SceneObject("Room for the tooltip").Flexible(),
         Row(
             Buttons.Icon("Back"),
             Buttons.Icon("Settings", Settings.Open),
