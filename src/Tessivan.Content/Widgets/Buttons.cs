@@ -12,7 +12,7 @@ using Tessivan.Game.Foundation.Gamepad;
 
 namespace Tessivan.Content.Widgets;
 
-/// <summary>The game's buttons. Each carries a button manager, so click handlers can be added with <c>With</c>.</summary>
+/// <summary>The game's buttons. Each carries a button manager, so it takes further click handlers.</summary>
 public static class Buttons
 {
     public const float Height = 112;
@@ -42,7 +42,7 @@ public static class Buttons
         .WithChildren(Icons.Picture($"Icons/{icon}").Stretch(14))
         .AsButton(onClick);
 
-    /// <summary>Makes any piece a button, with the usual states and sounds. Call it after adding the children.</summary>
+    /// <summary>Makes any piece a button, with the usual states and sounds. Add its children first.</summary>
     public static SceneObject AsButton(
         this SceneObject piece, Action? onClick = null, float radius = Panels.CornerRadius, SceneObject? face = null) =>
         piece

@@ -10,7 +10,7 @@ using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Content.Widgets;
 
-/// <summary>The controls that edit a value. Those with a key are whole rows, to be stacked in a filling column.</summary>
+/// <summary>The controls that edit a value. Those with a key are whole rows, made for a filling column.</summary>
 public static class Fields
 {
     private const float RowWidth = 900;

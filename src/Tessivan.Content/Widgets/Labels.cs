@@ -42,7 +42,7 @@ public static class Labels
     public static SceneObject Outlined(this SceneObject label) =>
         label.Adjust<Label>(text => (text.OutlineWidth, text.OutlineColor) = (text.FontSize / 9, Palette.Night));
 
-    /// <summary>Keeps the "{val}" places of the label's text filled from variables; an empty label is one place.</summary>
+    /// <summary>Keeps the "{val}" places of the label's text filled from variables; no text is one place.</summary>
     public static SceneObject Showing(this SceneObject label, params List<ObjectSO> variables)
     {
         var text = label.Get<Label>().Text;

@@ -31,7 +31,7 @@ public static class Lists
         return new SceneObject("List").WithChildren(window, bar);
     }
 
-    /// <summary>A list of any length. Give the <see cref="RecyclingList"/> inside it a source, and display it.</summary>
+    /// <summary>A list of any length. Give the <see cref="RecyclingList"/> in it a source to display.</summary>
     /// <param name="columns">With 0, as many cells to a row as fit.</param>
     public static SceneObject Recycling(Func<SceneObject> cell, int columns = 1, float spacing = 16)
     {

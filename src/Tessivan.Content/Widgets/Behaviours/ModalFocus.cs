@@ -5,7 +5,7 @@ using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Content.Widgets.Behaviours;
 
-/// <summary>For a player on keys or a pad, moves the selection into a menu as it opens and back out as it closes.</summary>
+/// <summary>On keys or a pad, moves the selection into a menu as it opens and back out as it closes.</summary>
 internal sealed class ModalFocus : Component, ILateUpdatable
 {
     public required BoolSO flag;

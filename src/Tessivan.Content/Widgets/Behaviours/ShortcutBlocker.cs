@@ -3,7 +3,7 @@ using Tessivan.Game.Foundation.Gamepad;
 
 namespace Tessivan.Content.Widgets.Behaviours;
 
-/// <summary>Keeps shortcuts from the buttons behind a menu. Buttons inside it wake later, and so still get them.</summary>
+/// <summary>Keeps shortcuts from the buttons behind a menu. Those inside it wake later, and so get them.</summary>
 internal sealed class ShortcutBlocker : Component
 {
     protected override void OnEnable() =>

@@ -6,7 +6,7 @@ using Tessivan.Engine.UI.Graphics;
 
 namespace Tessivan.Game.Foundation.Controls;
 
-/// <summary>A toggle whose handle slides. Author the handle where it stands when on; off is the mirror of that.</summary>
+/// <summary>A toggle whose handle slides. Author the handle in its on position; off mirrors it.</summary>
 public sealed class CustomSwitch : CustomToggle
 {
     private const float SlideSeconds = 0.4f;

@@ -1,6 +1,5 @@
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Maths;
-using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Variables;

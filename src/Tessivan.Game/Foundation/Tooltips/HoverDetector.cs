@@ -4,7 +4,7 @@ using Tessivan.Game.Foundation.Events;
 
 namespace Tessivan.Game.Foundation.Tooltips;
 
-/// <summary>Catches the pointer over an object with a tooltip. Raising the two events is left to authored responses.</summary>
+/// <summary>Catches the pointer over an object with a tooltip. Authored responses raise the two events.</summary>
 public sealed class HoverDetector : Component, IPointerEnter, IPointerExit
 {
     public TooltipProvider? tooltipProvider;

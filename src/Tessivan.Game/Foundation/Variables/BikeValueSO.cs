@@ -21,7 +21,7 @@ public sealed class BikeValueSO : DataAsset
     public int _averageWindow = 30;
     public bool isFake;
 
-    /// <summary>The readings that may drive the game, best first. Once one arrives, those after it are ignored.</summary>
+    /// <summary>The readings that may drive the game, best first. Once one arrives, later ones are ignored.</summary>
     public string[] dataPrioritized = ["instPower", "instCadence", "cadence"];
 
     private MovingAverageCalculator? _movingAverageCalculator;
