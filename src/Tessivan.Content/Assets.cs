@@ -17,6 +17,8 @@ public static class Assets
     public static CardLibrary Cards => Group<CardLibrary>();
     public static Curses Curses => Group<Curses>();
     public static Effects Effects => Group<Effects>();
+    public static HudVariables Hud => Group<HudVariables>();
+
     public static InterfaceVariables Interface => Group<InterfaceVariables>();
     public static Songs Music => Group<Songs>();
     public static CardOffers Offers => Group<CardOffers>();

@@ -178,6 +178,8 @@ public sealed partial class SceneObject
         parent?.ChildrenChanged();
     }
 
+    public void SetChildrenActive(bool active) => Array.ForEach([.. _children], child => child.SetActive(active));
+
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>Lets the tree this object is in survive scene changes.</summary>
