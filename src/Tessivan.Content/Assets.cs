@@ -20,6 +20,8 @@ public static class Assets
     public static HudVariables Hud => Group<HudVariables>();
 
     public static InterfaceVariables Interface => Group<InterfaceVariables>();
+    public static Moves MonsterMoves => Group<Moves>();
+    public static Bestiary Monsters => Group<Bestiary>();
     public static Songs Music => Group<Songs>();
     public static CardOffers Offers => Group<CardOffers>();
     public static CardVariables Piles => Group<CardVariables>();
