@@ -10,6 +10,7 @@ namespace Tessivan.Content;
 /// <summary>The running game's data assets, in groups. Each group is made on first use, once for each game.</summary>
 public static class Assets
 {
+    public static AdventureBook Adventures => Group<AdventureBook>();
     public static BasicCards BasicCards => Group<BasicCards>();
     public static BattleVariables Battle => Group<BattleVariables>();
     public static BikeVariables Bike => Group<BikeVariables>();

@@ -57,6 +57,8 @@ public sealed class Buffs
         };
     }
 
+    public bool IsHarmful(BuffSO buff) => buff == Poison || buff == Bleed || buff == Rot || buff == Weakness;
+
     private static BuffSO Lasting(StatTypeSO stat, int priority, int min = 0, int max = Limit) => new()
     {
         Name = stat.Name,

@@ -1,0 +1,72 @@
+namespace Tessivan.Content.Scenes.Battle;
+
+/// <summary>The cave, and where everyone stands in it. Each range runs from a 16:9 screen to a tall phone.</summary>
+public static class BattleStage
+{
+    private const float GroundY = -1.23f;
+    private const float PaintedRatio = 16f / 9;
+
+    private static readonly Vector2 RatioRange = new(1.77f, 0.46f);
+    private static readonly Vector2 ScaleRange = new(1, 0.48f);
+
+    public static SceneObject Background()
+    {
+        var cave = new SpriteRenderer { SortingOrder = -100 };
+        var ratio = Assets.Interface.ScreenRatio;
+        return new SceneObject("Background")
+            .With(cave, new BackgroundSetter
+            {
+                spriteRenderer = cave,
+                colorSO = Assets.Battle.EntityTint,
+                backgroundOptions =
+                [
+                    new(Pictures.Get("Backgrounds/CrystalHall"), Color.FromRgb(0xF4FAFF)),
+                    new(Pictures.Get("Backgrounds/FungalGrove"), Color.FromRgb(0xF8F2FF)),
+                    new(Pictures.Get("Backgrounds/OldMine"), Color.FromRgb(0xFFF6E8)),
+                    new(Pictures.Get("Backgrounds/MagmaDeep"), Color.FromRgb(0xFFECE0)),
+                ],
+            })
+            .With(new OnEnableEvent { onEnable = Widen }, new ObjectListener { objectSO = ratio, OnObjectChanged = Widen });
+
+        void Widen() => cave.Transform.LocalScale = new Vector2(Math.Max(1, ratio.Value / PaintedRatio), 1);
+    }
+
+    /// <summary>Keeps the screen's ratio current, which everything here follows.</summary>
+    public static SceneObject ScreenWatcher() => new SceneObject("Screen watcher")
+        .With(new Canvas(), new DimensionChangeListener { screenRatio = Assets.Interface.ScreenRatio });
+
+    public static PlayerPlacer Placing(SceneObject player) => new()
+    {
+        screenRatio = Assets.Interface.ScreenRatio,
+        screenRatioRange = RatioRange,
+        playerPosition = player.Get<EntityVariableProvider>().Position,
+        playerScale = player.Get<EntityVariableProvider>().Scale,
+        playerXRange = new(-5.1f, -1.35f),
+        playerY = GroundY,
+        playerYOffsetRange = new(0, -1.2f),
+        playerScaleRange = ScaleRange,
+    };
+
+    public static BattleSetup Encounter(IEnumerable<SceneObject> monsters) => new()
+    {
+        leftBattleBeforeFinish = Assets.Battle.LeftBattleBeforeFinish,
+        enemyDatabase = Assets.Monsters.Database,
+        testBattleModeSO = Assets.Monsters.TestBattle,
+        isAdventureSo = Assets.Run.IsAdventure,
+        adventurePlan = Assets.Adventures.Plan,
+        chamberChoice = Assets.Run.ChamberChoice,
+        progressTrackerSO = Assets.Run.Record,
+        difficultyScaler = Assets.Run.DifficultyScale,
+        enemyLevelSo = Assets.Run.EnemyLevel,
+        bikeValues = Assets.Bike.Values,
+        enemyObjects = [.. monsters],
+        screenRatio = Assets.Interface.ScreenRatio,
+        screenRatioRange = RatioRange,
+        enemyCentreXRange = new(2.6f, 0.1f),
+        spaceBetweenEnemiesRange = new(3.5f, 1.38f),
+        enemyYRange = new(GroundY, -0.85f),
+        enemyScaleRange = ScaleRange,
+        middleEnemyYBuffer = 0.08f,
+        middleEnemyScaleBuffer = 0.97f,
+    };
+}

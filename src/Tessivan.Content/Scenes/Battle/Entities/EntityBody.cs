@@ -1,0 +1,127 @@
+namespace Tessivan.Content.Scenes.Battle.Entities;
+
+/// <summary>What the player and the monsters have in common: a body, a figure that moves, and per-turn effects.</summary>
+public static class EntityBody
+{
+    /// <summary>Each component finds those before it ready, so the order matters.</summary>
+    public static SceneObject Build(string name, string team, EntityData data, EntityVariableProvider variables)
+    {
+        var entity = new SceneObject(name).Tagged(team);
+        var figure = new SpriteRenderer();
+        var flash = new FeedbackPlayer((sequence, self) => sequence.Append(Flash(figure, self)));
+        var marker = GroundMarks.TargetRing(figure).Inactive();
+        var stats = new EntityStats();
+        return entity
+            .WithChildren(
+                new SceneObject(CreatureRig.Figure)
+                    .With(figure, new EntityTinter { spriteRenderer = figure, colorSO = Assets.Battle.EntityTint }),
+                GroundMarks.Shadow(figure),
+                marker)
+            .With(data, variables, stats)
+            .With(new Health
+            {
+                statPoison = Assets.Stats.Poison,
+                thorns = Assets.Stats.Thorns,
+                bleed = Assets.Stats.Bleed,
+                bikeModeEnabled = Assets.Settings.BikeMode,
+                bikeMultiplier = Assets.Bike.Multiplier,
+            })
+            .With(new Attacker { statThorn = Assets.Stats.Thorns, statBleed = Assets.Stats.Bleed })
+            .With(new ClipPlayer(), flash)
+            .With(new AnimationDispatcher { coroutineQueue = Assets.Battle.Queue, hurtFeedback = flash })
+            .With(new Targetable { targetUI = [marker] }, new EntityBrain(), new EntityPositionSetter())
+            .With(new EntitySetup { entity = entity, buffDb = Assets.Buffs.Database })
+            .With(new RemoveBuffsOnDeath { entity = entity })
+            .With(new GameEventListener { Event = Assets.Battle.TurnTransition, Response = stats.TickBuffs })
+            .With(Tickers(entity))
+            .SignallingCurses()
+            .ChosenByClick();
+    }
+
+    /// <summary>The size of the entity's picture in its own units. A monster has one once it is active.</summary>
+    public static Vector2 FigureSize(this SceneObject entity) =>
+        entity.Child(CreatureRig.Figure).Get<SpriteRenderer>().Sprite!.WorldSize;
+
+    /// <summary>A canvas that moves and scales with an entity; its children are measured like the entity's picture.</summary>
+    public static SceneObject Overlay(string name, int sortingOrder) => new SceneObject(name)
+        .With(new Canvas { InWorld = true, SortingOrder = sortingOrder })
+        .Scaled(1 / Sprite.ArtUnitsPerUnit);
+
+    // Poison comes first, so that healing cannot undo a tick that the health bar showed as lethal.
+    private static Component[] Tickers(SceneObject entity)
+    {
+        var newTurn = Assets.Battle.NewTurn;
+        var stats = Assets.Stats;
+        return
+        [
+            new DealTurnDamage { entity = entity, newTurnEvent = newTurn, poisonStatType = stats.Poison },
+            new GainTurnArmor
+            {
+                entity = entity,
+                newTurnEvent = newTurn,
+                armorPerTurnStat = stats.ArmorPerTurn,
+                retainArmorStat = stats.RetainArmor,
+            },
+            new GainTurnHealth { entity = entity, newTurnEvent = newTurn, statHealPerTurn = stats.Regeneration },
+            new GainTurnStat
+            {
+                entity = entity,
+                newTurnEvent = newTurn,
+                statPerTurnStat = stats.StrengthPerTurn,
+                buffToIncrease = Assets.Buffs.Strength,
+            },
+        ];
+    }
+
+    private static SceneObject SignallingCurses(this SceneObject entity)
+    {
+        entity.Get<IBuffable>().OnBuff += buff =>
+        {
+            if (Assets.Buffs.IsHarmful(buff))
+            {
+                entity.Get<IEntityBrain>().LaunchDebuff();
+            }
+        };
+        return entity;
+    }
+
+    // The button exists only while a card waits for a target of this side, so that it hides no other control.
+    private static SceneObject ChosenByClick(this SceneObject entity)
+    {
+        var button = new SceneObject("Choose").Sized(280, 380)
+            .With(new Image { Color = Color.Clear }, new Button(), new EntityButton());
+        var overlay = Overlay("Targeting", sortingOrder: 8).WithChildren(button).Inactive();
+        return entity
+            .WithChildren(overlay)
+            .With(new ObjectListener { objectSO = Assets.Battle.CurrentState, OnObjectChanged = FollowState });
+
+        void FollowState()
+        {
+            var target = entity.Get<Itargetable>();
+            if (IsOffered(entity))
+            {
+                overlay.SetActive(true);
+                target.PrepareForTargeting();
+                target.RemoveFocus();
+            }
+            else if (overlay.IsActive)
+            {
+                target.EndTargeting();
+                overlay.SetActive(false);
+            }
+        }
+    }
+
+    private static bool IsOffered(SceneObject entity) =>
+        Assets.Battle.CurrentState.Value == StateNames.Targeting
+        && !entity.Get<IDamageable>().IsDead
+        && Host.Scenes.Find<BattleStateController>()!.TargetQueuedAction!.targetType == TargetType.Self
+            == (entity.Tag == Teams.Player);
+
+    // The death clip owns the alpha.
+    private static Tween Flash(SpriteRenderer figure, SceneObject owner) => Tweens
+        .To(() => 1, Redden(figure), 0, seconds: 0.28f, owner);
+
+    private static Action<float> Redden(SpriteRenderer figure) => amount =>
+        figure.Color = Color.Lerp(Assets.Battle.EntityTint.Value, Palette.Ember, amount).WithAlpha(figure.Color.A);
+}

@@ -1,0 +1,52 @@
+namespace Tessivan.Content.Scenes.Battle.Entities;
+
+/// <summary>The icon and number over a monster's head that say what it will do next.</summary>
+public static class IntentBadge
+{
+    private const int SortingOrder = 5;
+    private const float HeightAboveHead = 0.5f;
+
+    public static SceneObject For(SceneObject monster)
+    {
+        var icon = new SpriteRenderer { SortingOrder = SortingOrder };
+        var (amount, hits) = (Number(56), Number(44));
+        var more = new SceneObject("More").Sized(40, 60).Positioned(-82, 0).With(Number(56, "+"));
+        var badge = new SceneObject("Intent").WithChildren(
+            new SceneObject("Icon").Positioned(-0.25f, 0).Scaled(0.85f).With(icon),
+            EntityBody.Overlay("Numbers", SortingOrder).WithChildren(
+                new SceneObject("Amount").Sized(120, 70).Positioned(80, 0).With(amount),
+                new SceneObject("Hits").Sized(120, 70).With(hits),
+                more));
+        return badge
+            .With(new ActionBroadcaster { _selfEntity = monster, sprite = icon, text = amount, extraIcon = more })
+            .With(new OnEnableEvent { onEnable = FitToMonster });
+
+        void FitToMonster()
+        {
+            badge.Positioned(0, monster.FigureSize().Y + HeightAboveHead);
+            monster.Get<IEnemy>().OnNextActionReady += _ => ShowHits();
+            monster.Get<EntityStats>().OnStatsChanged += _ => ShowHits();
+            monster.Get<IDamageable>().OnDeath += _ => hits.Enabled = false;
+        }
+
+        // The amount is that of one blow, which alone would make a flurry look harmless.
+        void ShowHits()
+        {
+            var times = monster.Get<IEnemy>().NextAction.turnActions[0].timesToLaunch;
+            hits.Text = times > 1 ? $"×{times}" : "";
+            hits.SceneObject.Positioned(84 + amount.PreferredWidth, -4);
+        }
+    }
+
+    private static Label Number(float size, string text = "") => new()
+    {
+        Text = text,
+        FontSize = size,
+        Weight = FontWeight.Bold,
+        Align = TextAlign.Left,
+        Wrap = false,
+        Color = Palette.Paper,
+        OutlineWidth = 5,
+        OutlineColor = Palette.Night,
+    };
+}

@@ -1,0 +1,44 @@
+namespace Tessivan.Content.Scenes.Battle.Entities;
+
+/// <summary>One of a battle's places for a monster. It stays inactive until the set-up puts a monster on it.</summary>
+public static class MonsterEntity
+{
+    /// <param name="name">Part of the key that the monster's status is saved under.</param>
+    public static SceneObject Build(string name)
+    {
+        var variables = new EntityVariableProvider { startDamagePct = Assets.Run.MonsterStartDamage };
+        var monster = EntityBody.Build(name, Teams.Enemy, new EntityData(), variables);
+        var enemy = new Enemy();
+        return monster
+            .With(enemy, new EnemyTurnListener { enemy = enemy, soProvider = variables })
+            .With(new EnemyStatIncreaser { entity = monster, buffs = [Assets.Buffs.Strength] })
+            .With(new EnemyUnlockTracker { baseEntity = monster, unlockedEnemies = Assets.Monsters.Unlocked })
+            .With(new EnemyPoisonCleansing
+            {
+                entity = monster,
+                statTypeSo = Assets.Stats.Poison,
+                pctOfHealthTrigger = Buffs.CleansingShare,
+                cleanseEnemyAction = new([Assets.MonsterMoves.Cleanse()]),
+            })
+            .With(new EnemyRotListener
+            {
+                entity = monster,
+                statTypeSo = Assets.Stats.Rot,
+                threshold = Buffs.RotThreshold,
+                enemyActionIfRot = new([Assets.MonsterMoves.RotBurst()]),
+            })
+            .With(new GameEventListener
+            {
+                Event = Assets.Battle.TurnTransition,
+                Response = enemy.BroadcastNextActionIfPlayerTurn,
+            })
+            .With(new DealStartDamage { entity = monster })
+            .With(new LoadEntityStatsIfResume
+            {
+                entity = monster,
+                leftBattleBeforeFinish = Assets.Battle.LeftBattleBeforeFinish,
+            })
+            .WithChildren(IntentBadge.For(monster))
+            .Inactive();
+    }
+}
