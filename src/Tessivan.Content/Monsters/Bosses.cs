@@ -8,7 +8,7 @@ public sealed class Bosses() : MonsterTable(level: 2)
         Cycle(
             [Do.Inflict(Buff.Poison, 3), Do.Inflict(Buff.Rot, 4)],
             [Do.Attack(12)],
-            [Do.Attack(7), Do.Curse(SPORE)]),
+            [Do.Attack(7), Do.Curse(Assets.Curses.BlackMould)]),
         BelowHealth(0.5f,
             [Do.Attack(8), Do.Gain(Buff.Regeneration, 4)],
             [Do.Inflict(Buff.Rot, 6)],
@@ -27,9 +27,9 @@ public sealed class Bosses() : MonsterTable(level: 2)
     // A long fight by the clock, with a quake to prepare for on the fifth turn and the tenth.
     public EnemySO MountainHeart() => Monster(nameof(MountainHeart), health: 136, growth: (2, 5),
         OnTurn(4, Do.Rest()),
-        OnTurn(5, Do.Smash(28)),
+        OnTurn(5, Do.Smash(28), Do.Curse(Assets.Curses.Rubble)),
         OnTurn(9, Do.Rest()),
-        OnTurn(10, Do.Smash(34)),
+        OnTurn(10, Do.Smash(34), Do.Curse(Assets.Curses.Rubble)),
         Cycle([Do.Attack(7)], [Do.Flurry(4, times: 2)], [Do.Guard(10), Do.Hamper(Buff.Weakness, by: 2, turns: 1)]),
         BelowHealth(0.25f, [Do.Flurry(4, times: 3)], [Do.Attack(9), Do.Guard(6)]));
 }

@@ -18,7 +18,7 @@ public sealed class EliteMonsters() : MonsterTable(level: 1)
         Cycle(
             [Do.Inflict(Buff.Poison, 4), Do.Hamper(Buff.Weakness, by: 2, turns: 1)],
             [Do.Flurry(3, times: 3)],
-            [Do.Attack(7), Do.Curse(WEB)]));
+            [Do.Attack(7), Do.Curse(Assets.Curses.Sprain)]));
 
     // Every slow turn costs gold, and what it eats makes it stronger.
     public EnemySO RustCart() => Monster(nameof(RustCart), health: 66, growth: (1, 5),

@@ -64,6 +64,9 @@ public sealed class Moves
     public CardAction Hamper(BuffSO buff, int by, int turns) =>
         new() { action = Applying(buff, "Intents/Debuff"), baseValue = -by, duration = turns };
 
+    /// <summary>Puts a curse on the discard pile, for this battle only.</summary>
+    public CardAction Curse(CardSO curse) => Entries.AddCard(curse, Assets.Piles.Discard);
+
     /// <summary>What poison past the cleansing share makes a monster do.</summary>
     public CardAction Cleanse() => new() { action = _cleanse, removeAll = true, targetSelf = true };
 
@@ -74,13 +77,17 @@ public sealed class Moves
         new() { action = effect, baseValue = value, upgradeMult = growth };
 
     private static BaseCardAction Applying(BuffSO buff, string icon) =>
-        Wired(new BaseCardActionApplyBuffs { Name = buff.Name, buff = buff, icon = Pictures.Get(icon) });
+        Wired(new BaseCardActionApplyBuffs { buff = buff }, buff.Name, icon);
 
     private static BaseCardAction Intent(BaseCardAction effect, string icon, string text)
     {
-        effect.Name = text;
-        effect.icon = Pictures.Get(icon);
         effect.description = effect.descriptionRemoveAllSelf = new LocalizedString($"intent.{text}");
-        return Wired(effect);
+        return Wired(effect, text, icon);
+    }
+
+    private static BaseCardAction Wired(BaseCardAction effect, string name, string icon)
+    {
+        EffectWiring.Wire(effect, name, TargetType.OneEnemy, intent: "Wait").icon = Pictures.Get(icon);
+        return effect;
     }
 }

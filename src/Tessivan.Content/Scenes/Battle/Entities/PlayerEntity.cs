@@ -21,7 +21,7 @@ public static class PlayerEntity
         player.Child(CreatureRig.Figure).Get<SpriteRenderer>().Sprite = picture;
         player.Get<ClipPlayer>().Controller = CreatureClips.For(picture, facesLeft: false);
 
-        var drawer = Drawer();
+        var drawer = CardLogic.Drawer();
         return player
             .With(drawer, new PlayerActionInput { actions = PlayerControls.CreateAsset() }, Controller())
             .With(new TimesToPlayBuff { timesToPlay = battle.TimesToPlay, timesToPlayBuff = Assets.Buffs.Echo })
@@ -41,19 +41,6 @@ public static class PlayerEntity
                 leftBattleBeforeFinish = battle.LeftBattleBeforeFinish,
             });
     }
-
-    private static CardDrawer Drawer() => new()
-    {
-        drawPile = Assets.Piles.Draw,
-        hand = Assets.Piles.Hand,
-        discardPile = Assets.Piles.Discard,
-        exhaustPile = Assets.Piles.Exhaust,
-        baseDeck = Assets.Piles.Deck,
-        pocketPile = Assets.Piles.Pocket,
-        energy = Assets.Battle.Energy,
-        refreshCardPositions = Assets.Piles.RefreshCardPositions,
-        notificationEvent = Assets.Interface.Notification,
-    };
 
     private static BattleStateController Controller() => new()
     {
@@ -82,7 +69,7 @@ public static class PlayerEntity
         entity = player,
         playerDrawer = drawer,
         statType = Assets.Stats.Poison,
-        cardSO = REMEDY,
+        cardSO = Assets.BasicCards.CleanAir,
         drawPile = drawer.drawPile,
         discardPile = drawer.discardPile,
         handPile = drawer.hand,

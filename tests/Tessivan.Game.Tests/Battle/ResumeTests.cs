@@ -1,0 +1,116 @@
+using static Tessivan.Content.Cards.Entries;
+using static Tessivan.Game.Tests.Battle.Fight;
+
+namespace Tessivan.Game.Tests.Battle;
+
+public sealed class ResumeTests
+{
+    [Theory]
+    [InlineData(StateNames.PlayerTurn)]
+    [InlineData(StateNames.Targeting)]
+    [InlineData(StateNames.Waiting)]
+    public void AQuitBattleComesBackAsItWasAndGoesOn(string state)
+    {
+        using var fight = new Fight();
+        Assets.Run.StartingBuffs.items.Add(new Buff(Assets.Buffs.Strength, 1, 2));
+        fight.Begin();
+        fight.Play(Damage(1));
+        fight.Play(Armor(7));
+        fight.Play(Echo(1));
+        fight.Play(Apply(Assets.Buffs.Weakness, -1, turns: 3));
+        Assets.Battle.Energy.Value = 2;
+        if (state == StateNames.Targeting)
+        {
+            var swing = Assets.Piles.Deck.cards.Find(card => card.cardSo == Assets.BasicCards.PickSwing)!;
+            fight.Rules.Drawer.PlaySpecificCard(swing, null, false, 1, false);
+        }
+        else if (state == StateNames.Waiting)
+        {
+            Assets.Battle.EndPlayerTurn.Raise();
+        }
+
+        Assert.Equal(state, fight.State);
+        var before = Describe(fight);
+        fight.Resume();
+        Assert.Equal(before, Describe(fight));
+        Assert.Equal(StateNames.PlayerTurn, fight.State);
+
+        fight.PassTurn();
+        Assert.Equal((5, 3), (Assets.Piles.Hand.cards.Count, Assets.Battle.Energy.Value));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABattleQuitAfterItsLastBlowEndsAtOnce(bool won)
+    {
+        using var fight = new Fight(Foe(10), Foe(10)).Begin();
+        fight.Launch(won ? DamageAll(10) : LoseHealth(80));
+        fight.Game.RunUntil(() => fight.State != StateNames.PlayerTurn);
+        fight.Resume();
+        fight.Game.RunFor(3);
+        Assert.Equal([won], fight.Outcomes);
+    }
+
+    [Fact]
+    public void AfterACrashTheBattleStartsOverOrGoesOnFromTheLastPause()
+    {
+        using var fight = new Fight().Begin();
+        fight.Play(Damage(3));
+        fight.PassTurn();
+
+        // A second battle, so that the store holds another's monsters, statuses and piles.
+        fight.Game.Host.SetPaused(true);
+        Assets.Battle.LeftBattleBeforeFinish.Value = false;
+        Assets.Battle.LeftBattleBeforeFinish.Save();
+        Assets.Run.EnemyLevel.Value = 1;
+        var atStart = Describe(fight.Begin());
+        fight.Play(Damage(5));
+        fight.PassTurn();
+        fight.Resume(crash: true);
+        Assert.Equal(atStart, Describe(fight));
+
+        fight.Play(Damage(5));
+        fight.Game.Host.SetPaused(true);
+        var atPause = Describe(fight);
+        fight.PassTurn();
+        fight.Resume(crash: true);
+        Assert.Equal(atPause, Describe(fight));
+    }
+
+    [Fact]
+    public void AfterAResumeALastingChangeToAnyCardReachesTheDeck()
+    {
+        using var fight = new Fight(Foe(10)).Begin();
+        var piles = Assets.Piles;
+        Move(piles.Draw, piles.Discard);
+        Move(piles.Draw, piles.Exhaust);
+        Move(piles.Draw, piles.Pocket);
+        fight.Resume();
+
+        piles = Assets.Piles;
+        foreach (var pile in new[] { piles.Draw, piles.Hand, piles.Discard, piles.Exhaust, piles.Pocket })
+        {
+            pile.cards.ForEach(card => card.PermanentUpgrade());
+        }
+
+        Assert.Equal(Enumerable.Repeat(1, 10), piles.Deck.cards.Select(card => card.PermanentUpgrades));
+
+        static void Move(CardPileSO from, CardPileSO to)
+        {
+            to.AddCard(from.cards[0]);
+            from.RemoveCard(from.cards[0]);
+        }
+    }
+
+    private static string[] Describe(Fight fight) =>
+    [
+        $"energy {Assets.Battle.Energy.Value}, plays {Assets.Battle.TimesToPlay.Value}",
+        .. new[] { Assets.Piles.Draw, Assets.Piles.Hand, Assets.Piles.Discard }
+            .Select(pile => string.Join(' ', pile.cards.Select(card => card.guid))),
+        .. fight.Monsters.Append(fight.Player).Select(entity =>
+            $"{entity.Get<EntityVariableProvider>().entityName} {entity.Hp()}/{entity.Get<IHealth>().GetMaxHealth()} "
+            + $"+{entity.Block()} "
+            + string.Join(' ', entity.Get<IBuffable>().ActiveBuffs.List.Select(buff => buff.GetStatusDescription()))),
+    ];
+}

@@ -1,0 +1,197 @@
+using static Tessivan.Content.Cards.Entries;
+using static Tessivan.Game.Tests.Battle.Fight;
+
+namespace Tessivan.Game.Tests.Battle;
+
+public sealed class WholeBattleTests
+{
+    [Fact]
+    public void ABattleIsWonWithCardsFromTheHand()
+    {
+        using var fight = new Fight(Brute(health: 30, damage: 4)).Begin();
+        while (fight.Outcomes.Count == 0)
+        {
+            Assert.Equal((5, 3), (Assets.Piles.Hand.cards.Count, Assets.Battle.Energy.Value));
+            while (Assets.Piles.Hand.cards.Find(card => card.EnergyCost <= Assets.Battle.Energy.Value) is { } card)
+            {
+                fight.Rules.Drawer.PlaySpecificCard(card, fight.Monster.Get<Itargetable>(), true, 1, false);
+            }
+
+            fight.PassTurn();
+        }
+
+        Assert.Equal([true], fight.Outcomes);
+        Assert.Empty(Assets.Piles.Hand.cards);
+        Assert.Equal([fight.Monster.Get<EntityData>().templateEnemySO!], Assets.Monsters.Unlocked.items);
+    }
+
+    [Fact]
+    public void ABattleIsLostToAMonstersBlows()
+    {
+        using var fight = new Fight(Brute(health: 30, damage: 30, hits: 2)).Begin();
+        fight.PassTurn();
+        Assert.Equal(20, fight.Player.Hp());
+        fight.PassTurn();
+        fight.Game.RunFor(5);
+        Assert.Equal([false], fight.Outcomes);
+    }
+
+    [Fact]
+    public void PoisonWinsAtTheChangeOfSideBeforeTheMonsterActs()
+    {
+        using var fight = new Fight(Brute(health: 40, damage: 9)).Begin();
+        fight.Play(Damage(35));
+        fight.Monster.Give(Assets.Buffs.Poison, 5);
+        fight.PassTurn();
+        Assert.Equal([true], fight.Outcomes);
+        Assert.Equal(80, fight.Player.Hp());
+        Assert.Empty(StateTransitionEvent.message);
+    }
+
+    [Theory]
+    [InlineData(50, 80)] // The thorns alone decide it.
+    [InlineData(6, 80)] // The thorns kill first, then the same blow kills the monster.
+    [InlineData(6, 0)] // The monster dies first, and the card's next effect kills the player.
+    public void WhenThePlayerDiesTheBattleEndsOnceAsALoss(int monsterHealth, int thorns)
+    {
+        using var fight = new Fight(Foe(monsterHealth)).Begin();
+        fight.Monster.Give(Assets.Buffs.Thorns, thorns);
+        fight.Launch(Damage(6));
+        fight.Game.RunUntil(() => fight.State != StateNames.PlayerTurn);
+        fight.Launch(LoseHealth(80));
+        fight.Game.RunFor(5);
+        Assert.Equal([false], fight.Outcomes);
+    }
+
+    [Fact]
+    public void ThreeMonstersActFromRightToLeftAndTheDeadAreSkipped()
+    {
+        using var fight = new Fight(Brute(10, damage: 1), Brute(10, damage: 2), Brute(10, damage: 3)).Begin();
+        List<float> blows = [];
+        fight.Player.Get<IDamageable>().OnDamageTaken += (amount, _) => blows.Add(amount);
+        fight.PassTurn();
+        fight.Play(Damage(10), fight.Monsters[1]);
+        fight.PassTurn();
+        Assert.Equal([3, 2, 1, 3, 1], blows);
+
+        fight.Play(DamageAll(10));
+        fight.Game.RunFor(2);
+        Assert.Equal([true], fight.Outcomes);
+    }
+
+    [Fact]
+    public void TheBikeMultipliesOnlyWhatMonstersTake()
+    {
+        using var fight = new Fight(Brute(health: 100, damage: 10)).Begin();
+        Assets.Settings.BikeMode.Value = true;
+        Assets.Bike.Values.Store("instPower", 225);
+        fight.Monster.Get<IArmorable>().TakeArmor(4);
+        fight.Play(Damage(10));
+        Assert.Equal(89, fight.Monster.Hp());
+
+        fight.Monster.Give(Assets.Buffs.Poison, 2);
+        Assert.Equal(0.86f, fight.Monster.Get<IHealth>().GetPostTickPercent(), 4);
+        fight.PassTurn();
+        Assert.Equal((86, 70), (fight.Monster.Hp(), fight.Player.Hp()));
+    }
+
+    [Fact]
+    public void EndingTheTurnTwiceOrOutOfTurnDoesNothingMore()
+    {
+        using var fight = new Fight(Brute(health: 100, damage: 5)).Begin();
+        fight.Monster.Give(Assets.Buffs.Poison, 5);
+        fight.Launch(Damage(10));
+        while (Assets.Battle.TurnCount.Value == 0)
+        {
+            Assets.Battle.EndPlayerTurn.Raise();
+            fight.Game.Step();
+        }
+
+        fight.Game.RunFor(5);
+        Assert.Equal((85, 75, 1), (fight.Monster.Hp(), fight.Player.Hp(), Assets.Battle.TurnCount.Value));
+        Assert.Equal(5, Assets.Piles.Hand.cards.Count);
+    }
+
+    [Fact]
+    public void AMonsterHurtWhileItWindsUpStillLandsItsHitAndEndsItsTurn()
+    {
+        using var fight = new Fight(Foe(30, () => [[Damage(7), LoseHealth(2)]])).Begin();
+        fight.PassTurn();
+        Assert.Equal((73, 28), (fight.Player.Hp(), fight.Monster.Hp()));
+    }
+
+    [Fact]
+    public void ArmourHoldsUntilTheLastBlowOfALongFlurry()
+    {
+        using var fight = new Fight(Brute(health: 30, damage: 16, hits: 5)).Begin();
+        fight.Play(Armor(80));
+        fight.PassTurn();
+        fight.Settle();
+        Assert.Equal(80, fight.Player.Hp());
+    }
+
+    [Fact]
+    public void AMonsterThatDiesOnThornsStopsHittingAndTheNextOneActs()
+    {
+        using var fight = new Fight(Brute(50, damage: 1), Brute(3, damage: 10, hits: 3)).Begin();
+        fight.Player.Give(Assets.Buffs.Thorns, 3);
+        fight.PassTurn();
+        Assert.Equal(69, fight.Player.Hp());
+    }
+
+    [Fact]
+    public void APauseAtAnyMomentOfAMonstersTurnCostsNoBlow()
+    {
+        using var fight = new Fight(Foe(30, () => [[Armor(1), Damage(1, times: 2)]])).Begin();
+        for (var frames = 0; frames < 120; frames += 7)
+        {
+            var health = fight.Player.Hp();
+            Assets.Battle.EndPlayerTurn.Raise();
+            fight.Game.Step(frames);
+            Pause(true);
+            fight.Game.RunFor(2);
+            Pause(false);
+            fight.Game.RunUntil(() => fight.State == StateNames.PlayerTurn);
+            Assert.Equal(health - 2, fight.Player.Hp());
+        }
+
+        void Pause(bool paused)
+        {
+            (paused ? fight.Game.Host.Tweens.PauseAll : (Action)fight.Game.Host.Tweens.PlayAll)();
+            foreach (var entity in new[] { fight.Player, fight.Monster })
+            {
+                entity.Get<ClipPlayer>().Speed = paused ? 0 : 1;
+                entity.Get<AnimationDispatcher>().SetPause(paused);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACardPlayedWithoutATargetIsAimedByKeysOrByAClick(bool byClick)
+    {
+        using var fight = new Fight(Foe(20), Foe(20)).Begin();
+        fight.Game.Add(new SceneObject("Pointer").With(new InputDispatcher()));
+        var swing = new Card(Assets.BasicCards.PickSwing);
+        Assets.Piles.Hand.AddCard(swing);
+        fight.Rules.Drawer.PlaySpecificCard(swing, null, true, 1, false);
+        Assert.Equal(StateNames.Targeting, fight.State);
+        Assert.Equal([true, false], fight.Monsters.Select(monster => monster.Get<Targetable>().targetUI[0].IsActive));
+
+        fight.Game.Step();
+        if (byClick)
+        {
+            fight.Game.Input.Click(Camera.Main!.WorldToScreen(fight.Monsters[1].Transform.Position + Vector2.UnitY));
+        }
+        else
+        {
+            fight.Game.Input.Press(Engine.Input.Devices.Key.Right);
+            fight.Game.Input.Press(Engine.Input.Devices.Key.Space);
+        }
+
+        fight.Settle();
+        Assert.Equal(StateNames.PlayerTurn, fight.State);
+        Assert.Equal([20, 14], fight.Monsters.Select(monster => monster.Hp()));
+    }
+}

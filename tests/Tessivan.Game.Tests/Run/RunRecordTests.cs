@@ -1,0 +1,82 @@
+namespace Tessivan.Game.Tests.Run;
+
+public sealed class RunRecordTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    private static ProgressTrackerSO Record => Assets.Run.Record;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheRecordComesBackAfterARestartAndIsWrittenOnlyWhenChanged()
+    {
+        var start = MakeFork();
+        Record.RecordChamberVisit(start.children[1], Assets.Run.CompletedElite);
+        Record.AddChoice(new(ChamberChoice.Elite, [2, 4]));
+        Record.shopVisitsRemaining = 0;
+        Assert.True(Record.Save());
+        Assert.False(Record.Save());
+        Record.AddChoice(default);
+        Assert.True(Record.Save());
+
+        _game.Restart();
+        var latest = Record.GetLatestChamber();
+        Assert.Equal((2, new Vector2(3, 4), Assets.Run.CompletedElite), (latest.chamberID, latest.position, latest.StateSo));
+        Assert.Equal([Record.chambers[1], latest], latest.parent!.children);
+        Assert.Null(latest.parent.parent);
+        Assert.Equal([new(ChamberChoice.Elite, [2, 4]), default], Record.chamberChoices);
+        Assert.Equal(0, Record.shopVisitsRemaining);
+        Assert.False(Record.Save());
+
+        Record.RemoveSave();
+        _game.Restart();
+        Assert.Equal((0, 0, 3), (Record.chambers.Count, Record.chamberChoices.Count, Record.shopVisitsRemaining));
+    }
+
+    [Fact]
+    public void TheRecordKnowsWhereThePlayerStandsAndWhereToLook()
+    {
+        Assert.Equal(0, Record.GetCurrentFloor());
+        var start = MakeFork();
+        Assert.Null(Record.GetNextAvailableChamber());
+        start.MarkVisited();
+        Assert.Same(start, Record.GetNextAvailableChamber());
+
+        Record.RecordChamberVisit(start.children[1], Assets.Run.CompletedBoss);
+        start.children[1].MarkVisited();
+        Assert.Same(start.children[0], Record.GetNextAvailableChamber());
+        Assert.Equal((2, true), (Record.GetCurrentFloor(), Record.CheckIfAtLastBoss()));
+    }
+
+    [Fact]
+    public void ValuesWrittenBeforeTheyWereReadReplaceTheSavedOnes()
+    {
+        Assets.Run.ChamberChoice.chamberChoiceDetails = new(ChamberChoice.Boss, [1]);
+        Record.shopVisitsRemaining = 2;
+        SaveAndRestart();
+        Assets.Run.ChamberChoice.chamberChoiceDetails = new(ChamberChoice.Shop);
+        Record.shopVisitsRemaining = 0;
+        SaveAndRestart();
+        Assert.Equal((default, 0), (Assets.Run.ChamberChoice.chamberChoiceDetails, Record.shopVisitsRemaining));
+
+        void SaveAndRestart()
+        {
+            Assets.Run.ChamberChoice.Save();
+            Record.Save();
+            _game.Restart();
+        }
+    }
+
+    private static Chamber MakeFork()
+    {
+        var start = new Chamber { isStart = true };
+        start.children =
+        [
+            new() { chamberID = 1, parent = start },
+            new() { chamberID = 2, parent = start, position = new(3, 4), floor = 3, isLastBoss = true, isDoubleBoss = true },
+        ];
+        Record.chambers.AddRange([start, .. start.children]);
+        return start;
+    }
+}
