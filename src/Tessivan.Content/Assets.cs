@@ -1,6 +1,8 @@
+using Tessivan.Content.Adventures;
 using Tessivan.Content.Battle;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Cards.Authoring;
+using Tessivan.Content.Monsters;
 using Tessivan.Content.Sounds;
 using Tessivan.Content.Variables;
 using Tessivan.Engine.Hosting;

@@ -1,3 +1,5 @@
+using Tessivan.Game.Run.Progress;
+
 namespace Tessivan.Content.Adventures;
 
 /// <summary>The adventures, in the order in which they are unlocked.</summary>

@@ -1,3 +1,7 @@
+using Tessivan.Game.Battle.Enemies;
+using Tessivan.Game.Battle.SceneTesting;
+using Tessivan.Game.CardManagement;
+
 namespace Tessivan.Content.Monsters;
 
 /// <summary>Every monster of the game, and what the player has seen of them.</summary>

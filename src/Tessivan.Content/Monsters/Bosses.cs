@@ -1,3 +1,6 @@
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Enemies;
+
 namespace Tessivan.Content.Monsters;
 
 /// <summary>The monsters that end a floor.</summary>

@@ -1,3 +1,6 @@
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Enemies;
+
 namespace Tessivan.Content.Monsters;
 
 /// <summary>The monsters of elite chambers. Each finds out a weakness of the deck.</summary>

@@ -1,3 +1,10 @@
+using Tessivan.Content.Battle;
+using Tessivan.Content.Battle.Creatures;
+using Tessivan.Engine.Localization;
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Enemies;
+using Tessivan.Game.CardManagement.CardActions;
+
 namespace Tessivan.Content.Monsters;
 
 /// <summary>The words that the tables of monsters are written in.</summary>

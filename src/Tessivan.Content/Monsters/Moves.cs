@@ -1,3 +1,14 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Battle;
+using Tessivan.Content.Cards;
+using Tessivan.Content.Cards.Authoring;
+using Tessivan.Engine.Localization;
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.CardActions;
+using Tessivan.Game.CardManagement.CardActions.Attacks;
+using Tessivan.Game.CardManagement.CardActions.Spells;
+
 namespace Tessivan.Content.Monsters;
 
 /// <summary>

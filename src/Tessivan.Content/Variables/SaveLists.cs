@@ -25,6 +25,7 @@ public sealed class SaveLists
             Assets.Cards.Unlocked,
             Assets.Cards.UnlockedCount,
             Assets.Run.AdventureIndex,
+            Assets.Monsters.Unlocked,
         ],
     };
 
@@ -48,6 +49,7 @@ public sealed class SaveLists
             Assets.Run.StartingBuffs,
             Assets.Run.ChamberChoice,
             Assets.Run.Record,
+            Assets.Monsters.TestBattle,
             Assets.Battle.LeftBattleBeforeFinish,
             Assets.Battle.Energy,
             Assets.Battle.DrawPerTurn,

@@ -1,3 +1,11 @@
+using Tessivan.Content;
+using Tessivan.Content.Battle;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Audio.Synthesis;
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Enemies;
+using Tessivan.Game.Battle.Entities;
 using static Tessivan.Content.Cards.Entries;
 using static Tessivan.Game.Tests.Battle.Fight;
 
@@ -142,7 +150,7 @@ public sealed class EntityTests : IDisposable
         Player.Give(Kinds.Poison, 2);
         Player.Give(Kinds.Poison, 2);
         Assert.Same(Assets.Piles.Draw.cards[0], Assert.Single(
-            Assets.Piles.Draw.cards, card => card.cardSo == Assets.BasicCards.CleanAir));
+            Assets.Piles.Draw.cards, card => card.cardSo == Assets.Cards["CharcoalBiscuit"]));
     }
 
     [Fact]

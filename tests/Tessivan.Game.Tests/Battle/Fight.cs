@@ -1,3 +1,16 @@
+using Tessivan.Content;
+using Tessivan.Content.Cards;
+using Tessivan.Content.Scenes.Battle;
+using Tessivan.Engine.Audio.Synthesis;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Enemies;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.Battle.Targets;
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.CardActions;
 using static Tessivan.Content.Cards.Entries;
 
 namespace Tessivan.Game.Tests.Battle;
@@ -88,6 +101,12 @@ public sealed class Fight : IDisposable
 
     public void Dispose() => Game.Dispose();
 
+    private static int Enlist(EnemySO monster)
+    {
+        Assets.Monsters.Database.Add(monster);
+        return Assets.Monsters.Database.GetID(monster);
+    }
+
     private void Prepare()
     {
         TessivanGame.Install(Game.Host);
@@ -98,10 +117,8 @@ public sealed class Fight : IDisposable
             Assets.Piles.Deck.AddCards([.. StartingDecks.FirstRun.Select(card => new Card(card))]);
         }
 
-        var monsters = _cast.Select(make => make()).ToList();
-        monsters.Except(Assets.Monsters.Database.allItems).ToList().ForEach(Assets.Monsters.Database.Add);
-        Assets.Monsters.TestBattle.enemies = monsters.ConvertAll(Assets.Monsters.Database.GetID);
-        Assets.Monsters.TestBattle.isTestMode = monsters.Count > 0;
+        Assets.Monsters.TestBattle.enemies = [.. _cast.Select(make => Enlist(make()))];
+        Assets.Monsters.TestBattle.isTestMode = _cast.Length > 0;
         Game.Host.Scenes.Register(nameof(Fight), () => (Rules = new()).Around(new SceneObject("Saver").With(new Saver())));
     }
 

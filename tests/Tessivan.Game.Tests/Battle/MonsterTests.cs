@@ -1,3 +1,8 @@
+using Tessivan.Content;
+using Tessivan.Content.Art;
+using Tessivan.Content.Monsters;
+using Tessivan.Game.Battle.Enemies;
+using Tessivan.Game.Battle.Entities;
 using static Tessivan.Content.Cards.Entries;
 
 namespace Tessivan.Game.Tests.Battle;

@@ -1,3 +1,8 @@
+using Tessivan.Content;
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.CardManagement.Piles;
 using static Tessivan.Content.Cards.Entries;
 using static Tessivan.Game.Tests.Battle.Fight;
 
@@ -21,8 +26,7 @@ public sealed class ResumeTests
         Assets.Battle.Energy.Value = 2;
         if (state == StateNames.Targeting)
         {
-            var swing = Assets.Piles.Deck.cards.Find(card => card.cardSo == Assets.BasicCards.PickSwing)!;
-            fight.Rules.Drawer.PlaySpecificCard(swing, null, false, 1, false);
+            fight.Rules.Drawer.PlayCardAt(0, null, useEnergy: true, numTimes: 1);
         }
         else if (state == StateNames.Waiting)
         {

@@ -1,3 +1,15 @@
+using System.Numerics;
+using Tessivan.Content;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Events;
+using Tessivan.Game.Battle.Animation;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.Battle.Targets;
+using Tessivan.Game.Battle.Turns;
+using Tessivan.Game.CardManagement;
 using static Tessivan.Content.Cards.Entries;
 using static Tessivan.Game.Tests.Battle.Fight;
 
@@ -186,7 +198,7 @@ public sealed class WholeBattleTests
         }
         else
         {
-            fight.Game.Input.Press(Engine.Input.Devices.Key.Right);
+            fight.Game.Input.Press(Engine.Input.Devices.Key.RightArrow);
             fight.Game.Input.Press(Engine.Input.Devices.Key.Space);
         }
 

@@ -1,3 +1,10 @@
+using Tessivan.Content;
+using Tessivan.Content.Scenes.Battle.Entities;
+using Tessivan.Engine.Hosting;
+using Tessivan.Game.Battle.Enemies;
+using Tessivan.Game.Run.Encounters;
+using Tessivan.Game.Run.Progress;
+using Tessivan.Game.Tests.Battle;
 using static Tessivan.Content.Cards.Entries;
 using static Tessivan.Game.Tests.Battle.Fight;
 

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tessivan.Content;
+using Tessivan.Engine.Hosting;
+using Tessivan.Game.Run.Progress;
+
 namespace Tessivan.Game.Tests.Run;
 
 public sealed class RunRecordTests : IDisposable

@@ -1,4 +1,10 @@
-using Key = Tessivan.Engine.Animation.Key;
+using System.Numerics;
+using Tessivan.Content.Art;
+using Tessivan.Content.Sounds;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Rendering;
+using Tessivan.Game.Battle.Animation;
+using Tessivan.Game.Foundation.Audio;
 
 namespace Tessivan.Content.Battle.Creatures;
 

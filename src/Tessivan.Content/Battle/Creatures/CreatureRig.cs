@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+
 namespace Tessivan.Content.Battle.Creatures;
 
 /// <summary>

@@ -1,3 +1,15 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Scenes.Battle.Entities;
+using Tessivan.Engine.Audio.Synthesis;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.Battle.Setup;
+using Tessivan.Game.Battle.Turns;
+using Tessivan.Game.CardManagement.Play;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Routines;
+
 namespace Tessivan.Content.Scenes.Battle;
 
 /// <summary>

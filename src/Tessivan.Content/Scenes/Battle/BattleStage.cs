@@ -1,3 +1,15 @@
+using System.Numerics;
+using Tessivan.Content.Art;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Battle.Placement;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Layout.Orientation;
+using Tessivan.Game.Run.Encounters;
+
 namespace Tessivan.Content.Scenes.Battle;
 
 /// <summary>The cave, and where everyone stands in it. Each range runs from a 16:9 screen to a tall phone.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Controls;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.Targets;
 using Tessivan.Game.Foundation.Diagnostics;

@@ -1,4 +1,5 @@
 using Tessivan.Engine.Hosting;
+using Tessivan.Game.Foundation.Buttons;
 using Tessivan.Game.Foundation.Diagnostics;
 using Tessivan.Game.Foundation.Variables;
 

@@ -1,4 +1,5 @@
 using Tessivan.Engine.Scenes;
+using Tessivan.Game.Foundation.Buttons;
 
 namespace Tessivan.Game.Battle.SceneTesting;
 

@@ -1,3 +1,26 @@
+using System.Numerics;
+using Tessivan.Content.Art;
+using Tessivan.Content.Battle.Creatures;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Battle.Animation;
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.Battle.Placement;
+using Tessivan.Game.Battle.Reactions;
+using Tessivan.Game.Battle.Setup;
+using Tessivan.Game.Battle.Targets;
+using Tessivan.Game.Battle.Turns;
+using Tessivan.Game.CardManagement.CardActions;
+using Tessivan.Game.Foundation.Events;
+
 namespace Tessivan.Content.Scenes.Battle.Entities;
 
 /// <summary>What the player and the monsters have in common: a body, a figure that moves, and per-turn effects.</summary>

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tessivan.Content.Art;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Battle.Animation;
+using Tessivan.Game.Foundation.Events;
+
 namespace Tessivan.Content.Scenes.Battle.Entities;
 
 /// <summary>What is drawn on the ground under a creature, as wide as its picture.</summary>

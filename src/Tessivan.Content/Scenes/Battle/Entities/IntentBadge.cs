@@ -1,3 +1,14 @@
+using Tessivan.Content.Art;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Enemies;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Foundation.Events;
+
 namespace Tessivan.Content.Scenes.Battle.Entities;
 
 /// <summary>The icon and number over a monster's head that say what it will do next.</summary>

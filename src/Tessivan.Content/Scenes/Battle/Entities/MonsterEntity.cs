@@ -1,3 +1,11 @@
+using Tessivan.Content.Battle;
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Battle.Enemies;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Battle.Reactions;
+using Tessivan.Game.Battle.Setup;
+using Tessivan.Game.Foundation.Events;
+
 namespace Tessivan.Content.Scenes.Battle.Entities;
 
 /// <summary>One of a battle's places for a monster. It stays inactive until the set-up puts a monster on it.</summary>

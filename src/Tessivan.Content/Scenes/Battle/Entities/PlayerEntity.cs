@@ -1,3 +1,19 @@
+using Tessivan.Content.Battle;
+using Tessivan.Content.Battle.Creatures;
+using Tessivan.Content.Cards;
+using Tessivan.Content.Cards.Authoring;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Input.Actions;
+using Tessivan.Engine.Localization;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.Battle.Reactions;
+using Tessivan.Game.Battle.Setup;
+using Tessivan.Game.CardManagement.Play;
+using Tessivan.Game.Foundation.PlayerInput;
+
 namespace Tessivan.Content.Scenes.Battle.Entities;
 
 /// <summary>The surveyor, who also carries the cards, the controls and the battle's controller.</summary>
@@ -69,11 +85,11 @@ public static class PlayerEntity
         entity = player,
         playerDrawer = drawer,
         statType = Assets.Stats.Poison,
-        cardSO = Assets.BasicCards.CleanAir,
+        cardSO = Assets.Cards["CharcoalBiscuit"],
         drawPile = drawer.drawPile,
         discardPile = drawer.discardPile,
         handPile = drawer.hand,
         pocketPile = drawer.pocketPile,
-        cardTransformSpecs = new() { Position = new(0.5f, 0.6f), Pivot = new(0.5f), scale = 1, isPercent = true },
+        cardTransformSpecs = Effects.NewCardOrigin(),
     };
 }
