@@ -1,0 +1,109 @@
+using System.Numerics;
+using Tessivan.Game.BattleView.DragControls;
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.Views;
+using Tessivan.Game.Foundation.Layout;
+
+namespace Tessivan.Game.BattleView.CardMovement;
+
+// The fan and the selection. A card's pose is worked out when its step plays, not when it is queued, so a step that
+// was overtaken by quick play cannot put a card back where it no longer belongs.
+public sealed partial class HandCardUsher
+{
+    private ICardObject? _selected;
+
+    public float CalculateCardRotation(int totalCards, int cardIndex) =>
+        UIUtil.CalcCardRotation(totalCards, cardIndex, _angle);
+
+    public Vector2 CalculateCardLocation(int totalCards, int cardIndex) =>
+        UIUtil.CalcCardLocation(totalCards, cardIndex, _radius, _cardWidth, _maxWidth.Value, _defaultSpacing);
+
+    /// <summary>Sends one card, or without one every card, to its place in the fan.</summary>
+    public void RefreshHandPositions(ICard? card)
+    {
+        if (card is null)
+        {
+            RefreshFan(_durations.general);
+        }
+        else
+        {
+            RefreshHandPositionsIndividual(_trackedCards.GetCard(card.handIndex), _durations.general);
+        }
+    }
+
+    private List<ICardObject> Fanned() => [.. _trackedCards.GetAllCards().Where(view => view.IsVisible)];
+
+    private void RefreshFan(float duration) => Fanned().ForEach(view => RefreshHandPositionsIndividual(view, duration));
+
+    private void RefreshHandPositionsIndividual(ICardObject view, float duration)
+    {
+        if (UpdateRestingPlace(view) is not null)
+        {
+            SetDraggable(view, true);
+            QueueFor(view, "refresh hand positions", step =>
+                step.AppendCallback(() => Settle(view, duration)).AppendInterval(duration));
+        }
+    }
+
+    private void Settle(ICardObject view, float duration)
+    {
+        if (UpdateRestingPlace(view) is { } location)
+        {
+            Move(view, location with { SiblingIndex = KeepOrder }, duration);
+            Restack();
+        }
+    }
+
+    /// <summary>Tells a card where it belongs; nowhere if it has left the fan or not joined it yet.</summary>
+    private CardLocation? UpdateRestingPlace(ICardObject view)
+    {
+        var fanned = Fanned();
+        var (index, count) = (fanned.IndexOf(view), fanned.Count);
+        if (index < 0)
+        {
+            return null;
+        }
+
+        var point = _parent.Transform.LocalToWorldPoint(CalculateCardLocation(count, index));
+        var location = view == _selected
+            ? new CardLocation(point with { Y = _positions.selected.Position.Y }, 0, _positions.selected.scale, OnTop)
+            : new CardLocation(
+                point, CalculateCardRotation(count, index), _positions.hand.scale, _parent.Children.Count + index - count);
+        view.SceneObject.Get<ICardBrain>().ResetPosition(location);
+        return location;
+    }
+
+    private void Restack()
+    {
+        foreach (var view in Fanned().OrderBy(view => view.SceneObject.Get<IMover>().IsManual).ThenBy(IsSelected))
+        {
+            view.SceneObject.MoveToFront();
+        }
+
+        bool IsSelected(ICardObject view) => view == _selected;
+    }
+
+    private void SelectCard(int index) => Raise(_trackedCards.GetAllCards().ElementAtOrDefault(index), "select card");
+
+    private void RequestTarget(int selectedIndex) => Raise(_trackedCards.GetCard(selectedIndex), "request target");
+
+    private void Raise(ICardObject? view, string label)
+    {
+        _selected = view;
+
+        // The step takes no time, or a held arrow key would build up a backlog in front of the next draw.
+        _handAnimator.AddCallbackToSequence(
+            () => Fanned().ForEach(each => Settle(each, _durations.general)), seqName: $"baseAnimator: {label}");
+    }
+
+    private void DeselectCard(int index)
+    {
+        var view = _trackedCards.GetCard(index);
+        if (view == _selected)
+        {
+            _selected = null;
+        }
+
+        RefreshHandPositionsIndividual(view, _durations.general);
+    }
+}
