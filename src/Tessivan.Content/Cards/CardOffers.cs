@@ -3,15 +3,19 @@ using Tessivan.Game.CardManagement.CardActions;
 using Tessivan.Game.CardManagement.CardActions.Attacks;
 using Tessivan.Game.CardManagement.CardActions.Spells;
 using Tessivan.Game.CardManagement.Generation;
+using static Tessivan.Game.CardManagement.Generation.CardFilterHasTrigger;
 
 namespace Tessivan.Content.Cards;
 
 /// <summary>The rules by which rewards, shops, adventures and daily decks draw their cards.</summary>
 public sealed class CardOffers
 {
-    public readonly CardGenerationRulesSO NormalReward = Odds("normalReward", common: 60, uncommon: 32, rare: 8, fabled: 0);
-    public readonly CardGenerationRulesSO EliteReward = Odds("eliteReward", common: 20, uncommon: 45, rare: 28, fabled: 7);
-    public readonly CardGenerationRulesSO BossReward = Odds("bossReward", common: 0, uncommon: 0, rare: 55, fabled: 45);
+    public readonly CardGenerationRulesSO NormalReward =
+        Odds("normalReward", common: 60, uncommon: 32, rare: 8, fabled: 0);
+    public readonly CardGenerationRulesSO EliteReward =
+        Odds("eliteReward", common: 20, uncommon: 45, rare: 28, fabled: 7);
+    public readonly CardGenerationRulesSO BossReward =
+        Odds("bossReward", common: 0, uncommon: 0, rare: 55, fabled: 45);
     public readonly CardGenerationRulesSO Shop = Odds("shop", common: 38, uncommon: 36, rare: 19, fabled: 7);
     public readonly CardGenerationRulesSO Daily = Odds("daily", common: 50, uncommon: 35, rare: 12, fabled: 3);
 
@@ -19,14 +23,19 @@ public sealed class CardOffers
     {
         // Every daily deck can attack and guard, and holds no card that needs a partner to do anything.
         Daily.guaranteedCards = [Assets.Effects.Damage, Assets.Effects.Armor];
-        Daily.filters = [new CardFilterHasTrigger { triggerType = CardFilterHasTrigger.TriggerTypes.Use }];
+        Daily.filters = [new CardFilterHasTrigger { triggerType = TriggerTypes.Use }];
     }
 
     public static CardGenerationRulesSO Odds(string name, int common, int uncommon, int rare, int fabled) => new()
     {
         Name = name,
         cardTierProbabilities =
-            [.. Assets.Tiers.Priced.Zip([common, uncommon, rare, fabled], (tier, odds) => new CardTierProbability(tier, odds))],
+        [
+            new(Assets.Tiers.Common, common),
+            new(Assets.Tiers.Uncommon, uncommon),
+            new(Assets.Tiers.Rare, rare),
+            new(Assets.Tiers.Fabled, fabled),
+        ],
     };
 
     /// <summary>Rules for an adventure, which offers no card with a mechanism that it has not brought in yet.</summary>
@@ -46,7 +55,7 @@ public sealed class CardOffers
             rules.filters.AddRange(
                 new CardFilterHasOnDraw { invertFilter = true },
                 new CardFilterHasOnExhaust { invertFilter = true },
-                new CardFilterHasTrigger { triggerType = CardFilterHasTrigger.TriggerTypes.Discard, invertFilter = true });
+                new CardFilterHasTrigger { triggerType = TriggerTypes.Discard, invertFilter = true });
         }
 
         return rules;

@@ -85,7 +85,7 @@ public static partial class Entries
 
     public static CardAction Echo(int amount, int up = 0) => Entry(Effect.Echo, amount, up);
 
-    public static CardAction DrawPerTurn(int amount) => Entry(Effect.DrawPerTurn, amount);
+    public static CardAction DrawPerTurn(int amount, int up = 0) => Entry(Effect.DrawPerTurn, amount, up);
 
     public static CardAction DexterityForRun(int amount, int up = 0) => Entry(Effect.DexterityForRun, amount, up);
 
@@ -103,7 +103,8 @@ public static partial class Entries
     public static CardAction Gain(BuffSO buff, int amount, int up = 0, int turns = 1) =>
         Entry(Effect.ApplyBuff(buff, TargetType.Self), amount, up, turns: turns);
 
-    public static CardAction Multiply(StatTypeSO stat, int factor, int up = 0) => Entry(Effect.Multiply(stat), factor, up);
+    public static CardAction Multiply(StatTypeSO stat, int factor, int up = 0) =>
+        Entry(Effect.Multiply(stat), factor, up);
 
     public static CardAction MultiplyOwn(StatTypeSO stat, int factor, int up = 0)
     {

@@ -22,7 +22,8 @@ public static class StartingDecks
         ["FieldRepair", "OldFaithful", "Halloo", "SplitStone"],
     ];
 
-    public static List<CardSO> FirstRun => [.. Core(swings: 4, braces: 4), .. Assets.Cards.Named("LanternSwing", "TakeBearings")];
+    public static List<CardSO> FirstRun =>
+        [.. Core(swings: 4, braces: 4), .. Assets.Cards.Named("LanternSwing", "TakeBearings")];
 
     /// <summary>The part of a daily deck that is not drawn from the date.</summary>
     public static List<CardSO> DailyBase => Core(swings: 3, braces: 3);
@@ -32,5 +33,8 @@ public static class StartingDecks
         [.. Core(swings: 3, braces: 3), .. Assets.Cards.Named(AdventureCards[level - 1])];
 
     private static List<CardSO> Core(int swings, int braces) =>
-        [.. Enumerable.Repeat(Assets.BasicCards.PickSwing, swings), .. Enumerable.Repeat(Assets.BasicCards.Brace, braces)];
+    [
+        .. Enumerable.Repeat(Assets.BasicCards.PickSwing, swings),
+        .. Enumerable.Repeat(Assets.BasicCards.Brace, braces),
+    ];
 }

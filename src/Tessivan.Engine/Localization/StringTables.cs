@@ -14,9 +14,9 @@ public sealed class StringTables
     public static NumberFormatInfo Numbers { get; } =
         NumberFormatInfo.ReadOnly(new NumberFormatInfo { PercentPositivePattern = 1, PercentNegativePattern = 1 });
 
-    /// <summary>Puts the arguments into a text's {0}, {1:P0} and so on.</summary>
+    /// <summary>Puts the arguments into a text's {0}, {1:P0}, {2:card|cards} and so on.</summary>
     public static string Format(string text, params ReadOnlySpan<object?> arguments) =>
-        string.Format(Numbers, text, arguments);
+        string.Format(TextFormatter.Instance, text, arguments);
 
     public IEnumerable<string> Keys(string table = MainTable) =>
         _texts.Keys.Where(entry => entry.Table == table).Select(entry => entry.Key);

@@ -1,7 +1,6 @@
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
-using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.Battle.Targets;
 using Tessivan.Game.CardManagement.CardActions;
 using Tessivan.Game.CardManagement.Piles;

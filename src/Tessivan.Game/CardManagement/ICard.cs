@@ -1,6 +1,5 @@
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
-using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.Battle.Targets;
 using Tessivan.Game.CardManagement.CardActions;
 using Tessivan.Game.CardManagement.Views;

@@ -2,7 +2,6 @@ using Tessivan.Content.Art;
 using Tessivan.Content.Battle;
 using Tessivan.Content.Variables;
 using Tessivan.Engine.Maths;
-using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.CardActions;
 

@@ -4,7 +4,7 @@ using Tessivan.Game.CardManagement.CardActions;
 
 namespace Tessivan.Content.Cards.Authoring;
 
-/// <summary>Finishes an effect asset: its texts, whom it aims at, its intent picture and what all effects share.</summary>
+/// <summary>Finishes an effect asset: its texts, its aim, its intent picture and what all effects share.</summary>
 internal static class EffectWiring
 {
     /// <summary>Aims at one monster, or for a monster at the player. The rules text is "effect.name".</summary>

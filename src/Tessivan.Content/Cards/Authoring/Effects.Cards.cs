@@ -15,7 +15,8 @@ public sealed partial class Effects
     public readonly BaseCardAction Draw = AtSelf(new BaseCardActionDraw(), "draw");
     public readonly BaseCardAction PlayTop = AtSelf(new BaseCardActionPlayTopDraw(), "playTop");
     public readonly BaseCardAction DiscardHand = AtSelf(new BaseCardActionDiscardAll(), "discardHand");
-    public readonly BaseCardAction ExhaustHand = AtSelf(new BaseCardActionExhaustAll(), "exhaustHand").Explained(Exhausts);
+    public readonly BaseCardAction ExhaustHand =
+        AtSelf(new BaseCardActionExhaustAll(), "exhaustHand").Explained(Exhausts);
     public readonly BaseCardAction DiscardThis = AtSelf(new BaseCardActionDiscard(), "discardThis");
     public readonly BaseCardAction ExhaustThis = AtSelf(new BaseCardActionExhaust(), "exhaustThis").Explained(Exhausts);
     public readonly BaseCardAction Settle = Wire(new BaseCardActionDeselect(), "settle", TargetType.Self, "Wait");
@@ -33,7 +34,8 @@ public sealed partial class Effects
     public readonly BaseCardAction DiscardPicked =
         AtSelf(new BaseCardActionDiscardPicked { pickCardMsg = new("pick.discard") }, "discardPicked", "Debuff");
     public readonly BaseCardAction ExhaustPicked =
-        AtSelf(new BaseCardActionExhaustPicked { pickCardMsg = new("pick.exhaust") }, "exhaustPicked").Explained(Exhausts);
+        AtSelf(new BaseCardActionExhaustPicked { pickCardMsg = new("pick.exhaust") }, "exhaustPicked")
+            .Explained(Exhausts);
     public readonly BaseCardAction UpgradePicked =
         AtSelf(new BaseCardActionUpgradeCard { pickCardMsg = new("pick.upgrade") }, "upgradePicked");
     public readonly BaseCardAction UpgradePickedForRun =

@@ -23,7 +23,8 @@ internal static class CraftCards
         Card("Old Faithful", Rare, 3, [Damage(11, up: 4), CheapenThisForRun(1)]),
         Card("Tally Stick", Rare, 1, [FatalUpgrade(9, up: 3)], upgrades: 8),
         Card("Master's File", Rare, 1, [UpgradePickedForRun(1, up: 1), DestroyAfter(3)], Exhaust, upgrades: 1),
-        Card("Grave Goods", Rare, 0, [Gold(70, up: 30), AddCard(Assets.Curses.Sprain, Pile.Deck)], Destroy, upgrades: 2),
+        Card("Grave Goods", Rare, 0, [Gold(70, up: 30), AddCard(Assets.Curses.Sprain, Pile.Deck)],
+            Destroy, upgrades: 2),
         Card("Heirloom Pick", Fabled, 1, [Damage(8, up: 2), UpgradeThisForRun()], Exhaust, upgrades: 20),
         Card("Whisper Gallery", Fabled, X, [Echo(1), Armor(3, up: 2)], Exhaust));
 }

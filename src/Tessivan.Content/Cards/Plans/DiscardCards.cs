@@ -25,5 +25,5 @@ internal static class DiscardCards
         Card("Blind Leap", Uncommon, 0, [PlayTop(), Armor(2, up: 3)], Exhaust),
         Unplayable("Lucky Ledge", Rare, drawn: [Armor(6, up: 2), DiscardThis()]),
         Card("Long Drop", Rare, 2, [DamagePer(Pile.Draw, 2, up: 1)], upgrades: 1),
-        Card("Wide Beam", Fabled, 2, [DrawPerTurn(1), Draw(1, up: 2)], Destroy, upgrades: 1));
+        Card("Wide Beam", Fabled, 2, [DrawPerTurn(1, up: 1)], Destroy, upgrades: 1));
 }

@@ -74,7 +74,8 @@ public static class CardGenerator
     {
         var byTier = cardDatabase
             .Where(card => !card.isTest && !alreadySeenCards.Contains(card))
-            .Where(card => guaranteedCardAction is null || TessivanHelpers.CardHasBaseAction(card, guaranteedCardAction))
+            .Where(card => guaranteedCardAction is null
+                || TessivanHelpers.CardHasBaseAction(card, guaranteedCardAction))
             .Where(card => generationRules.filters.TrueForAll(filter => filter.CardIsValid(card)))
             .ToLookup(card => card.cardTierSo);
         var stocked = Array.FindAll(generationRules.cardTierProbabilities, odds => byTier.Contains(odds.cardTier));
@@ -85,7 +86,9 @@ public static class CardGenerator
         DrawByWeight([.. cardTierProbabilities.Select(odds => (odds.cardTier, odds.probability))]);
 
     public static IEnumerable<int> GenerateWeights(
-        IReadOnlyList<CardSO> potentialCards, IReadOnlyCollection<CardSO> cardsInDeck, TagProbabilitiesSO tagProbabilities)
+        IReadOnlyList<CardSO> potentialCards,
+        IReadOnlyCollection<CardSO> cardsInDeck,
+        TagProbabilitiesSO tagProbabilities)
     {
         var tagWeights = TagWeights(cardsInDeck, tagProbabilities);
         return potentialCards.Select(card =>

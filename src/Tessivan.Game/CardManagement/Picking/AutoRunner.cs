@@ -12,7 +12,7 @@ public static class AutoRunner
 
     public static bool autoRunning => Running.Value;
 
-    /// <summary>True when the request is served, possibly by doing nothing; false when the player must choose.</summary>
+    /// <summary>True when the request is served, even by doing nothing; false when the player must choose.</summary>
     public static bool TryAutoRun(
         Action<ICard>? action, Func<ICard, int> totalTimesAllowed, int cardsToPick, CardPileSO handPile)
     {

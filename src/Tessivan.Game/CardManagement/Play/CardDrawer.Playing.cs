@@ -1,4 +1,3 @@
-using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Targets;
 
 namespace Tessivan.Game.CardManagement.Play;

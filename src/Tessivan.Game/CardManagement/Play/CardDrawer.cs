@@ -8,7 +8,7 @@ using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Game.CardManagement.Play;
 
-/// <summary>Owns one hand and moves cards between it and its piles. This file holds the wiring and the selection.</summary>
+/// <summary>Owns one hand and moves cards between it and its piles. Here: the wiring and the selection.</summary>
 public sealed partial class CardDrawer : Component, ICardDrawer
 {
     /// <summary>Set by the hand view that shows this drawer's cards, if there is one.</summary>

@@ -13,8 +13,9 @@ public abstract class PickAction : BaseCardAction
     {
         var drawer = FindTagged<ICardDrawer>(Teams.Player);
         cardsToPickMessage.value = pickCardMsg;
-        RunOnPickedCard(
-            (card, done) => OnPicked(drawer, card, done), launch.onComplete, numbers.value, PickHandler, this, Allowance);
+        RunOnPickedCard(Pick, launch.onComplete, numbers.value, PickHandler, this, Allowance);
+
+        void Pick(ICard card, Action done) => OnPicked(drawer, card, done);
     }
 
     /// <summary>How many picks of this card would change something.</summary>

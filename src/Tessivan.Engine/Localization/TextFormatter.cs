@@ -1,0 +1,16 @@
+namespace Tessivan.Engine.Localization;
+
+/// <summary>Writes numbers the game's way, and turns a count formatted as "card|cards" into the right word.</summary>
+internal sealed class TextFormatter : IFormatProvider, ICustomFormatter
+{
+    public static readonly TextFormatter Instance = new();
+
+    public object? GetFormat(Type? formatType) => formatType == typeof(ICustomFormatter) ? this : null;
+
+    public string Format(string? format, object? arg, IFormatProvider? formatProvider) => arg switch
+    {
+        int count when format?.Split('|') is [var one, var many] => count == 1 ? one : many,
+        IFormattable formattable => formattable.ToString(format, StringTables.Numbers),
+        _ => arg?.ToString() ?? "",
+    };
+}
