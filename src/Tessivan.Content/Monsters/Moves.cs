@@ -66,14 +66,19 @@ public sealed class Moves
 
     public CardAction Sap(int strength) => Use(_sap, strength);
 
-    public CardAction Gain(BuffSO buff, int amount) =>
-        new() { action = Applying(buff, "Intents/Buff"), baseValue = amount, upgradeMult = BuffGrowth, targetSelf = true };
+    public CardAction Gain(BuffSO buff, int amount) => new()
+    {
+        action = Applying(buff, "Intents/Buff"),
+        baseValue = amount,
+        upgradeMult = BuffGrowth,
+        targetSelf = true,
+    };
 
-    public CardAction Inflict(BuffSO buff, int amount) => Use(Applying(buff, "Intents/Debuff"), amount, BuffGrowth);
+    public CardAction Inflict(BuffSO buff, int amount) => Use(Applying(buff, buff.icon!.Name), amount, BuffGrowth);
 
     /// <summary>Takes points off one of the player's stats, through a timed buff.</summary>
     public CardAction Hamper(BuffSO buff, int by, int turns) =>
-        new() { action = Applying(buff, "Intents/Debuff"), baseValue = -by, duration = turns };
+        new() { action = Applying(buff, buff.icon!.Name), baseValue = -by, duration = turns };
 
     /// <summary>Puts a curse on the discard pile, for this battle only.</summary>
     public CardAction Curse(CardSO curse) => Entries.AddCard(curse, Assets.Piles.Discard);

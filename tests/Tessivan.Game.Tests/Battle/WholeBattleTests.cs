@@ -10,6 +10,7 @@ using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Targets;
 using Tessivan.Game.Battle.Turns;
 using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.CardActions;
 using static Tessivan.Content.Cards.Entries;
 using static Tessivan.Game.Tests.Battle.Fight;
 
@@ -175,6 +176,37 @@ public sealed class WholeBattleTests
                 entity.Get<ClipPlayer>().Speed = paused ? 0 : 1;
                 entity.Get<AnimationDispatcher>().SetPause(paused);
             }
+        }
+    }
+
+    [Fact]
+    public void NoBattleStallsWhateverIsLaunchedWhenever()
+    {
+        for (var seed = 0; seed < 60; seed++)
+        {
+            using var fight = new Fight();
+            var (random, buffs) = (fight.Game.Host.Random, Assets.Buffs);
+            random.Reseed(seed);
+            Assets.Run.EnemyLevel.Value = seed % 3;
+            CardAction[] effects =
+            [
+                Damage(3, times: 3), Damage(17), DamageAll(4), LoseHealth(1), Armor(8), Gain(buffs.Thorns, 6),
+                Apply(buffs.Poison, 5), Apply(buffs.Rot, 7), Apply(buffs.Bleed, 3), Provoke(),
+            ];
+            fight.Begin();
+            while (fight.Outcomes.Count == 0)
+            {
+                for (var card = 0; card < 3; card++)
+                {
+                    fight.Launch(random.Pick(effects), random.Pick(fight.Monsters));
+                    fight.Game.Step(random.Range(0, 30));
+                }
+
+                fight.PassTurn();
+            }
+
+            fight.Game.RunFor(3);
+            Assert.Single(fight.Outcomes);
         }
     }
 

@@ -31,7 +31,8 @@ public sealed class BattleRules
     /// <summary>The whole scene: the battle is set up before the view is created, and begins after it has started.</summary>
     public IEnumerable<SceneObject> Around(params IEnumerable<SceneObject> view) =>
     [
-        new SceneObject("Camera").With(new Camera { OrthographicSize = 5, Background = Palette.Night }),
+        new SceneObject("Camera")
+            .With(new Camera { OrthographicSize = BattleStage.HalfHeight, Background = Palette.Night }),
         BattleStage.ScreenWatcher(),
         BattleStage.Background(),
         Bookkeeping(),

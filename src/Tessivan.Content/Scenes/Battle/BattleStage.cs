@@ -15,11 +15,15 @@ namespace Tessivan.Content.Scenes.Battle;
 /// <summary>The cave, and where everyone stands in it. Each range runs from a 16:9 screen to a tall phone.</summary>
 public static class BattleStage
 {
+    /// <summary>Half of what the camera sees from bottom to top, in world units.</summary>
+    public const float HalfHeight = 5;
+
     private const float GroundY = -1.23f;
     private const float PaintedRatio = 16f / 9;
 
     private static readonly Vector2 RatioRange = new(1.77f, 0.46f);
     private static readonly Vector2 ScaleRange = new(1, 0.48f);
+    private static readonly Vector2 CaveZoomRange = new(1, 1.35f);
 
     public static SceneObject Background()
     {
@@ -38,9 +42,15 @@ public static class BattleStage
                     new(Pictures.Get("Backgrounds/MagmaDeep"), Color.FromRgb(0xFFECE0)),
                 ],
             })
-            .With(new OnEnableEvent { onEnable = Widen }, new ObjectListener { objectSO = ratio, OnObjectChanged = Widen });
+            .With(new OnEnableEvent { onEnable = Fit }, new ObjectListener { objectSO = ratio, OnObjectChanged = Fit });
 
-        void Widen() => cave.Transform.LocalScale = new Vector2(Math.Max(1, ratio.Value / PaintedRatio), 1);
+        // On a narrow screen the cave grows from its bottom edge, which leaves floor for the player to stand in front.
+        void Fit()
+        {
+            var zoom = ScreenBlend.Of(ratio.Value, RatioRange).Between(CaveZoomRange);
+            cave.Transform.LocalScale = new Vector2(Math.Max(zoom, ratio.Value / PaintedRatio), zoom);
+            cave.Transform.LocalPosition = new Vector2(0, HalfHeight * (zoom - 1));
+        }
     }
 
     /// <summary>Keeps the screen's ratio current, which everything here follows.</summary>
@@ -55,7 +65,7 @@ public static class BattleStage
         playerScale = player.Get<EntityVariableProvider>().Scale,
         playerXRange = new(-5.1f, -1.35f),
         playerY = GroundY,
-        playerYOffsetRange = new(0, -1.2f),
+        playerYOffsetRange = new(0, -0.85f),
         playerScaleRange = ScaleRange,
     };
 
@@ -76,7 +86,7 @@ public static class BattleStage
         screenRatioRange = RatioRange,
         enemyCentreXRange = new(2.6f, 0.1f),
         spaceBetweenEnemiesRange = new(3.5f, 1.38f),
-        enemyYRange = new(GroundY, -0.85f),
+        enemyYRange = new(GroundY, 0.2f),
         enemyScaleRange = ScaleRange,
         middleEnemyYBuffer = 0.08f,
         middleEnemyScaleBuffer = 0.97f,

@@ -1,4 +1,5 @@
 using Tessivan.Engine.Rendering;
+using Tessivan.Game.BattleView.EntityUI;
 
 namespace Tessivan.Game.Battle.Buffs;
 

@@ -141,10 +141,12 @@ public static class EntityBody
         && Host.Scenes.Find<BattleStateController>()!.TargetQueuedAction!.targetType == TargetType.Self
             == (entity.Tag == Teams.Player);
 
-    // The death clip owns the alpha.
-    private static Tween Flash(SpriteRenderer figure, SceneObject owner) => Tweens
-        .To(() => 1, Redden(figure), 0, seconds: 0.28f, owner);
+    // It leaves the alpha to the death clip.
+    private static Tween Flash(SpriteRenderer figure, SceneObject owner)
+    {
+        return Tweens.To(() => 1, Redden, 0, seconds: 0.28f, owner);
 
-    private static Action<float> Redden(SpriteRenderer figure) => amount =>
-        figure.Color = Color.Lerp(Assets.Battle.EntityTint.Value, Palette.Ember, amount).WithAlpha(figure.Color.A);
+        void Redden(float amount) =>
+            figure.Color = Color.Lerp(Assets.Battle.EntityTint.Value, Palette.Ember, amount).WithAlpha(figure.Color.A);
+    }
 }

@@ -29,10 +29,10 @@ public static class GroundMarks
         }
     }
 
-    /// <summary>The dashed ring that marks the target of a card.</summary>
+    /// <summary>The ring that marks the target of a card.</summary>
     public static SceneObject TargetRing(SpriteRenderer figure)
     {
-        var ring = new LineRenderer { Width = 0.055f, Style = new(Palette.Amber, 0.24f, 0.13f), SortingOrder = -1 };
+        var ring = new LineRenderer { Width = 0.055f, Style = new(Palette.Amber), SortingOrder = -1 };
         return new SceneObject("Target ring").With(ring, new OnEnableEvent { onEnable = FitToCreature });
 
         void FitToCreature()
