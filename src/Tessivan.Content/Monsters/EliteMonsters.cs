@@ -1,4 +1,3 @@
-using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Enemies;
 
 namespace Tessivan.Content.Monsters;

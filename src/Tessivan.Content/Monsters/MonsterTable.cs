@@ -1,7 +1,6 @@
 using Tessivan.Content.Battle;
 using Tessivan.Content.Battle.Creatures;
 using Tessivan.Engine.Localization;
-using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.CardManagement.CardActions;
 

@@ -1,7 +1,5 @@
 using Tessivan.Content.Art;
 using Tessivan.Game.Battle.Buffs;
-using Tessivan.Game.Battle.Entities;
-using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Run.Progress;

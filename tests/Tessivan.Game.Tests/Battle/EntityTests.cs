@@ -1,7 +1,6 @@
 using Tessivan.Content;
 using Tessivan.Content.Battle;
 using Tessivan.Engine.Animation;
-using Tessivan.Engine.Audio.Synthesis;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Enemies;
@@ -98,6 +97,9 @@ public sealed class EntityTests : IDisposable
     {
         Monster.Give(Kinds.Weakness, -1, turns: 1);
         Monster.Give(Kinds.Weakness, -2, turns: 2);
+        Assert.Equal(
+            ["-2 Strength for 2 turns", "-1 Strength for 1 turn"],
+            Monster.Get<EntityVariableProvider>().BuffDescriptions.Select(line => line.description.Split(" - ")[0]));
         foreach (var health in new[] { 78, 75, 70 })
         {
             _fight.PassTurn();

@@ -1,7 +1,6 @@
 using Tessivan.Content;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Scenes.Battle;
-using Tessivan.Engine.Audio.Synthesis;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Buffs;
@@ -96,7 +95,8 @@ public sealed class Fight : IDisposable
     {
         var turn = Assets.Battle.TurnCount.Value;
         Assets.Battle.EndPlayerTurn.Raise();
-        Game.RunUntil(() => Outcomes.Count > 0 || (Assets.Battle.TurnCount.Value > turn && State == StateNames.PlayerTurn));
+        Game.RunUntil(() =>
+            Outcomes.Count > 0 || (Assets.Battle.TurnCount.Value > turn && State == StateNames.PlayerTurn));
     }
 
     public void Dispose() => Game.Dispose();
@@ -119,7 +119,8 @@ public sealed class Fight : IDisposable
 
         Assets.Monsters.TestBattle.enemies = [.. _cast.Select(make => Enlist(make()))];
         Assets.Monsters.TestBattle.isTestMode = _cast.Length > 0;
-        Game.Host.Scenes.Register(nameof(Fight), () => (Rules = new()).Around(new SceneObject("Saver").With(new Saver())));
+        Game.Host.Scenes.Register(
+            nameof(Fight), () => (Rules = new()).Around(new SceneObject("Saver").With(new Saver())));
     }
 
     /// <summary>Saves the run when the game is paused or quits, as each scene of a run does.</summary>
@@ -138,7 +139,8 @@ public static class EntityShorthand
 
     public static int Block(this SceneObject entity) => entity.Get<IHealth>().GetArmor();
 
-    public static int Total(this SceneObject entity, BuffSO buff) => entity.Get<EntityStats>().GetStat(buff.statToModify!);
+    public static int Total(this SceneObject entity, BuffSO buff) =>
+        entity.Get<EntityStats>().GetStat(buff.statToModify!);
 
     public static void Give(this SceneObject entity, BuffSO buff, int amount, int turns = 1) =>
         entity.Get<IBuffable>().AddBuff(buff, amount, turns);

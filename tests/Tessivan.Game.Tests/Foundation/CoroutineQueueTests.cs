@@ -46,6 +46,18 @@ public sealed class CoroutineQueueTests : GameTest
     }
 
     [Fact]
+    public void AnEntryThatAPauseHeldBackIsNotLostToAReplacement()
+    {
+        _queue.SetPause(true);
+        _queue.Run(Entry("a"));
+        _queue.Run(Entry("x"), replaceCurrent: true);
+        _queue.SetPause(false);
+        Game.RunFor(5);
+
+        Assert.Equal("x /x a /a", Steps);
+    }
+
+    [Fact]
     public void APauseHoldsTheNextEntryAndTheResumeWaitsWhatWasLeft()
     {
         _queue.Run(Entry("a", 2));

@@ -71,7 +71,8 @@ public sealed class EncounterTests
         Assets.Run.EnemyLevel.Value = 2;
         fight.Begin();
         Assert.Equal(
-            new(ChamberChoice.Boss, [Assets.Monsters.Database.GetID(boss)]), Assets.Run.ChamberChoice.chamberChoiceDetails);
+            new(ChamberChoice.Boss, [Assets.Monsters.Database.GetID(boss)]),
+            Assets.Run.ChamberChoice.chamberChoiceDetails);
     }
 
     [Theory]
@@ -85,7 +86,9 @@ public sealed class EncounterTests
         fight.Game.Step(2);
         var edge = 5f * width / height;
         Assert.All(fight.Monsters.Append(fight.Player), entity => Assert.InRange(
-            Math.Abs(entity.Transform.Position.X) + (entity.FigureSize().X * entity.Transform.LocalScale.X / 2), 0, edge));
+            Math.Abs(entity.Transform.Position.X) + (entity.FigureSize().X * entity.Transform.LocalScale.X / 2),
+            0,
+            edge));
 
         static Func<EnemySO> Named(string id) => () => Assets.Monsters[id];
     }

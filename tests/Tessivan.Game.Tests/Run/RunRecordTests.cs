@@ -17,6 +17,7 @@ public sealed class RunRecordTests : IDisposable
     public void TheRecordComesBackAfterARestartAndIsWrittenOnlyWhenChanged()
     {
         var start = MakeFork();
+        start.children[1].position = new(3, 4);
         Record.RecordChamberVisit(start.children[1], Assets.Run.CompletedElite);
         Record.AddChoice(new(ChamberChoice.Elite, [2, 4]));
         Record.shopVisitsRemaining = 0;
@@ -27,7 +28,8 @@ public sealed class RunRecordTests : IDisposable
 
         _game.Restart();
         var latest = Record.GetLatestChamber();
-        Assert.Equal((2, new Vector2(3, 4), Assets.Run.CompletedElite), (latest.chamberID, latest.position, latest.StateSo));
+        Assert.Equal((2, new Vector2(3, 4)), (latest.chamberID, latest.position));
+        Assert.Same(Assets.Run.CompletedElite, latest.StateSo);
         Assert.Equal([Record.chambers[1], latest], latest.parent!.children);
         Assert.Null(latest.parent.parent);
         Assert.Equal([new(ChamberChoice.Elite, [2, 4]), default], Record.chamberChoices);
@@ -79,7 +81,7 @@ public sealed class RunRecordTests : IDisposable
         start.children =
         [
             new() { chamberID = 1, parent = start },
-            new() { chamberID = 2, parent = start, position = new(3, 4), floor = 3, isLastBoss = true, isDoubleBoss = true },
+            new() { chamberID = 2, parent = start, floor = 3, isLastBoss = true, isDoubleBoss = true },
         ];
         Record.chambers.AddRange([start, .. start.children]);
         return start;

@@ -1,7 +1,6 @@
 using Tessivan.Content;
 using Tessivan.Content.Art;
 using Tessivan.Content.Scenes.Battle.Entities;
-using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
@@ -21,7 +20,8 @@ public sealed class MonsterShots : IShotSet
         yield return new SceneObject("Camera").With(new Camera { OrthographicSize = 10, Background = Palette.Slate });
         foreach (var (id, monster) in Assets.Monsters.Database.allItems.Index())
         {
-            var caption = new Label { Text = $"{monster.enemyName} · {monster.maxHealth}", FontSize = 44, Color = Palette.Paper };
+            var text = $"{monster.enemyName} · {monster.maxHealth}";
+            var caption = new Label { Text = text, FontSize = 44, Color = Palette.Paper };
             yield return new SceneObject(monster.Name)
                 .Positioned((id % Columns - 2.5f) * 5.7f, FeetOfRow(id / Columns))
                 .With(new SpriteRenderer { Sprite = monster.entireSprite })

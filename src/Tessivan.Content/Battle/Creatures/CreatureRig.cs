@@ -39,7 +39,9 @@ public sealed class CreatureRig(Sprite picture, bool facesLeft)
 
     public Track Fade(params Key[] keys) => new(Figure, Alpha, Times(-1, keys));
 
-    /// <summary>Raises the front of each such piece, in degrees; the last drawn, which is nearest, moves most.</summary>
+    /// <summary>
+    /// Raises the front of each such piece, in degrees; the last drawn, which is nearest, moves most.
+    /// </summary>
     public IEnumerable<Track> Swing(string pieces, params Key[] keys) => PiecesNamed(pieces).Reverse()
         .Select((piece, depth) => new Track(Figure, Turn(piece), Times(_forward / (depth + 1), keys)));
 

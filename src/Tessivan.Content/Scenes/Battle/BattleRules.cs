@@ -1,6 +1,5 @@
 using Tessivan.Content.Art;
 using Tessivan.Content.Scenes.Battle.Entities;
-using Tessivan.Engine.Audio.Synthesis;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.GameStates;
@@ -28,7 +27,9 @@ public sealed class BattleRules
 
     public CardDrawer Drawer => Player.Get<CardDrawer>();
 
-    /// <summary>The whole scene: the battle is set up before the view is created, and begins after it has started.</summary>
+    /// <summary>
+    /// The whole scene: the battle is set up before the view is created, and begins after it has started.
+    /// </summary>
     public IEnumerable<SceneObject> Around(params IEnumerable<SceneObject> view) =>
     [
         new SceneObject("Camera")

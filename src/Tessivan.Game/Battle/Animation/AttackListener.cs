@@ -2,7 +2,9 @@ using Tessivan.Game.Battle.Entities;
 
 namespace Tessivan.Game.Battle.Animation;
 
-/// <summary>Starts one kind of attack clip, given what lands at its hit moment and whether it is still wanted.</summary>
+/// <summary>
+/// Starts one kind of attack clip, given what lands at its hit moment and whether it is still wanted.
+/// </summary>
 public delegate void ClipStarter(Action? landing, Func<bool>? shouldAttack);
 
 /// <summary>Chooses the clip for each of an attacker's attacks by its damage.</summary>

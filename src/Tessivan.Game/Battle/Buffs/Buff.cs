@@ -1,5 +1,4 @@
 using Tessivan.Engine.Rendering;
-using Tessivan.Game.BattleView.EntityUI;
 
 namespace Tessivan.Game.Battle.Buffs;
 

@@ -22,7 +22,9 @@ public sealed class EntityStats : Component, IBuffable
 
     public void AddBuff(Buff buff) => AddBuff(buff.buffSo, buff.BuffValue, buff.Duration);
 
-    /// <summary>Stacks onto the buff of this kind; a timed kind is always added on its own, with its own clock.</summary>
+    /// <summary>
+    /// Stacks onto the buff of this kind; a timed kind is always added on its own, with its own clock.
+    /// </summary>
     public void AddBuff(BuffSO buff, int amount, int duration)
     {
         if (!buff.isTimeBased && ActiveBuffs.Find(active => active.buffSo == buff) is { } existing)

@@ -19,7 +19,9 @@ public sealed class EnemySO : DataAsset
     public AnimationController? animatorController;
     public bool facingLeft;
 
-    /// <summary>The size of the periodic self-buff, which comes after every <c>turnsPerIncrease + 1</c> turns.</summary>
+    /// <summary>
+    /// The size of the periodic self-buff, which comes after every <c>turnsPerIncrease + 1</c> turns.
+    /// </summary>
     public int statIncrease;
 
     public int turnsPerIncrease;

@@ -1,6 +1,3 @@
-using Tessivan.Engine.Audio.Synthesis;
-using Tessivan.Game.Battle.Enemies;
-
 namespace Tessivan.Game.Battle.Entities;
 
 /// <summary>The two sides of a battle; each name is also the tag of that side's entities.</summary>

@@ -1,5 +1,4 @@
 using Tessivan.Engine.Animation;
-using Tessivan.Engine.Hosting;
 
 namespace Tessivan.Game.Battle.GameStates;
 

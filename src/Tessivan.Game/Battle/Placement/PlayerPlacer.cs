@@ -13,7 +13,9 @@ public sealed class PlayerPlacer : Component
     public Vector2 screenRatioRange = ScreenBlend.DefaultRatioRange;
     public required Vector3SO playerPosition;
 
-    /// <summary>Added to <see cref="playerY"/>: a narrow screen has no room beside the monsters, only in front.</summary>
+    /// <summary>
+    /// Added to <see cref="playerY"/>: a narrow screen has no room beside the monsters, only in front.
+    /// </summary>
     public Vector2 playerYOffsetRange;
 
     public FloatSO? playerScale;

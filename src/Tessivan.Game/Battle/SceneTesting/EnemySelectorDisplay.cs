@@ -1,4 +1,3 @@
-using Tessivan.Engine.Maths;
 using Tessivan.Game.Foundation.Displays;
 
 namespace Tessivan.Game.Battle.SceneTesting;

@@ -4,7 +4,9 @@ using Tessivan.Game.Foundation.Events;
 
 namespace Tessivan.Game.Battle.Setup;
 
-/// <summary>Shuffles the run's deck into the draw pile for a fresh battle, or leaves the piles as they were saved.</summary>
+/// <summary>
+/// Shuffles the run's deck into the draw pile for a fresh battle, or leaves the piles as they were saved.
+/// </summary>
 public sealed class CardPileSetup : BattleSetupStep
 {
     public required CardPileSO basePile;

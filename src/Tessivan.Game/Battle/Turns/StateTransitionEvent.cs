@@ -4,7 +4,9 @@ using Tessivan.Game.Foundation.Events;
 
 namespace Tessivan.Game.Battle.Turns;
 
-/// <summary>The announcement that the turn has passed to the other side, kept where every listener can read it.</summary>
+/// <summary>
+/// The announcement that the turn has passed to the other side, kept where every listener can read it.
+/// </summary>
 public static class StateTransitionEvent
 {
     public const string PlayersTurn = "Player's Turn";

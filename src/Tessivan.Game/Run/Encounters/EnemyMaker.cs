@@ -69,7 +69,9 @@ public static class EnemyMaker
         return picked;
     }
 
-    /// <summary>A copy grown for the floor, its health and growing numbers shared among monsters of its level.</summary>
+    /// <summary>
+    /// A copy grown for the floor, its health and growing numbers shared among monsters of its level.
+    /// </summary>
     public static EnemySO MakeCopy(EnemySO enemy, int totalEnemies, int floor, float difficulty)
     {
         var copy = enemy.Clone();

@@ -85,7 +85,9 @@ public sealed class ProgressTrackerSO : SaveableSO
 
     public bool CheckIfAtLastBoss() => GetLatestChamber().isLastBoss;
 
-    /// <summary>The chamber for the map to look at: the only way on or, given a choice, where the player stands.</summary>
+    /// <summary>
+    /// The chamber for the map to look at: the only way on or, given a choice, where the player stands.
+    /// </summary>
     public Chamber? GetNextAvailableChamber() =>
         chambers.Count == 0 || chambers.Count(chamber => chamber.isAvailable) > 1
             ? GetLatestChamber()

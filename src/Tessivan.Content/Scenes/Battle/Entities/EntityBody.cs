@@ -23,7 +23,9 @@ using Tessivan.Game.Foundation.Events;
 
 namespace Tessivan.Content.Scenes.Battle.Entities;
 
-/// <summary>What the player and the monsters have in common: a body, a figure that moves, and per-turn effects.</summary>
+/// <summary>
+/// What the player and the monsters have in common: a body, a figure that moves, and per-turn effects.
+/// </summary>
 public static class EntityBody
 {
     /// <summary>Each component finds those before it ready, so the order matters.</summary>
@@ -65,7 +67,9 @@ public static class EntityBody
     public static Vector2 FigureSize(this SceneObject entity) =>
         entity.Child(CreatureRig.Figure).Get<SpriteRenderer>().Sprite!.WorldSize;
 
-    /// <summary>A canvas that moves and scales with an entity; its children are measured like the entity's picture.</summary>
+    /// <summary>
+    /// A canvas that moves and scales with an entity; its children are measured like the entity's picture.
+    /// </summary>
     public static SceneObject Overlay(string name, int sortingOrder) => new SceneObject(name)
         .With(new Canvas { InWorld = true, SortingOrder = sortingOrder })
         .Scaled(1 / Sprite.ArtUnitsPerUnit);

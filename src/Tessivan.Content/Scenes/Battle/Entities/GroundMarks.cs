@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tessivan.Content.Art;
 using Tessivan.Engine.Animation;
-using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Graphics;
@@ -17,7 +16,8 @@ public static class GroundMarks
 
     public static SceneObject Shadow(SpriteRenderer figure)
     {
-        var shape = new Shape { Kind = ShapeKind.Ellipse, Color = Palette.Night.WithAlpha(0.55f), RaycastTarget = false };
+        var shade = Palette.Night.WithAlpha(0.55f);
+        var shape = new Shape { Kind = ShapeKind.Ellipse, Color = shade, RaycastTarget = false };
         return EntityBody.Overlay("Ground", sortingOrder: -2)
             .With(new OnEnableEvent { onEnable = FitToCreature })
             .WithChildren(new SceneObject("Shadow").With(shape));

@@ -1,5 +1,4 @@
 using Tessivan.Content.Art;
-using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
