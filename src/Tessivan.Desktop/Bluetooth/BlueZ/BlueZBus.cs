@@ -27,10 +27,15 @@ internal sealed class BlueZBus(string address) : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private readonly DBusConnection _connection = new(address);
+    private Task _closed = Task.CompletedTask;
 
-    public Task Closed => _connection.DisconnectedAsync();
+    public bool IsOpen => !_closed.IsCompleted;
 
-    public Task ConnectAsync(CancellationToken cancel) => _connection.ConnectAsync().AsTask().WaitAsync(cancel);
+    public async Task ConnectAsync(CancellationToken cancel)
+    {
+        await _connection.ConnectAsync().AsTask().WaitAsync(cancel);
+        _closed = _connection.DisconnectedAsync();
+    }
 
     public Task CallAsync(string path, string @interface, string method, CancellationToken cancel, Properties? options = null) =>
         _connection.CallMethodAsync(Request(path, @interface, method, options)).WaitAsync(cancel);

@@ -18,18 +18,16 @@ internal sealed class BlueZRadio(string? busAddress = null) : IRadio
     {
         try
         {
-            if (_bus is null || _bus.Closed.IsCompleted)
+            if (_bus is not { IsOpen: true })
             {
                 _bus?.Dispose();
-                _bus = null;
-                var bus = new BlueZBus(busAddress ?? DBusAddress.System ?? "");
-                await bus.ConnectAsync(cancel);
-                _bus = bus;
+                _bus = new BlueZBus(busAddress ?? DBusAddress.System ?? "");
+                await _bus.ConnectAsync(cancel);
             }
 
             _adapter = PoweredAdapter((await _bus.ListAsync(cancel))[BlueZBus.Adapter]);
         }
-        catch (DBusExceptionBase error)
+        catch (Exception error) when (error is DBusExceptionBase or OperationCanceledException)
         {
             throw new BluetoothException(BluetoothProblem.NoService, error.Message);
         }
