@@ -8,7 +8,7 @@ internal interface IRadio : IDisposable
     /// <exception cref="BluetoothException">There is no radio to use.</exception>
     Task OpenAsync(CancellationToken cancel);
 
-    /// <summary>Reports the address and name of devices with one of the services, as often as it likes, until cancelled.</summary>
+    /// <summary>Keeps reporting the address and name of devices with one of the services, until cancelled.</summary>
     Task ScanAsync(IReadOnlyList<Guid> services, Action<string, string> seen, CancellationToken cancel);
 
     /// <summary>A link that is not yet connected.</summary>

@@ -3,7 +3,7 @@ using Tessivan.Engine.Platform;
 
 namespace Tessivan.Desktop.Bluetooth;
 
-/// <summary>The life of one link, from waiting for its turn to its end. Nothing in it throws: failures are logged.</summary>
+/// <summary>The life of one link, from waiting for its turn to its end. Failures are logged, not thrown.</summary>
 internal sealed class LinkSession
 {
     /// <summary>The least time between the starts of two attempts, so that reconnecting at once cannot spin.</summary>

@@ -4,7 +4,7 @@ using Tessivan.Game.Foundation.Utilities;
 
 namespace Tessivan.Desktop.Bluetooth;
 
-/// <summary>Works a radio in the background and brings what happens to the main loop, where all its state lives.</summary>
+/// <summary>Works a radio in the background, and brings what happens to the main loop.</summary>
 internal sealed class RadioCentral(IRadio radio) : IBluetoothCentral, IDisposable
 {
     private static readonly TimeSpan OpenTimeout = TimeSpan.FromSeconds(10);

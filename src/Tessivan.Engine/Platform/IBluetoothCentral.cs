@@ -13,7 +13,7 @@ public enum BluetoothProblem
 /// <summary>A Bluetooth failure, with the system's own words for the log.</summary>
 public readonly record struct BluetoothError(BluetoothProblem Problem, string Text);
 
-/// <summary>A characteristic of a connected device. Ids are in the short or the full form, in any letter case.</summary>
+/// <summary>A characteristic of a connected device. Ids are short or full, in any letter case.</summary>
 public readonly record struct BluetoothCharacteristic(string Service, string Id);
 
 /// <summary>
@@ -25,7 +25,7 @@ public interface IBluetoothCentral
     /// <summary>Gets the radio ready. <paramref name="failed"/> also hears of a later scan that fails.</summary>
     void Initialize(Action ready, Action<BluetoothError> failed);
 
-    /// <summary>Starts a new scan, which reports the address and name of each device with one of the services once.</summary>
+    /// <summary>Starts a scan, which reports the address and name of each device with one of the services once.</summary>
     void Scan(IReadOnlyList<string> services, Action<string, string> found);
 
     void StopScan();

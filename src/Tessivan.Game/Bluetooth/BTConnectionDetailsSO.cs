@@ -7,7 +7,7 @@ using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Game.Bluetooth;
 
-/// <summary>The hub between the radio and the game: finds bikes, keeps the link to one, hands on its readings.</summary>
+/// <summary>The hub that finds bikes, keeps the link to one and hands on its readings.</summary>
 public sealed class BTConnectionDetailsSO : DataAsset
 {
     /// <summary>Fitness Machine, Cycling Speed and Cadence, Cycling Power.</summary>
@@ -41,7 +41,7 @@ public sealed class BTConnectionDetailsSO : DataAsset
     /// <summary>The device that was last connected, until a disconnect or a new scan.</summary>
     public DeviceObject device { get; private set; } = new();
 
-    /// <summary>The device that the player picked and has not let go of, whether or not its link is up just now.</summary>
+    /// <summary>The device that the player picked and has not let go of, whether or not its link is up.</summary>
     public DeviceObject? WantedDevice => _link is { DisconnectRequested: false } ? _link.Device : null;
 
     /// <summary>Why the latest scan failed, if it did.</summary>
@@ -216,7 +216,7 @@ public sealed class BTConnectionDetailsSO : DataAsset
         }
     }
 
-    /// <summary>One attempt to connect. Callbacks carry theirs, so that a late one cannot disturb its successor.</summary>
+    /// <summary>One attempt to connect. Callbacks carry theirs, so a late one cannot disturb the next.</summary>
     private sealed class Link(DeviceObject device)
     {
         public DeviceObject Device => device;

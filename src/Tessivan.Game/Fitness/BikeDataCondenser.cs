@@ -57,6 +57,9 @@ public sealed class BikeDataCondenser
         }
     }
 
-    private float Mean(Func<BikeDataPoint, float> reading) =>
-        currentIntervalDataPoints.Select(reading).Where(value => value >= 0).DefaultIfEmpty(BikeDataPoint.Absent).Average();
+    private float Mean(Func<BikeDataPoint, float> reading) => currentIntervalDataPoints
+        .Select(reading)
+        .Where(value => value >= 0)
+        .DefaultIfEmpty(BikeDataPoint.Absent)
+        .Average();
 }

@@ -11,7 +11,8 @@ public sealed class CalorieTracker(float userWeightKg, FloatSO caloriesBurned)
     {
         if (timestamp - _lastTimestamp is { } seconds and <= WorkoutSummaryGenerator.LongestGapSeconds)
         {
-            caloriesBurned.Value += seconds * WorkoutSummaryGenerator.EstimateMETsFromPower(power) * userWeightKg / 3600;
+            var mets = WorkoutSummaryGenerator.EstimateMETsFromPower(power);
+            caloriesBurned.Value += seconds * mets * userWeightKg / 3600;
         }
 
         _lastTimestamp = timestamp;

@@ -27,7 +27,7 @@ public static class TcxGenerator
                 new XElement(Tcx + "TotalTimeSeconds", cadenceData.Count * 60),
                 track));
         using var file = File.Create(filename);
-        new XDocument(new XElement(Tcx + "TrainingCenterDatabase", new XElement(Tcx + "Activities", activity))).Save(file);
+        new XElement(Tcx + "TrainingCenterDatabase", new XElement(Tcx + "Activities", activity)).Save(file);
     }
 
     private static string Stamp(DateTime utc) => $"{utc:s}Z";

@@ -56,5 +56,6 @@ public static class WorkoutSummaryGenerator
         };
     }
 
-    private static float[] Present(IEnumerable<float> values) => [.. values.Where(value => value >= 0).DefaultIfEmpty()];
+    private static float[] Present(IEnumerable<float> values) =>
+        [.. values.Where(value => value >= 0).DefaultIfEmpty()];
 }

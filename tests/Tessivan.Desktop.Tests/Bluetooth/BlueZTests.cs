@@ -33,12 +33,17 @@ public sealed class BlueZTests : IDisposable
     public void A_ride_scales_damage_outlasts_a_dropped_link_and_ends_when_the_bike_falls_silent()
     {
         Connect();
+        var monster = _game.FaceMonster();
         _blueZ.Tell("Pedal", "int32:225");
         PlayUntil(() => Multiplier == 1.5f, "the readings arrive");
+        monster.TakeDamage(2, ignoreArmor: true, damageType: null);
+        Assert.Equal(3, monster.GetMaxHealth() - monster.GetCurHealth());
 
         _blueZ.Tell("Drop");
         _blueZ.Tell("Pedal", "int32:400");
         PlayUntil(() => Multiplier == 2, "the readings arrive again");
+        monster.TakeDamage(2, ignoreArmor: true, damageType: null);
+        Assert.Equal(3 + 4, monster.GetMaxHealth() - monster.GetCurHealth());
         Assert.Equal(2, _blueZ.Attempts);
 
         _blueZ.Tell("Pedal", "int32:-1");
@@ -99,7 +104,7 @@ public sealed class BlueZTests : IDisposable
         PlayUntil(() => Assets.Bike.Connection.IsConnected, "the bike is connected");
     }
 
-    /// <summary>The daemon runs on real time, so by default the game's clock only creeps while it is waited for.</summary>
+    /// <summary>The daemon runs on real time, so by default the game's clock only creeps meanwhile.</summary>
     private void PlayUntil(Func<bool> condition, string what, int frames = 1) => Eventually.True(
         () =>
         {

@@ -28,7 +28,8 @@ public sealed class MockBlueZ : IDisposable
             ["-B", "-m", "dbusmock", "--template", Path.Combine(AppContext.BaseDirectory, "Bluetooth", "mock_bike.py")],
             new() { ["DBUS_SYSTEM_BUS_ADDRESS"] = Address });
         Eventually.True(
-            () => daemon.HasExited || Send("org.freedesktop.DBus", "org.freedesktop.DBus.ListNames").Contains("org.bluez"),
+            () => daemon.HasExited
+                || Send("org.freedesktop.DBus", "org.freedesktop.DBus.ListNames").Contains("org.bluez"),
             "the daemon is up");
         Assert.False(daemon.HasExited, daemon.Errors);
     }
@@ -48,7 +49,8 @@ public sealed class MockBlueZ : IDisposable
     private string Send(string destination, string method, params string[] arguments)
     {
         using var send = new ChildProcess(
-            "dbus-send", [$"--bus={Address}", "--print-reply=literal", $"--dest={destination}", "/", method, .. arguments]);
+            "dbus-send",
+            [$"--bus={Address}", "--print-reply=literal", $"--dest={destination}", "/", method, .. arguments]);
         Assert.True(send.WaitForExit() == 0, send.Errors);
         return send.Output.Trim();
     }

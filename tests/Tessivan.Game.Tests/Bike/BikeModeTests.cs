@@ -1,7 +1,9 @@
 using Tessivan.Content;
 using Tessivan.Content.Scenes.Bike;
+using Tessivan.Content.Widgets;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Platform;
+using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Bluetooth;
 using Tessivan.Game.Foundation.Variables;
@@ -112,6 +114,20 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_that_holds_the_switch_comes_back_after_the_connect_menu()
+    {
+        var settings = new BoolSO("settings", true);
+        _game.Open(() => [.. Stage.Standard(), Modals.Menu(settings, "bikeMode", 1000, 400, BikeSettings.ModeRow())]);
+
+        _game.Click("bikeMode");
+        _game.Click("connectMenu/Close");
+        Assert.False(_game.Find("bikeMode").Get<Toggle>().IsOn);
+
+        Connect();
+        Assert.True(_game.Find("bikeMode").Get<Toggle>().IsOn && BikeMode);
+    }
+
+    [Fact]
     public void After_an_error_the_player_is_told_why_and_can_search_again()
     {
         Radio.Problem = BluetoothProblem.AdapterOff;
@@ -159,9 +175,12 @@ public sealed class BikeModeTests : IDisposable
     [InlineData("2AD2", "2A63", "2A5B", "2A19")]
     public void Random_and_truncated_packets_never_throw_and_leave_every_value_finite(params string[] ids)
     {
-        Radio.Devices[0] = new("Bike", "Bike", [.. ids.Append("2A00").Select(id => new BluetoothCharacteristic("1826", id))]);
+        Radio.Devices[0] = new(
+            "Bike", "Bike", [.. ids.Append("2A00").Select(id => new BluetoothCharacteristic("1826", id))]);
         Connect();
         Assert.Equal(ids, Radio.Subscribed);
+        var monster = _game.FaceMonster();
+        monster.OnDamageTaken += (damage, _) => Assert.InRange(damage, 0, float.MaxValue);
         var random = new RandomGenerator(ids.Length);
         _game.Game.FailsOnError = false;
 
@@ -169,10 +188,13 @@ public sealed class BikeModeTests : IDisposable
         {
             // Zeros and ones in runs reach the limits of counters, which even noise would not.
             byte[] common = [0, 0xFF, (byte)random.Range(0, 256), (byte)random.Range(0, 256)];
-            Radio.Notify(random.Pick(ids), [.. Enumerable.Range(0, random.Range(0, 36)).Select(_ => random.Pick(common))]);
+            var bytes = Enumerable.Range(0, random.Range(0, 36)).Select(_ => random.Pick(common));
+            Radio.Notify(random.Pick(ids), [.. bytes]);
             _game.Step();
             Assert.True(Assets.Bike.Values.data.Values.All(float.IsFinite));
-            Assert.InRange(Assets.Bike.Multiplier.Value, 0, float.MaxValue / 1000);
+            Assert.InRange(Assets.Bike.Multiplier.Value, 0, float.MaxValue);
+            monster.TakeDamage(10, ignoreArmor: true, damageType: null);
+            Assert.InRange(monster.GetCurHealth(), 0, monster.GetMaxHealth());
         }
 
         Assert.All(_game.Game.TakeErrors(), error => Assert.Contains("was cut short", error));

@@ -77,13 +77,16 @@ public sealed class ReadingTests : IDisposable
         Assert.Equal(0, Process(sample)["cadence"]);
     }
 
-    private static (string, float)[] Wheel(float turns, float at) => [("wheelRevolutions", turns), ("wheelSeconds", at)];
+    private static (string, float)[] Wheel(float turns, float at) =>
+        [("wheelRevolutions", turns), ("wheelSeconds", at)];
 
-    private static (string, float)[] Crank(float turns, float at) => [("crankRevolutions", turns), ("crankSeconds", at)];
+    private static (string, float)[] Crank(float turns, float at) =>
+        [("crankRevolutions", turns), ("crankSeconds", at)];
 
     private OrderedDictionary<string, float> Process((string Key, float Value)[] readings)
     {
-        var map = new OrderedDictionary<string, float>(readings.Select(item => KeyValuePair.Create(item.Key, item.Value)));
+        var map = new OrderedDictionary<string, float>(
+            readings.Select(item => KeyValuePair.Create(item.Key, item.Value)));
         _reader.ProcessResults(map);
         return map;
     }

@@ -52,7 +52,8 @@ public sealed class WorkoutTests : IDisposable
     {
         var summary = WorkoutSummaryGenerator.GenerateSummary(new Workout
         {
-            dataPoints = [Point(0, power * 2, cadence * 2), Point(60, power, cadence), Point(200, power * 3, cadence * 3)],
+            dataPoints =
+                [Point(0, power * 2, cadence * 2), Point(60, power, cadence), Point(200, power * 3, cadence * 3)],
         });
 
         Assert.Equal((averagePower, averagePower), (summary.averagePower, summary.maxPower));

@@ -1,4 +1,9 @@
+using Tessivan.Content;
+using Tessivan.Content.Cards;
+using Tessivan.Content.Scenes.Battle;
 using Tessivan.Engine.Platform;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.CardManagement;
 
 namespace Tessivan.Playtest.Driving;
 
@@ -8,6 +13,17 @@ public static class ScriptedBike
     public const string Readings = "2AD2";
 
     public static ScriptedDevice Named(string name) => new(name, name, new BluetoothCharacteristic("1826", Readings));
+
+    /// <summary>Opens a battle without a view, and returns the health of the one monster in it.</summary>
+    public static Health FaceMonster(this GameDriver game)
+    {
+        Assets.Piles.Deck.AddCards([.. StartingDecks.FirstRun.Select(card => new Card(card))]);
+        Assets.Monsters.TestBattle.enemies = [Assets.Monsters.Database.GetID(Assets.Monsters["Sporeling"])];
+        Assets.Monsters.TestBattle.isTestMode = true;
+        var rules = new BattleRules();
+        game.Open(() => rules.Around());
+        return rules.Monsters.Single(monster => monster.IsActive).Get<Health>();
+    }
 
     /// <summary>Sends the power twice a second.</summary>
     public static void Pedal(this GameDriver game, short watts, float seconds)

@@ -5,7 +5,7 @@ using Tessivan.Game.Bluetooth.BattleUI;
 
 namespace Tessivan.Content.Scenes.Bike;
 
-/// <summary>The watchdog and the connect menu. They outlive scenes, so bike mode can go on or off in any of them.</summary>
+/// <summary>The watchdog and the connect menu, which outlive scenes so that any of them can switch bike mode.</summary>
 public static class BikeLink
 {
     public static SceneObject Build()

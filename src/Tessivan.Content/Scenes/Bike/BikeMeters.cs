@@ -39,7 +39,8 @@ public static class BikeMeters
     private static SceneObject Arc(float startAngle, Color color) => new SceneObject("Arc")
         .Sized(DialRadius * 2)
         .At(Anchor.Top, 0, HubY)
-        .With(new Shape { Kind = ShapeKind.Ring, RingWidth = 28, StartAngle = startAngle, SweepAngle = -58, Color = color });
+        .With(new Shape { Kind = ShapeKind.Ring, RingWidth = 28, StartAngle = startAngle, SweepAngle = -58 })
+        .Colored(color);
 
     private static SceneObject Needle()
     {

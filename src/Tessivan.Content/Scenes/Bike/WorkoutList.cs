@@ -36,7 +36,7 @@ public static class WorkoutList
             .With(new WorkoutsPopulator { list = list, fitnessTrackerSo = Assets.Bike.Tracker });
     }
 
-    /// <summary>For the parent of the button that opens the list: shows it outside bike mode, once there is a ride.</summary>
+    /// <summary>For the parent of the list's button: shows it outside bike mode, once there is a ride.</summary>
     public static Component ShownWhenAny(SceneObject button) => new DisableIfNoWorkoutsOrBikeModeEnabled
     {
         boolSo = Assets.Settings.BikeMode,
@@ -52,7 +52,8 @@ public static class WorkoutList
             Labels.Body().Exposing(out Label time),
             Labels.Strong().Exposing(out Label duration),
             Labels.Strong().Colored(Palette.Amber).Exposing(out Label calories))
-        .With(new Selectable(), new WorkoutDetails { date = date, time = time, duration = duration, calories = calories })
+        .With(new Selectable())
+        .With(new WorkoutDetails { date = date, time = time, duration = duration, calories = calories })
         .Skinned();
 
     private static SceneObject Columns(

@@ -37,7 +37,8 @@ internal sealed class BlueZBus(string address) : IDisposable
         _closed = _connection.DisconnectedAsync();
     }
 
-    public Task CallAsync(string path, string @interface, string method, CancellationToken cancel, Properties? options = null) =>
+    public Task CallAsync(
+        string path, string @interface, string method, CancellationToken cancel, Properties? options = null) =>
         _connection.CallMethodAsync(Request(path, @interface, method, options)).WaitAsync(cancel);
 
     /// <summary>Undoes something that the daemon may have undone already, and would then refuse.</summary>
@@ -61,7 +62,8 @@ internal sealed class BlueZBus(string address) : IDisposable
         return objects.OrderBy(item => item.Path, StringComparer.Ordinal).ToLookup(item => item.Interface);
     }
 
-    public async Task<IDisposable> WatchAsync(string path, string @interface, string property, Action<VariantValue> changed) =>
+    public async Task<IDisposable> WatchAsync(
+        string path, string @interface, string property, Action<VariantValue> changed) =>
         await _connection.WatchPropertiesChangedAsync(Daemon, path, @interface, ReadChanges, notification =>
         {
             if (notification.HasValue && notification.Value.TryGetValue(property, out var value))

@@ -74,7 +74,7 @@ internal sealed class BlueZLink(BlueZBus bus, string adapter, string address) : 
         objects[BlueZBus.Device].FirstOrDefault(device => device.IsBelow(adapter) && device.Text("Address") == address)
         ?? throw new IOException($"{address} is out of range.");
 
-    /// <summary>Watches until the link is over. The daemon revives old subscriptions, which would double the readings.</summary>
+    /// <summary>Watches until the link is over; any longer would double the readings of the next one.</summary>
     private async Task WatchAsync(string path, string @interface, string property, Action<VariantValue> changed)
     {
         var watch = await bus.WatchAsync(path, @interface, property, changed);

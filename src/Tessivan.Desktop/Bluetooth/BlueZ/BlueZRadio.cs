@@ -6,7 +6,7 @@ namespace Tessivan.Desktop.Bluetooth.BlueZ;
 /// <summary>Bluetooth on Linux, through the BlueZ daemon on the system bus or on the one given.</summary>
 internal sealed class BlueZRadio(string? busAddress = null) : IRadio
 {
-    /// <summary>Listing the objects also shows a daemon that died and an adapter that was unplugged or switched off.</summary>
+    /// <summary>A scan polls, which also shows a daemon that died or an adapter that was switched off.</summary>
     private static readonly TimeSpan ListInterval = TimeSpan.FromSeconds(0.4);
 
     private BlueZBus? _bus;
@@ -76,7 +76,8 @@ internal sealed class BlueZRadio(string? busAddress = null) : IRadio
             _ => throw new BluetoothException(BluetoothProblem.AdapterOff, "The adapter is switched off."),
         };
 
-    private static bool IsInRange(BlueZObject device) => device.Properties.ContainsKey("RSSI") || device.Is("Connected");
+    private static bool IsInRange(BlueZObject device) =>
+        device.Properties.ContainsKey("RSSI") || device.Is("Connected");
 
     private static bool Offers(BlueZObject device, string[] services) =>
         device.Properties.TryGetValue("UUIDs", out var uuids) && uuids.GetArray<string>().Intersect(services).Any();

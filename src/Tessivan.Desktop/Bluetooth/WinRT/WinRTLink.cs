@@ -2,7 +2,8 @@ using System.Runtime.InteropServices.WindowsRuntime;
 using Tessivan.Engine.Platform;
 using Windows.Devices.Bluetooth;
 using Windows.Devices.Bluetooth.GenericAttributeProfile;
-using Notifications = Windows.Devices.Bluetooth.GenericAttributeProfile.GattClientCharacteristicConfigurationDescriptorValue;
+using Notifications =
+    Windows.Devices.Bluetooth.GenericAttributeProfile.GattClientCharacteristicConfigurationDescriptorValue;
 
 namespace Tessivan.Desktop.Bluetooth.WinRT;
 
@@ -45,7 +46,8 @@ internal sealed class WinRTLink(ulong address, BluetoothAddressType addressType)
         return [.. _characteristics.Keys];
     }
 
-    public Task SubscribeAsync(BluetoothCharacteristic characteristic, Action<byte[]> received, CancellationToken cancel)
+    public Task SubscribeAsync(
+        BluetoothCharacteristic characteristic, Action<byte[]> received, CancellationToken cancel)
     {
         _characteristics[characteristic].ValueChanged += (_, change) =>
         {
@@ -71,7 +73,8 @@ internal sealed class WinRTLink(ulong address, BluetoothAddressType addressType)
         return ValueTask.CompletedTask;
     }
 
-    private async Task ConfigureAsync(BluetoothCharacteristic characteristic, Notifications value, CancellationToken cancel) =>
+    private async Task ConfigureAsync(
+        BluetoothCharacteristic characteristic, Notifications value, CancellationToken cancel) =>
         Check(await _characteristics[characteristic]
             .WriteClientCharacteristicConfigurationDescriptorAsync(value).AsTask(cancel));
 

@@ -68,7 +68,7 @@ public sealed class BikeDataReader
         }
     }
 
-    /// <summary>A sensor repeats its last event between turns, so a repeat says nothing until there are several.</summary>
+    /// <summary>A sensor repeats its last event between turns, so only several repeats mean a stop.</summary>
     private float? TurnsPerSecond(ref Sample previous, Sample sample, float clockSeconds, int repeatsUntilStopped)
     {
         var seconds = sample.Seconds - previous.Seconds;

@@ -63,7 +63,7 @@ public static class BluetoothDataParser
 
     public static bool Knows(string characteristic) => Formats.ContainsKey(Helpers.FullUUID(characteristic));
 
-    /// <summary>The readings in the order sent; null for an unknown characteristic or a notification cut short.</summary>
+    /// <summary>The readings in the order sent; null for an unknown characteristic or too few bytes.</summary>
     public static OrderedDictionary<string, float>? GetData(string characteristic, byte[] receivedData)
     {
         if (!Formats.TryGetValue(Helpers.FullUUID(characteristic), out var format))
@@ -129,7 +129,8 @@ public static class BluetoothDataParser
         return true;
     }
 
-    private static Field Unsigned(int flag, string? key, int bytes, float scale = 1) => (flag, key, bytes, scale, false);
+    private static Field Unsigned(int flag, string? key, int bytes, float scale = 1) =>
+        (flag, key, bytes, scale, false);
 
     private static Field Signed(int flag, string key) => (flag, key, sizeof(short), 1, true);
 

@@ -11,7 +11,8 @@ public sealed class WorkoutsPopulator : ScrollListPopulator
 
     public override int GetItemCount() => _workouts.Count;
 
-    public override void SetCell(SceneObject cell, int index) => cell.Get<WorkoutDetails>().SetWorkout(_workouts[index]);
+    public override void SetCell(SceneObject cell, int index) =>
+        cell.Get<WorkoutDetails>().SetWorkout(_workouts[index]);
 
     protected override void InitData() => _workouts = [.. Enumerable.Reverse(fitnessTrackerSo.GetWorkouts())];
 }
