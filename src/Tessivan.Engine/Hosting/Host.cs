@@ -36,6 +36,8 @@ public static class Host
 
     public static IShell Shell => GameHost.Current.Options.Shell;
 
+    public static IOnlineServices Online => GameHost.Current.Options.Online;
+
     public static IBluetoothCentral Bluetooth => GameHost.Current.Options.Bluetooth;
 
     public static string DataFolder => GameHost.Current.Options.DataFolder;

@@ -23,5 +23,7 @@ public sealed record HostOptions
 
     public IShell Shell { get; init; } = new HeadlessShell();
 
+    public IOnlineServices Online { get; init; } = new OfflineServices();
+
     public IBluetoothCentral Bluetooth { get; init; } = new UnavailableBluetooth();
 }

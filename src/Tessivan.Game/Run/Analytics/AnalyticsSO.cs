@@ -1,0 +1,10 @@
+using Tessivan.Engine.Scenes;
+
+namespace Tessivan.Game.Run.Analytics;
+
+/// <summary>Named values that a scene's screens collect for its next analytics event.</summary>
+public sealed class AnalyticsSO : DataAsset
+{
+    public string eventName = "";
+    public OrderedDictionary<string, object> data = [];
+}

@@ -1,0 +1,27 @@
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Progress;
+
+namespace Tessivan.Game.Run.SceneMovement.Controls;
+
+/// <summary>Leaves the card reward: for the power-up offer after an elite or a boss, otherwise for the map.</summary>
+public sealed class CompleteClaimCard : SceneChangeButton
+{
+    public required IntSO enemyLevel;
+    public required ChamberChoiceSO chamberChoiceSO;
+    public required ProgressTrackerSO progressTrackerSO;
+    public required FloatResourceSo playerHealth;
+    public Action? OnPowerUpRewardAvailable;
+    public Action? OnNoPowerUpReward;
+
+    protected override void Leave()
+    {
+        if (enemyLevel.Value != 0)
+        {
+            OnPowerUpRewardAvailable?.Invoke();
+            return;
+        }
+
+        OnNoPowerUpReward?.Invoke();
+        BackToMap.OnClick(progressTrackerSO, chamberChoiceSO, playerHealth, loadLevelEvent);
+    }
+}

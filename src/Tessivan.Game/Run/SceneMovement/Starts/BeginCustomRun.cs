@@ -1,0 +1,23 @@
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Variables;
+
+namespace Tessivan.Game.Run.SceneMovement.Starts;
+
+/// <summary>Starts a run whose deck the player buys first.</summary>
+public sealed class BeginCustomRun : SceneChangeButton
+{
+    public required IntSO playerLifetimeScore;
+    public required IntSO lifetimeScoreAtStart;
+
+    /// <inheritdoc cref="FirstLifetimeRun.onPrepared"/>
+    public Action? onPrepared;
+
+    public void PrepareDataForRun()
+    {
+        lifetimeScoreAtStart.Value = playerLifetimeScore.Value;
+        onPrepared?.Invoke();
+    }
+
+    protected override void Leave() =>
+        loadLevelEvent.Raise(SceneNames.BuyStartingCards, SaveFileAction.ClearAndLoad, PrepareDataForRun);
+}

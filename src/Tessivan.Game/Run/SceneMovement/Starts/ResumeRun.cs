@@ -1,0 +1,53 @@
+using Tessivan.Engine.Hosting;
+using Tessivan.Game.CardManagement.Piles;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Run.Progress;
+
+namespace Tessivan.Game.Run.SceneMovement.Starts;
+
+/// <summary>Opens the scene that the saved run was left in, or ends a run whose save makes no sense.</summary>
+public sealed class ResumeRun : SceneChangeButton
+{
+    private static readonly string[] RunScenes =
+        [SceneNames.Map, SceneNames.Battle, SceneNames.BattlePortrait, SceneNames.Shop];
+
+    public required ProgressTrackerSO progressTrackerSO;
+    public required CardPileSO basePile;
+    public required Action onRunUnreadable;
+
+    protected override void Leave()
+    {
+        if (ResumableScene() is { } scene)
+        {
+            loadLevelEvent.Raise(scene, SaveFileAction.Load);
+            return;
+        }
+
+        CurrentScene.Delete();
+        onRunUnreadable();
+    }
+
+    private string? ResumableScene()
+    {
+        try
+        {
+            var scene = CurrentScene.Read();
+            return RunScenes.Contains(scene) && basePile.HasCards && IsRecordWhole() ? scene : null;
+        }
+        catch (Exception failure)
+        {
+            // Damaged data can fail in any way, and the answer is the same.
+            Log.Warning($"The saved run cannot be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    // A first run has no map until its first battle is won.
+    private bool IsRecordWhole()
+    {
+        var chambers = progressTrackerSO.chambers;
+        return chambers.Count == 0
+            ? progressTrackerSO.latestMove == 0
+            : chambers.Contains(progressTrackerSO.GetLatestChamber()) && chambers.Exists(chamber => chamber.isLastBoss);
+    }
+}
