@@ -1,9 +1,49 @@
-using Tessivan.Game.Run.Progress;
-
 namespace Tessivan.Content.Adventures;
 
 /// <summary>The adventures, in the order in which they are unlocked.</summary>
 public sealed class AdventureBook
 {
     public readonly AdventurePlan Plan = new() { Name = "adventurePlan", adventureIndex = Assets.Run.AdventureIndex };
+
+    public AdventureBook()
+    {
+        var stats = Assets.Stats;
+
+        // An adventure offers no card and fields no monster with a mechanism that a later one brings in.
+        StatTypeSO[] ailments = [stats.Poison, stats.Bleed, stats.Thorns, stats.Rot];
+        Add(chambers: 12, elites: 0, withheld: ailments, "Sporeling CaveMite SlagSlug CairnGolem MotherMycel");
+        Add(chambers: 14, elites: 1, withheld: ailments, "CaveMite SlagSlug Glowgrub RopeAdder CairnGolem RustCart Foreman");
+        Add(chambers: 16, elites: 1, withheld: ailments,
+            "CaveMite SlagSlug Pebblekin HollowHelm BlindNewt GeodeTortoise DeepMole MountainHeart");
+        Add(chambers: 18, elites: 1, withheld: ailments[1..],
+            "Sporeling BlindNewt RopeAdder Pebblekin Glowgrub PaleWeaver CairnGolem MotherMycel");
+        Add(chambers: 20, elites: 2, withheld: [stats.Rot],
+            "Gloomwing ShardCrab Dripfang CaveMite HollowHelm GeodeTortoise DeepMole PrismWyrm");
+        Add(chambers: 22, elites: 2, withheld: [],
+            "Puffball Sporeling Gloomwing BlindNewt SlagSlug Glowgrub MouldShepherd PaleWeaver MotherMycel");
+        Add(chambers: 24, elites: 3, withheld: [],
+            "RopeAdder HollowHelm Pebblekin Dripfang CaveMite Gloomwing RustCart DeepMole PaleWeaver Foreman");
+        Add(chambers: 26, elites: 3, withheld: [],
+            "SlagSlug Glowgrub ShardCrab Puffball Dripfang Pebblekin CairnGolem RustCart MouldShepherd MountainHeart");
+        Add(chambers: 28, elites: 4, withheld: []);
+        Add(chambers: 30, elites: 5, withheld: []);
+    }
+
+    /// <param name="cast">The ids of its monsters, with spaces between; none for all of them.</param>
+    private void Add(int chambers, int elites, StatTypeSO[] withheld, string cast = "")
+    {
+        var level = Plan.TotalAdventures + 1;
+        Plan.adventures.Add(new AdventureDetails
+        {
+            baseCards = StartingDecks.Adventure(level),
+            enemies = [.. cast.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id => Assets.Monsters[id])],
+            cardGenerationRules = CardOffers.ForAdventure($"adventure{level}", triggers: level >= 7, withheld),
+            totalChambers = chambers,
+            totalRandomElitesPerFloor = elites,
+            setForcedElites = level >= 3,
+            level3Boss = true,
+            doubleBoss = level == 10,
+            notes = new LocalizedString($"adventure.{level}").Get(),
+        });
+    }
 }

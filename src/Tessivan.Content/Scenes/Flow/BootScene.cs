@@ -1,0 +1,34 @@
+namespace Tessivan.Content.Scenes.Flow;
+
+/// <summary>The first scene: it makes what lasts for the whole sitting, and leads on to the main menu.</summary>
+public static class BootScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        .. SceneBasics.Build(),
+        OnlineServices(),
+        new SceneObject("Boot").With(new LoadMainMenu { loadLevelEvent = Assets.Flow.LoadLevel }),
+    ];
+
+    // It outlasts this scene, so that a slow server can take its time.
+    private static SceneObject OnlineServices()
+    {
+        var services = new SceneObject("Online Services");
+        return services.With(
+            new OnEnableEvent { onEnable = () => services.MakePersistent() },
+            new InitializeServices(),
+            new RemoteConfigSetup
+            {
+                notificationEvent = Assets.Flow.DeveloperNotification,
+                difficultyScale = Assets.Run.DifficultyScale,
+                healthPrice = Assets.Prices.Heal,
+                upgradePrice = Assets.Prices.Upgrade,
+                removeCardPrice = Assets.Prices.Remove,
+                rerollCardsPrice = Assets.Prices.Reroll,
+                cardTier0 = Assets.Tiers.Common,
+                cardTier1 = Assets.Tiers.Uncommon,
+                cardTier2 = Assets.Tiers.Rare,
+                cardTier3 = Assets.Tiers.Fabled,
+            });
+    }
+}

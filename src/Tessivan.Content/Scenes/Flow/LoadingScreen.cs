@@ -1,0 +1,42 @@
+namespace Tessivan.Content.Scenes.Flow;
+
+/// <summary>The scene loader, with the screen that it draws over everything while it works.</summary>
+internal static class LoadingScreen
+{
+    private const string Cover = "Cover";
+    private const int Order = DrawOrder.Overlay + 100;
+
+    private static readonly AnimatedProperty Opacity =
+        new(screen => screen.Get<CanvasGroup>().Alpha, (screen, alpha) => screen.Get<CanvasGroup>().Alpha = alpha);
+
+    public static SceneObject Build()
+    {
+        var transition = new ClipPlayer { Controller = new AnimationController(Fade(Cover, 0, 1), Fade("Start", 1, 0)) };
+        var fill = Panels.Cut("Fill", Palette.Amber, radius: 8).Stretch();
+        var bar = new Slider { Fill = fill, Interactable = false, Navigation = Navigation.None };
+        var screen = new SceneObject("Loading Screen").Stretch().Inactive()
+            .With(
+                new Image { Color = Palette.Night },
+                new CanvasGroup { Alpha = 0 },
+                new ShortcutBlocker(),
+                transition,
+                new OnEnableEvent { onEnable = () => transition.Play(Cover) })
+            .WithChildren(
+                Icons.Picture("Icons/Lantern", 200).Colored(Palette.Glow).At(Anchor.Center, 0, 130),
+                Labels.Strong("loading").Colored(Palette.Contour).At(Anchor.Center, 0, -40),
+                Panels.Cut("Progress", Palette.Slate, radius: 8).Sized(560, 16).At(Anchor.Center, 0, -120)
+                    .WithChildren(fill).With(bar));
+        return Canvases.Bare("Level Loader", Order).WithChildren(screen).With(new LevelLoader
+        {
+            loadLevelEvent = Assets.Flow.LoadLevel,
+            saveGameEvent = Assets.Flow.Save,
+            clearAndLoadSaveFileEvent = Assets.Flow.ClearRun,
+            transitionAnimator = transition,
+            loadingScreen = screen,
+            loadingBar = bar,
+        });
+    }
+
+    private static AnimationClip Fade(string name, float from, float to) =>
+        new(name, 0.3f, ClipEnd.Hold) { Tracks = [new Track("", Opacity, new Key(0, from), new Key(0.3f, to))] };
+}

@@ -1,0 +1,32 @@
+namespace Tessivan.Content.Scenes.Flow;
+
+/// <summary>The objects that every scene starts with.</summary>
+public static class SceneBasics
+{
+    /// <summary>The stage, the bike's link, the loader and the saving. What outlasts a scene is kept only once.</summary>
+    public static SceneObject[] Build() =>
+    [
+        .. Stage.Standard(),
+        BikeLink.Build(),
+        LoadingScreen.Build(),
+        new SceneObject("Save Game").With(new SaveGame
+        {
+            saveGameEvent = Assets.Flow.Save,
+            clearAndLoadSaveFileEvent = Assets.Flow.ClearRun,
+            powerUpDatabase = Assets.PowerUps.Database,
+            permanentVariables = Assets.SaveLists.Permanent,
+            temporaryVariables = Assets.SaveLists.Temporary,
+        }),
+    ];
+
+    /// <summary>For the battle and the shop, which call its sends.</summary>
+    public static AnalyticsSender Analytics() => new()
+    {
+        health = Assets.Run.Health,
+        baseDeck = Assets.Piles.Deck,
+        enemyLevel = Assets.Run.EnemyLevel,
+        playerPurse = Assets.Run.Gold,
+        progressTrackerSO = Assets.Run.Record,
+        rewardData = Assets.Flow.Choices,
+    };
+}
