@@ -3,6 +3,7 @@ using Tessivan.Content.Battle;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Cards.Authoring;
 using Tessivan.Content.Monsters;
+using Tessivan.Content.PowerUps;
 using Tessivan.Content.Sounds;
 using Tessivan.Content.Variables;
 using Tessivan.Engine.Hosting;
@@ -18,8 +19,10 @@ public static class Assets
     public static BikeVariables Bike => Group<BikeVariables>();
     public static Buffs Buffs => Group<Buffs>();
     public static CardLibrary Cards => Group<CardLibrary>();
+    public static CareerVariables Career => Group<CareerVariables>();
     public static Curses Curses => Group<Curses>();
     public static Effects Effects => Group<Effects>();
+    public static FlowVariables Flow => Group<FlowVariables>();
     public static HudVariables Hud => Group<HudVariables>();
 
     public static InterfaceVariables Interface => Group<InterfaceVariables>();
@@ -28,6 +31,9 @@ public static class Assets
     public static Songs Music => Group<Songs>();
     public static CardOffers Offers => Group<CardOffers>();
     public static CardVariables Piles => Group<CardVariables>();
+    public static PowerUpLibrary PowerUps => Group<PowerUpLibrary>();
+    public static PriceVariables Prices => Group<PriceVariables>();
+    public static RewardVariables Rewards => Group<RewardVariables>();
     public static RunVariables Run => Group<RunVariables>();
     public static SaveLists SaveLists => Group<SaveLists>();
     public static SettingsVariables Settings => Group<SettingsVariables>();

@@ -1,4 +1,7 @@
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Scenes.MainMenu;
 using Tessivan.Engine.Hosting;
+using Tessivan.Game.Run.SceneMovement;
 
 namespace Tessivan.Content;
 
@@ -13,13 +16,14 @@ public static class TessivanGame
             host.Strings.Add(EmbeddedFiles.ReadText(path));
         }
 
-        host.Scenes.Register("Boot", () => []);
+        host.Scenes.Register(SceneNames.Boot, BootScene.Build);
+        host.Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
     }
 
     /// <summary>Installs the game and opens its first scene.</summary>
     public static void Start(GameHost host)
     {
         Install(host);
-        host.Scenes.LoadNow("Boot");
+        host.Scenes.LoadNow(SceneNames.Boot);
     }
 }

@@ -1,3 +1,8 @@
+using Tessivan.Content.Cards;
+using Tessivan.Engine.Localization;
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Run.Progress;
+
 namespace Tessivan.Content.Adventures;
 
 /// <summary>The adventures, in the order in which they are unlocked.</summary>
@@ -43,7 +48,6 @@ public sealed class AdventureBook
             setForcedElites = level >= 3,
             level3Boss = true,
             doubleBoss = level == 10,
-            notes = new LocalizedString($"adventure.{level}").Get(),
         });
     }
 }

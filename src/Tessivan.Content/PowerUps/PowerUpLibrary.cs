@@ -1,3 +1,10 @@
+using Tessivan.Content.Art;
+using Tessivan.Engine.Localization;
+using Tessivan.Engine.Rendering;
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.PowerUps;
+
 namespace Tessivan.Content.PowerUps;
 
 /// <summary>Every power-up, and those taken in this run. The amounts are after an elite and after a boss.</summary>

@@ -1,3 +1,6 @@
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.Foundation.Variables;
+
 namespace Tessivan.Content.Variables;
 
 /// <summary>What the player has to show for all runs together.</summary>

@@ -1,3 +1,6 @@
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Run.Analytics;
+
 namespace Tessivan.Content.Variables;
 
 /// <summary>The signals that change scene and save, and what the game reports while doing so.</summary>

@@ -1,3 +1,5 @@
+using Tessivan.Game.Foundation.Variables;
+
 namespace Tessivan.Content.Variables;
 
 /// <summary>What the trader's services cost. Remote settings replace the defaults, which every visit starts from.</summary>

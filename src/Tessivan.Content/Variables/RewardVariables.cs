@@ -1,3 +1,6 @@
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Variables;
+
 namespace Tessivan.Content.Variables;
 
 /// <summary>What a battle pays, and which of the panels after it is open.</summary>

@@ -1,3 +1,8 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Run.Analytics;
+using Tessivan.Game.Run.SceneMovement;
+
 namespace Tessivan.Content.Scenes.Flow;
 
 /// <summary>The first scene: it makes what lasts for the whole sitting, and leads on to the main menu.</summary>

@@ -1,3 +1,6 @@
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Game.Run.SceneMovement.Controls;
+
 namespace Tessivan.Content.Scenes.Flow;
 
 /// <summary>The wired components that take a run from one scene to the next.</summary>

@@ -1,3 +1,14 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Widgets;
+using Tessivan.Content.Widgets.Behaviours;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Run.SceneMovement;
+
 namespace Tessivan.Content.Scenes.Flow;
 
 /// <summary>The scene loader, with the screen that it draws over everything while it works.</summary>

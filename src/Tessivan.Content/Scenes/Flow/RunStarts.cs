@@ -1,3 +1,10 @@
+using Tessivan.Content.Cards;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Localization;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Game.Run.SceneMovement.Starts;
+
 namespace Tessivan.Content.Scenes.Flow;
 
 /// <summary>Makes any button start a run of some kind, or resume the saved one.</summary>

@@ -1,3 +1,9 @@
+using Tessivan.Content.Scenes.Bike;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Run.Analytics;
+using Tessivan.Game.Run.SceneMovement;
+
 namespace Tessivan.Content.Scenes.Flow;
 
 /// <summary>The objects that every scene starts with.</summary>

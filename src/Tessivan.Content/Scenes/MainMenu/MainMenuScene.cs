@@ -1,3 +1,11 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Sounds;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Game.Run.SceneMovement;
+
 namespace Tessivan.Content.Scenes.MainMenu;
 
 /// <summary>Where runs are started and resumed.</summary>
