@@ -1,0 +1,47 @@
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Buttons;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Variables;
+
+namespace Tessivan.Game.Run.Shop.Goods;
+
+/// <summary>A button that sells something, and asks more for it after each sale.</summary>
+public abstract class ShopItem : CustomButton, IPurchasable
+{
+    public required IntSO basePrice;
+    public required float increaseMult;
+    public required IntSO playerPurse;
+    public required GameEventSO notificationEvent;
+    public required Label priceText;
+
+    private int _price;
+
+    public event Action<int>? OnPurchaseSuccess;
+
+    /// <summary>Whether there is anything to sell. An item that refuses tells the player why.</summary>
+    public abstract bool PurchaseAllowed { get; }
+
+    public override void OnClick() => Purchase();
+
+    public virtual void Purchase()
+    {
+        if (PurchaseAllowed && !Merchant.Purchase(_price, playerPurse, OnPurchase))
+        {
+            NotificationEvent.Raise(notificationEvent, "Not enough money!");
+        }
+    }
+
+    public virtual void OnPurchase()
+    {
+        OnPurchaseSuccess?.Invoke(-_price);
+        SetPrice((int)(increaseMult * _price));
+    }
+
+    protected override void OnStart() => SetPrice(basePrice.Value);
+
+    private void SetPrice(int price)
+    {
+        _price = price;
+        priceText.Text = $"{price}";
+    }
+}

@@ -1,0 +1,19 @@
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.Piles;
+
+namespace Tessivan.Game.Run.Shop.Services;
+
+/// <summary>Takes the card into the deck for nothing.</summary>
+public sealed class CardAcquire : CardConfirmButton, ICardGiver
+{
+    public required CardPileSO baseDeck;
+
+    public event Action<ICard>? OnCardAcquired;
+
+    protected override void Confirm(ICard card)
+    {
+        baseDeck.AddCard(new Card(card));
+        OnCardAcquired?.Invoke(new Card(card));
+        CloseConfirmPanel();
+    }
+}

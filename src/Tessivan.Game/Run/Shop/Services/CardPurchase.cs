@@ -1,0 +1,34 @@
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.Piles;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Variables;
+
+namespace Tessivan.Game.Run.Shop.Services;
+
+/// <summary>Buys a copy of the card, which stays on sale at a multiple of its price.</summary>
+public sealed class CardPurchase : CardConfirmButton, IPurchasable, ICardGiver
+{
+    public required CardPileSO deck;
+    public required IntSO playerPurse;
+    public required GameEventSO notificationEvent;
+    public required int increaseMult;
+
+    public event Action<int>? OnPurchaseSuccess;
+
+    public event Action<ICard>? OnCardAcquired;
+
+    protected override void Confirm(ICard card)
+    {
+        // Kept, because the card's arrival in the deck may reprice it.
+        var price = card.Price;
+        if (CardServices.Pay(price, playerPurse, notificationEvent))
+        {
+            deck.AddCard(new Card(card));
+            OnPurchaseSuccess?.Invoke(-price);
+            OnCardAcquired?.Invoke(new Card(card));
+            card.UpdatePrice(card.Price * increaseMult);
+        }
+
+        CloseConfirmPanel();
+    }
+}

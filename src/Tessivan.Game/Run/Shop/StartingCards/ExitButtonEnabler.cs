@@ -1,0 +1,24 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.CardManagement.Piles;
+
+namespace Tessivan.Game.Run.Shop.StartingCards;
+
+/// <summary>Shows the way out once the deck being bought is large enough, and leaves it shown.</summary>
+public sealed class ExitButtonEnabler : Component
+{
+    public required SceneObject exitButton;
+    public required CardPileSO baseCardPile;
+    public int minCardCount = 10;
+
+    protected override void OnStart() => baseCardPile.OnPileChange += ShowIfEnough;
+
+    protected override void OnDisable() => baseCardPile.OnPileChange -= ShowIfEnough;
+
+    private void ShowIfEnough()
+    {
+        if (baseCardPile.cards.Count >= minCardCount)
+        {
+            exitButton.SetActive(true);
+        }
+    }
+}

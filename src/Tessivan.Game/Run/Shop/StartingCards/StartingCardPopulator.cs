@@ -1,0 +1,50 @@
+using Tessivan.Engine.Rendering.Text;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.Piles;
+using Tessivan.Game.CardManagement.Views;
+
+namespace Tessivan.Game.Run.Shop.StartingCards;
+
+/// <summary>Lists the cards that a custom run may buy its first deck from.</summary>
+public sealed class StartingCardPopulator : Component, IListSource
+{
+    private const int Markup = 2;
+
+    public required RecyclingList list;
+    public required SceneObject contents;
+    public required CardDatabaseSO db;
+    public required CardSOList unlockedCards;
+    public required CardTierSO[] tiersToDisplay;
+    public required CardPileSO baseDeck;
+    public bool allCardsFree;
+
+    private List<ICard> _cards = [];
+    private CardPriceModifier? _cardPriceModifier;
+
+    public int GetItemCount() => _cards.Count;
+
+    public void SetCell(SceneObject cell, int index) => cell.Get<ICardData>().SetCard(_cards[index]);
+
+    protected override void OnEnable() => list.Source = this;
+
+    protected override void OnStart()
+    {
+        contents.Children.ToList().ForEach(cell => cell.Destroy());
+        _cards = db.allItems.Where(card => tiersToDisplay.Contains(card.cardTierSo)).ToCards().OrderByTier(unlockedCards);
+        _cards.ForEach(card => card.Price = allCardsFree ? 0 : card.Price * Markup);
+        if (allCardsFree)
+        {
+            _cards = [.. _cards.OrderBy(card => card.cardSo.Name, StringComparer.OrdinalIgnoreCase)];
+        }
+        else
+        {
+            _cardPriceModifier = new CardPriceModifier(baseDeck, _cards);
+        }
+
+        list.Display();
+    }
+
+    protected override void OnDisable() => _cardPriceModifier?.Dispose();
+}
