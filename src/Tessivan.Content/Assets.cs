@@ -23,6 +23,8 @@ public static class Assets
     public static Curses Curses => Group<Curses>();
     public static Effects Effects => Group<Effects>();
     public static FlowVariables Flow => Group<FlowVariables>();
+    public static HandVariables Hand => Group<HandVariables>();
+
     public static HudVariables Hud => Group<HudVariables>();
 
     public static InterfaceVariables Interface => Group<InterfaceVariables>();

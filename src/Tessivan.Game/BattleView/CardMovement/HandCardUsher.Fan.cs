@@ -10,7 +10,8 @@ namespace Tessivan.Game.BattleView.CardMovement;
 // was overtaken by quick play cannot put a card back where it no longer belongs.
 public sealed partial class HandCardUsher
 {
-    private ICardObject? _selected;
+    /// <summary>The card that stands raised from the fan.</summary>
+    public ICardObject? Selected { get; private set; }
 
     public float CalculateCardRotation(int totalCards, int cardIndex) =>
         UIUtil.CalcCardRotation(totalCards, cardIndex, _angle);
@@ -65,8 +66,9 @@ public sealed partial class HandCardUsher
         }
 
         var point = _parent.Transform.LocalToWorldPoint(CalculateCardLocation(count, index));
-        var location = view == _selected
-            ? new CardLocation(point with { Y = _positions.selected.Position.Y }, 0, _positions.selected.scale, OnTop)
+        var raised = point with { Y = Math.Max(point.Y, _positions.selected.Position.Y) };
+        var location = view == Selected
+            ? new CardLocation(raised, 0, _positions.selected.scale, OnTop)
             : new CardLocation(
                 point, CalculateCardRotation(count, index), _positions.hand.scale, _parent.Children.Count + index - count);
         view.SceneObject.Get<ICardBrain>().ResetPosition(location);
@@ -80,7 +82,7 @@ public sealed partial class HandCardUsher
             view.SceneObject.MoveToFront();
         }
 
-        bool IsSelected(ICardObject view) => view == _selected;
+        bool IsSelected(ICardObject view) => view == Selected;
     }
 
     private void SelectCard(int index) => Raise(_trackedCards.GetAllCards().ElementAtOrDefault(index), "select card");
@@ -89,7 +91,7 @@ public sealed partial class HandCardUsher
 
     private void Raise(ICardObject? view, string label)
     {
-        _selected = view;
+        Selected = view;
 
         // The step takes no time, or a held arrow key would build up a backlog in front of the next draw.
         _handAnimator.AddCallbackToSequence(
@@ -99,9 +101,9 @@ public sealed partial class HandCardUsher
     private void DeselectCard(int index)
     {
         var view = _trackedCards.GetCard(index);
-        if (view == _selected)
+        if (view == Selected)
         {
-            _selected = null;
+            Selected = null;
         }
 
         RefreshHandPositionsIndividual(view, _durations.general);

@@ -108,7 +108,7 @@ public sealed partial class HandCardUsher
         List<ICardObject> views = [.. _trackedCards.GetAllCards()];
         _handAnimator.DoForActiveCards(Fill, doAfter: Land, seqName: "baseAnimator: discard all");
         _trackedCards.RemoveAllFromPlay();
-        _selected = null;
+        Selected = null;
 
         void Fill(Sequence step, int index, int count)
         {
@@ -151,9 +151,9 @@ public sealed partial class HandCardUsher
         var view = _trackedCards.GetCard(index);
         _trackedCards.RemoveCardFromPlay(index);
         SetDraggable(view, false);
-        if (view == _selected)
+        if (view == Selected)
         {
-            _selected = null;
+            Selected = null;
         }
 
         return view;

@@ -133,6 +133,7 @@ public sealed partial class HandCardUsher : IDisposable
         var view = _pooler.GetNextAvailableItem();
         view.SceneObject.SetParent(_parent);
         view.SetActive(true);
+        Selected = Selected == view ? null : Selected;
         SetDraggable(view, false);
         return view;
     }

@@ -48,6 +48,9 @@ public sealed partial class CardDrawer : Component, ICardDrawer
 
     public int cardsInHand => hand.cards.Count;
 
+    /// <summary>The place of the card chosen by keys or pad, or -1.</summary>
+    public int SelectedIndex => _selectedCardIndex;
+
     private ICard? SelectedCard => hand.cards.ElementAtOrDefault(_selectedCardIndex);
 
     public ICard GetCardAt(int index) => hand.GetCard(index);

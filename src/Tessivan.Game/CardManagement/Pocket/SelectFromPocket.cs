@@ -25,6 +25,9 @@ public sealed class SelectFromPocket : EventSOListener
     public required GameEventSO notificationEvent;
     public required Canvas handCardsCanvas;
 
+    /// <summary>The drawing order that the two orders of the hand are counted from.</summary>
+    public int baseSortingOrder;
+
     /// <summary>The parent of the hand's card views.</summary>
     public required SceneObject handObject;
     public required BoolSO pocketVisible;
@@ -59,7 +62,7 @@ public sealed class SelectFromPocket : EventSOListener
     private void Open()
     {
         pocketVisible.Value = true;
-        handCardsCanvas.SortingOrder = HandSortingOrderBehindPocket;
+        handCardsCanvas.SortingOrder = baseSortingOrder + HandSortingOrderBehindPocket;
         pocketDrawer.Draw(pocketPile.cards);
         pocketPile.OnEmpty += pickCardHandler.DismissCurrent;
         pickCardHandler.SetRunOnPickCard(new PickCardInstructionsSO
@@ -78,7 +81,7 @@ public sealed class SelectFromPocket : EventSOListener
     {
         pocketPile.OnEmpty -= pickCardHandler.DismissCurrent;
         pocketVisible.Value = false;
-        handCardsCanvas.SortingOrder = HandSortingOrder;
+        handCardsCanvas.SortingOrder = baseSortingOrder + HandSortingOrder;
         foreach (var card in pocketPile.cards.ToArray())
         {
             pocketDrawer.PocketSpecificCard(card);

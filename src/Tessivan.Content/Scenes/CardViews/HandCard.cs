@@ -1,0 +1,109 @@
+using System.Numerics;
+using Tessivan.Content.Art;
+using Tessivan.Content.Cards;
+using Tessivan.Engine.Audio;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.BattleView.CardMovement;
+using Tessivan.Game.BattleView.CardUI;
+using Tessivan.Game.BattleView.DragControls;
+using Tessivan.Game.CardManagement.Views;
+
+namespace Tessivan.Content.Scenes.CardViews;
+
+/// <summary>The card view of a hand, with everything that lets it be moved, played and read.</summary>
+public static class HandCard
+{
+    private const float NoteWidth = 300;
+    private const float HoverLift = 22;
+
+    public static SceneObject Build()
+    {
+        var view = new SceneObject("Card").Sized(CardFace.Width, CardFace.Height);
+        var back = new SceneObject("Back").Stretch(-6).With(new Image { Sprite = Pictures.Get("Cards/Back") }).Inactive();
+        var notes = Keywords.Column(NoteWidth, fontSize: 24).Pivoted(Anchor.Top).At(Anchor.Top);
+        notes.With(new CardExtraDetailsDisplay { detailsPanelTemplate = notes.Children[0], showDetailsDelay = 0.45f });
+        var body = new SceneObject("Body")
+            .Sized(CardFace.Width, CardFace.Height)
+            .WithChildren(Glow(view), CardFace.Build().Exposing(out CardDetailsBuilder face), back);
+
+        // The view itself takes the pointer too, so that a card does not slip from under it by rising.
+        return view
+            .WithChildren(body, notes, KeyHint.Build().At(Anchor.Bottom, 0, -14).Inactive())
+            .With(new Image { Color = Color.Clear }, new CanvasGroup(), RisingWhenHovered(body), new CardBrain())
+            .With(new CardData
+            {
+                _cardDetailsDisplay = face,
+                statsToUpdateDescriptionFor = [Assets.Stats.Strength, Assets.Stats.Dexterity],
+            })
+            .With(CardLogic.Launchers())
+            .With(new CardFlipper { cardBack = back }, new CardMover { speedValueFallback = 0.14f }, Dragger())
+            .With(new CardHandle { scaleSelected = 1.4f, explainerText = notes.Rect }, new LaunchableFX())
+            .With(new CardHolderListener { cardHeldEvent = Assets.Hand.CardHeld }, new CardDissolver(), Status())
+            .With(new AudioSource(), Sounds());
+    }
+
+    /// <summary>A face that only flies to the deck, for <see cref="TempCardMaker"/>.</summary>
+    public static SceneObject Flying() =>
+        CardFace.Bound().With(new CanvasGroup { BlocksRaycasts = false }, new AudioSource(), Sounds());
+
+    private static Button RisingWhenHovered(SceneObject body)
+    {
+        var button = new Button();
+        var tweens = new TweenManager();
+        button.StateChanged += state =>
+            tweens.Scale(body.Transform, new Vector2(state == ControlState.Hover ? 1 + HoverLift / CardFace.Height : 1), 0.1f);
+        body.Pinned(Anchor.Bottom);
+        return button;
+    }
+
+    private static CardDragger Dragger() => new()
+    {
+        pctOfScreen = 0.06f,
+        dragSize = 0.72f,
+        speed = 2.5f,
+        cardPickCount = Assets.Piles.CardsToPick,
+        currentState = Assets.Battle.CurrentState,
+        targetCurtainBegin = Assets.Hand.TargetCurtainBegin,
+        targetCurtainEnd = Assets.Hand.TargetCurtainEnd,
+        activateLaunchArea = Assets.Hand.ActivateLaunchArea,
+        deactivateLaunchArea = Assets.Hand.DeactivateLaunchArea,
+    };
+
+    private static CardStatusChecker Status() => new()
+    {
+        energy = Assets.Battle.Energy,
+        cardsLeftToPick = Assets.Piles.CardsToPick,
+        playNextCardXTimes = Assets.Battle.TimesToPlay,
+        pickCardInstructions = Assets.Piles.PickRequest,
+    };
+
+    private static SceneObject Glow(SceneObject view) => new SceneObject("Glow").Stretch(-8).With(
+        new Shape { Color = Palette.Teal.WithAlpha(0), CornerRadius = 28, Softness = 12, RaycastTarget = false },
+        new CardBloomColorManager
+        {
+            cardObject = view,
+            isBikeEnabled = Assets.Settings.BikeMode,
+            bikeMultiplier = Assets.Bike.Multiplier,
+            minMultiplier = Assets.Bike.MinMultiplier,
+            maxMultiplier = Assets.Bike.MaxMultiplier,
+            minColor = Assets.Bike.MinColor,
+            maxColor = Assets.Bike.MaxColor,
+            usableColor = Color.FromRgb(0x7FE3D2),
+            specialCaseColor = Palette.Amber,
+            exhaustedColor = Palette.Ember,
+            updatedColor = Color.White,
+        });
+
+    private static CardSFX Sounds() => new()
+    {
+        drawSFX = Assets.Sounds.CardDraw,
+        discardSFX = Assets.Sounds.CardDiscard,
+        exhaustSFX = Assets.Sounds.CardExhaust,
+        returnToDeckSFX = Assets.Sounds.CardReturn,
+        upgradeSFX = Assets.Sounds.CardUpgrade,
+        counterUpdatedSFX = Assets.Sounds.CardCounter,
+    };
+}

@@ -1,0 +1,35 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input.Devices;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Events;
+
+namespace Tessivan.Content.Scenes.CardViews;
+
+/// <summary>The tag under a card chosen by keys or pad, which names the button that plays it.</summary>
+public static class KeyHint
+{
+    public const string Name = "Key Hint";
+
+    public static SceneObject Build()
+    {
+        var glyph = new Image { RaycastTarget = false };
+        var key = Panels.Cut("Key", Palette.Ink, Shadow.Paper, radius: 12)
+            .Sized(130, 46)
+            .WithChildren(Labels.Strong("hand.playKey").FontSized(28).Colored(Palette.Amber).Stretch());
+        return new SceneObject(Name)
+            .WithChildren(key, new SceneObject("Glyph").Sized(60).With(glyph))
+            .With(new OnEnableEvent { onEnable = Choose });
+
+        void Choose()
+        {
+            var pad = Host.Input.Gamepad;
+            var glyphs = pad?.Kind == GamepadKind.PlayStation ? Assets.Shortcuts.ShapeGlyphs : Assets.Shortcuts.LetterGlyphs;
+            (glyph.Sprite, glyph.Enabled) = (glyphs.SouthButton, pad is not null);
+            key.SetActive(pad is null);
+        }
+    }
+}
