@@ -24,9 +24,7 @@ public static class Assets
     public static Effects Effects => Group<Effects>();
     public static FlowVariables Flow => Group<FlowVariables>();
     public static HandVariables Hand => Group<HandVariables>();
-
     public static HudVariables Hud => Group<HudVariables>();
-
     public static InterfaceVariables Interface => Group<InterfaceVariables>();
     public static Moves MonsterMoves => Group<Moves>();
     public static Bestiary Monsters => Group<Bestiary>();

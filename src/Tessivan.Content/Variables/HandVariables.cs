@@ -1,3 +1,4 @@
+using Tessivan.Game.BattleView.CardMovement;
 using Tessivan.Game.Foundation.Events;
 
 namespace Tessivan.Content.Variables;
@@ -10,4 +11,5 @@ public sealed class HandVariables
     public readonly GameEventSO ActivateLaunchArea = new("activateLaunchArea");
     public readonly GameEventSO DeactivateLaunchArea = new("deactivateLaunchArea");
     public readonly CSharpEventSO CardHeld = new("cardHeld");
+    public readonly QueueTweenEventSO QueueTween = new() { Name = "queueTween" };
 }

@@ -1,4 +1,5 @@
 using Tessivan.Content.Art;
+using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;

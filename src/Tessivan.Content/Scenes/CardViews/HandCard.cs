@@ -1,7 +1,9 @@
 using System.Numerics;
 using Tessivan.Content.Art;
 using Tessivan.Content.Cards;
+using Tessivan.Content.Widgets;
 using Tessivan.Engine.Audio;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;

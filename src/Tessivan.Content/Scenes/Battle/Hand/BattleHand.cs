@@ -4,6 +4,7 @@ using Tessivan.Content.Cards;
 using Tessivan.Content.Scenes.CardViews;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Input.Actions;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
@@ -36,7 +37,7 @@ public static class BattleHand
         var veil = new SceneObject("Pocket Veil").Stretch().With(new Image { Color = Palette.Night.WithAlpha(0.8f) });
         var prompt = PickPrompt.Build(pickHandler, out var done);
 
-        hand.queueTweenEvent = Assets.Hud.QueueTween;
+        hand.queueTweenEvent = Assets.Hand.QueueTween;
         hand.SceneObject.With(new Image { Color = Color.Clear }, Focus(rules, hand, pocket, done));
         return
         [

@@ -1,6 +1,7 @@
 using Tessivan.Content.Art;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Animation;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
