@@ -1,3 +1,4 @@
+using Tessivan.Content.Scenes.Battle;
 using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Scenes.MainMenu;
 using Tessivan.Engine.Hosting;
@@ -18,6 +19,8 @@ public static class TessivanGame
 
         host.Scenes.Register(SceneNames.Boot, BootScene.Build);
         host.Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
+        host.Scenes.Register(SceneNames.Battle, BattleScene.Build);
+        host.Scenes.Register(SceneNames.BattlePortrait, BattleScene.Build);
     }
 
     /// <summary>Installs the game and opens its first scene.</summary>

@@ -1,7 +1,9 @@
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Enablers;
+using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Content.Widgets;
@@ -33,4 +35,9 @@ public static class Styling
     /// <summary>Makes the object show a piece only while a flag has a value.</summary>
     public static SceneObject Revealing(this SceneObject owner, SceneObject piece, BoolSO flag, bool when = true) =>
         owner.With(new BoolSOObjectEnabler { boolSo = flag, enableIf = when, objectToEnable = [piece] });
+
+    /// <summary>Has the object respond to a variable when it is enabled, and on every change while it is.</summary>
+    public static SceneObject Following(this SceneObject owner, ObjectSO variable, Action respond) => owner.With(
+        new OnEnableEvent { onEnable = respond },
+        new ObjectListener { objectSO = variable, OnObjectChanged = respond });
 }

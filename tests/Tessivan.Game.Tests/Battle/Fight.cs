@@ -1,6 +1,7 @@
 using Tessivan.Content;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Scenes.Battle;
+using Tessivan.Content.Widgets;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Buffs;
@@ -120,7 +121,8 @@ public sealed class Fight : IDisposable
         Assets.Monsters.TestBattle.enemies = [.. _cast.Select(make => Enlist(make()))];
         Assets.Monsters.TestBattle.isTestMode = _cast.Length > 0;
         Game.Host.Scenes.Register(
-            nameof(Fight), () => (Rules = new()).Around(new SceneObject("Saver").With(new Saver())));
+            nameof(Fight),
+            () => [.. Stage.Standard(), .. (Rules = new()).Around(new SceneObject("Saver").With(new Saver()))]);
     }
 
     /// <summary>Saves the run when the game is paused or quits, as each scene of a run does.</summary>

@@ -1,7 +1,7 @@
-using Tessivan.Content.Art;
 using Tessivan.Content.Scenes.Battle.Entities;
-using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Audio.Synthesis;
 using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Setup;
 using Tessivan.Game.Battle.Turns;
@@ -32,9 +32,6 @@ public sealed class BattleRules
     /// </summary>
     public IEnumerable<SceneObject> Around(params IEnumerable<SceneObject> view) =>
     [
-        new SceneObject("Camera")
-            .With(new Camera { OrthographicSize = BattleStage.HalfHeight, Background = Palette.Night }),
-        BattleStage.ScreenWatcher(),
         BattleStage.Background(),
         Bookkeeping(),
         Player.With(BattleStage.Placing(Player)),

@@ -3,11 +3,10 @@ using Tessivan.Content.Art;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI.Graphics;
+using Tessivan.Engine.UI;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.Placement;
 using Tessivan.Game.Foundation.Events;
-using Tessivan.Game.Foundation.Layout.Orientation;
 using Tessivan.Game.Run.Encounters;
 
 namespace Tessivan.Content.Scenes.Battle;
@@ -52,10 +51,6 @@ public static class BattleStage
             cave.Transform.LocalPosition = new Vector2(0, HalfHeight * (zoom - 1));
         }
     }
-
-    /// <summary>Keeps the screen's ratio current, which everything here follows.</summary>
-    public static SceneObject ScreenWatcher() => new SceneObject("Screen watcher")
-        .With(new Canvas(), new DimensionChangeListener { screenRatio = Assets.Interface.ScreenRatio });
 
     public static PlayerPlacer Placing(SceneObject player) => new()
     {

@@ -1,0 +1,32 @@
+using Tessivan.Content.Scenes.Battle.Entities;
+using Tessivan.Content.Scenes.Battle.Hud;
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Engine.Scenes;
+
+namespace Tessivan.Content.Scenes.Battle;
+
+/// <summary>The battle. Every piece follows the shape of the screen, so both of its scenes are built alike.</summary>
+public static class BattleScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var rules = new BattleRules();
+        Atmosphere.LightLantern(rules.Player);
+        foreach (var entity in rules.Monsters.Prepend(rules.Player))
+        {
+            EntityView.AddTo(entity);
+        }
+
+        return
+        [
+            .. SceneBasics.Build(),
+            .. rules.Around(
+            [
+                Atmosphere.Build(),
+                PauseGates.Build(),
+                BattleHud.Build(),
+                InspectionPanel.Build(),
+            ]),
+        ];
+    }
+}

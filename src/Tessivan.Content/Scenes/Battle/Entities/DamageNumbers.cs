@@ -1,0 +1,62 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.BattleView.BattleUI.FloatingTexts;
+using Tessivan.Game.BattleView.EntityUI;
+using Tessivan.Game.Foundation.Events;
+
+namespace Tessivan.Content.Scenes.Battle.Entities;
+
+/// <summary>The numbers that burst out of an entity when it is hit.</summary>
+public static class DamageNumbers
+{
+    private const int SortingOrder = 20;
+
+    public static SceneObject For(SceneObject entity)
+    {
+        var damaged = new CSharpEventSO("floatingText");
+        return new SceneObject("Damage Numbers").WithChildren(Number()).AtHeightOf(entity, 0.55f).With(
+            new SendDamageToFloatingText { entity = entity, floatingTextEventSO = damaged },
+            new FloatingTextManagerWorldSpace
+            {
+                floatingTextEvent = damaged,
+                floatingTextTemplate = Number,
+                maxOffset = 0.55f,
+            });
+    }
+
+    private static SceneObject Number()
+    {
+        var (icon, burst) = (new SpriteRenderer { SortingOrder = SortingOrder + 1 }, new Image { RaycastTarget = false });
+        var group = new CanvasGroup();
+        var mover = new SceneObject("Mover").WithChildren(
+            EntityBody.Overlay("Face", SortingOrder).With(group).WithChildren(
+                new SceneObject("Burst").Sized(190).With(burst, new RandomImageOnEnable
+                {
+                    spriteRenderer = burst,
+                    sprites = [Pictures.Get("Effects/Burst1"), Pictures.Get("Effects/Burst2"), Pictures.Get("Effects/Burst3")],
+                }),
+                Labels.Title().FontSized(72).Colored(Palette.Glow).Outlined().Exposing(out Label text)),
+            new SceneObject("Cause").Positioned(0.68f, 0.5f).Scaled(0.7f).With(icon));
+        var item = new FloatingTextIndividual();
+        var rise = new FeedbackPlayer((sequence, _) =>
+        {
+            mover.Positioned(0, 0).Scaled(0.4f);
+            (group.Alpha, icon.Color, burst.Color) = (1, Color.White, Color.White);
+            sequence
+                .Append(mover.Rect.ScaleTo(1, 0.2f).Eased(Ease.OutBack))
+                .Join(mover.Rect.MoveLocalTo(new(0, 1.1f), 1.1f))
+                .Insert(0.25f, burst.FadeTo(0, 0.25f))
+                .Insert(0.8f, group.FadeTo(0, 0.3f))
+                .Insert(0.8f, icon.FadeTo(0, 0.3f))
+                .AppendCallback(item.Disable);
+        });
+        return new SceneObject("Damage").Inactive().WithChildren(mover)
+            .With(new FloatingText { text = text, sprite = icon }, item, rise, new OnEnableEvent { onEnable = rise.Play });
+    }
+}

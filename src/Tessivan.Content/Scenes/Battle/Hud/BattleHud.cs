@@ -1,0 +1,31 @@
+using Tessivan.Content.Scenes.Bike;
+using Tessivan.Content.Scenes.Shared;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+
+namespace Tessivan.Content.Scenes.Battle.Hud;
+
+/// <summary>The interface over a battle, apart from the hand.</summary>
+public static class BattleHud
+{
+    public static SceneObject Build() => Canvases.Screen(
+        "Hud",
+        TurnBanner.Build(),
+        BikeMeters.Build(),
+        EnergyBadge.Build().At(Anchor.BottomLeft, 325, 235).InPortrait(it => it.At(Anchor.BottomLeft, 464, 170)),
+        PileButtons.Draw().At(Anchor.BottomLeft, 120, 160).InPortrait(it => it.At(Anchor.BottomLeft, 100, 170)),
+        PileButtons.Pocket().At(Anchor.BottomLeft, 120, 390).InPortrait(it => it.At(Anchor.BottomLeft, 260, 170)),
+        EndTurn.Build().At(Anchor.BottomRight, -230, 345).InPortrait(it => it.At(Anchor.BottomRight, -550, 170)),
+        PileButtons.Exhaust().At(Anchor.BottomRight, -300, 160).InPortrait(it => it.At(Anchor.BottomRight, -260, 170)),
+        PileButtons.Discard().At(Anchor.BottomRight, -120, 160).InPortrait(it => it.At(Anchor.BottomRight, -100, 170)),
+        TopBar.Build(Place, showsSpeed: true));
+
+    private static string Place() => TopBar.OnFloor(Assets.Run.EnemyLevel.Value switch
+    {
+        0 => "place.normal",
+        1 => "place.elite",
+        _ => "place.boss",
+    });
+}

@@ -1,0 +1,83 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.BattleView.BattleUI;
+using Tessivan.Game.Foundation.Events;
+
+namespace Tessivan.Content.Scenes.Battle.Hud;
+
+/// <summary>The End Turn button, which glows or presses itself when nothing is left to play.</summary>
+public static class EndTurn
+{
+    public static SceneObject Build()
+    {
+        var (battle, eligible) = (Assets.Battle, Assets.Hud.EligibleToEndTurn);
+        var button = Buttons.Primary("endTurn").Sized(340, Buttons.Height).WithShortcut(Assets.Shortcuts.EndTurn);
+        var control = button.Get<Button>();
+        control.Interactable = false;
+
+        // The shortcut clicks even a disabled button, which must not end a turn in the middle of a pick.
+        control.OnClick = () =>
+        {
+            if (control.Interactable && !Assets.Hud.PauseGame.Value)
+            {
+                battle.EndPlayerTurn.Raise();
+            }
+        };
+        button.With(
+            new ButtonBrain(),
+            new EndTurnIfNotPlayable { eligibleToEndTurn = eligible, autoEndTurn = Assets.Settings.AutoEndTurn });
+
+        return new SceneObject("Turn End").Sized(340, Buttons.Height).WithChildren(Glow(button), button).With(
+            new OnEnableEvent { onEnable = eligible.ResetValue },
+            new GameEventListener { Event = battle.TurnTransition, Response = () => eligible.Value = false },
+            new EndTurnButton
+            {
+                endTurnButton = button,
+                cardsLeftToPick = Assets.Piles.CardsToPick,
+                playerTurnActive = battle.PlayerTurnActive,
+                currentState = battle.CurrentState,
+            },
+            new EndTurnListener
+            {
+                coroutineQueue = battle.Queue,
+                eligibleToEndTurn = eligible,
+                playerTurnActive = battle.PlayerTurnActive,
+                currentState = battle.CurrentState,
+                hand = Assets.Piles.Hand,
+                energy = battle.Energy,
+                cardsToPick = Assets.Piles.CardsToPick,
+                pocketPile = Assets.Piles.Pocket,
+            });
+    }
+
+    private static SceneObject Glow(SceneObject button)
+    {
+        var light = new Shape { Color = Palette.Glow, CornerRadius = 36, Softness = 22, RaycastTarget = false };
+        var pulse = new AnimationClip("Pulse", 1.3f, ClipEnd.Loop)
+        {
+            Tracks = [new("", AnimatedProperty.Scale, new(0.65f, 0.09f), new(1.3f, 0))],
+        };
+        var clips = new ClipPlayer { Controller = new(pulse) { DefaultClip = pulse.Name }, Enabled = false };
+        var stop = new FeedbackPlayer((sequence, _) => sequence
+            .Append(light.FadeTo(0, 0.2f))
+            .AppendCallback(() => light.Enabled = clips.Enabled = false));
+        var start = new FeedbackPlayer((sequence, _) =>
+        {
+            stop.Stop();
+            light.Color = light.Color.WithAlpha(0);
+            light.Enabled = clips.Enabled = true;
+            sequence.Append(light.FadeTo(1, 0.2f));
+        });
+        return new SceneObject("Glow").Stretch(-14).With(
+            light,
+            clips,
+            start,
+            stop,
+            new ButtonGlower { _buttonObject = button, _glowFeedback = start, _stopGlowFeedback = stop });
+    }
+}

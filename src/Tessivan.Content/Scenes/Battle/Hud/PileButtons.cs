@@ -1,0 +1,67 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.BattleView.DeckViewer;
+using Tessivan.Game.CardManagement.Piles;
+using Tessivan.Game.Foundation.Layout;
+using Tessivan.Game.Foundation.Variables;
+
+namespace Tessivan.Content.Scenes.Battle.Hud;
+
+/// <summary>The little stacks in the corners of a battle. Cards fly from and to them.</summary>
+public static class PileButtons
+{
+    private const float Width = 108;
+    private const float Height = 146;
+    private const float Radius = 14;
+
+    public static SceneObject Draw() =>
+        Pile("hud.draw", "Icons/DrawPile", Assets.Piles.Draw, Assets.Hud.DrawPileAnchor);
+
+    public static SceneObject Discard() =>
+        Pile("hud.discard", "Icons/DiscardPile", Assets.Piles.Discard, Assets.Hud.DiscardPileAnchor);
+
+    public static SceneObject Exhaust() =>
+        Pile("hud.exhaust", "Icons/ExhaustPile", Assets.Piles.Exhaust, Assets.Hud.ExhaustPileAnchor)
+            .Adjust<CardPileDisplayTrigger>(trigger => trigger.hideIfEmpty = true);
+
+    public static SceneObject Pocket() =>
+        Pile("hud.pocket", "Icons/Pocket", Assets.Piles.Pocket, Assets.Hud.PocketAnchor, Palette.Wood)
+            .Adjust<Button>(button => button.OnClick = Assets.Piles.UsePocket.Raise)
+            .WithTooltip("hud.pocketHint");
+
+    private static SceneObject Pile(
+        string key, string icon, CardPileSO pile, ScreenRectHolder anchor, Color? color = null)
+    {
+        var paper = color ?? Palette.Slate;
+        var top = Panels.Cut("Top", paper, Shadow.Paper, Radius).Stretch()
+            .Adjust<Shape>(shape => (shape.BorderWidth, shape.BorderColor) = (4, Palette.Paper))
+            .WithChildren(
+                Icons.Picture(icon, 56).At(Anchor.Top, 0, -44),
+                Labels.Strong().Named("Count").FontSized(46).Docked(Anchor.Bottom, 68, gap: 8).Exposing(out Label count));
+        var trigger = new CardPileDisplayTrigger
+        {
+            cardPile = pile,
+            deckDisplay = Assets.Piles.DeckDisplay,
+            cardCountText = count,
+        };
+
+        var stack = new SceneObject("Stack").Stretch().WithChildren(
+            Panels.Cut("Under", paper.Lighter(0.15f), Shadow.Paper, Radius).Stretch(6, 6, -6, -4).Rotated(-7),
+            top,
+            Labels.Caption(key).Named("Caption").Sized(170, 48).At(Anchor.Bottom, 0, -40));
+        var button = new SceneObject(key).Sized(Width, Height)
+            .WithChildren(stack)
+            .AsButton(trigger.DisplayCardPile, Radius, top)
+            .With(trigger, new ScreenRectSaver { screenRectHolder = anchor });
+
+        // The trigger shows and hides the button's children, and must not light the ring by doing so.
+        button.Child("Focus Ring").SetParent(stack);
+        return button;
+    }
+}
