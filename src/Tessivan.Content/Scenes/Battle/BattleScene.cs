@@ -1,6 +1,8 @@
 using Tessivan.Content.Scenes.Battle.Entities;
+using Tessivan.Content.Scenes.Battle.Hand;
 using Tessivan.Content.Scenes.Battle.Hud;
 using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Scenes.Shared;
 using Tessivan.Engine.Scenes;
 
 namespace Tessivan.Content.Scenes.Battle;
@@ -25,6 +27,8 @@ public static class BattleScene
                 Atmosphere.Build(),
                 PauseGates.Build(),
                 BattleHud.Build(),
+                .. BattleHand.Build(rules),
+                PileViewer.Build(),
                 InspectionPanel.Build(),
             ]),
         ];

@@ -1,8 +1,10 @@
 using Tessivan.Content;
+using Tessivan.Content.Cards;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.Turns;
 using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Playtest.Shots.Catalogue;
@@ -20,6 +22,19 @@ public sealed class BattleShots : IShotSet
             game.OpenBattle("CaveMite", "Gloomwing").Click("endTurn");
             game.WaitUntil(() => game.Shows(StateTransitionEvent.EnemysTurn));
             game.RunFor(0.5f);
+        }),
+        new("battle-viewer", game =>
+        {
+            Assets.Piles.Deck.AddCards(Enumerable.Range(2, 3).SelectMany(StartingDecks.Adventure).ToCards());
+            game.OpenBattle("Sporeling").Click("hud.draw");
+            game.RunFor(0.6f);
+        }),
+        new("battle-viewer-choice", game =>
+        {
+            game.OpenBattle("Sporeling");
+            Assets.Piles.DeckDisplay.Raise(new DeckDisplayParams(
+                CardButtonType.RetrieveToHand, Assets.Piles.Draw.cards, Assets.Piles.Draw.pileName.Get(), null, true));
+            game.RunFor(0.6f);
         }),
         new("battle-inspection", game =>
         {

@@ -3,27 +3,39 @@ using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
+using Tessivan.Engine.UI.Layout;
+using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.BattleView.EntityUI;
 
 namespace Tessivan.Content.Scenes.Battle.Entities;
 
-/// <summary>The buffs of an entity, stacked upwards from the end of its health bar.</summary>
+/// <summary>The buffs of an entity, beside its health bar, or under it where the monsters stand close.</summary>
 public static class BuffIcons
 {
-    public const float Size = 50;
-
+    private const float Size = 50;
     private const float Width = 88;
+    private const float Gap = 4;
+    private const float NarrowRatio = 1.2f;
 
-    public static SceneObject For(SceneObject entity) => new SceneObject("Buffs")
-        .Pivoted(Anchor.BottomLeft)
-        .Sized(Width, Size * 5)
-        .Column(4, Anchor.BottomLeft)
-        .With(new BuffDisplayer
+    /// <param name="barY">The height of the middle of the health bar.</param>
+    public static SceneObject For(SceneObject entity, float barY)
+    {
+        var icons = new SceneObject("Buffs").Grid(Width, Size, Gap).Exposing(out GridLayout grid);
+        var more = new BuffSO { icon = Pictures.Get("Stats/More"), buffDescription = new("hud.moreBuffs") };
+        return icons
+            .With(new BuffDisplayer { entity = entity, buffTemplate = SceneObject.From(Icon), collapseBuff = more })
+            .Following(Assets.Interface.ScreenRatio, Place);
+
+        void Place()
         {
-            entity = entity,
-            buffTemplate = SceneObject.From(Icon),
-            collapseBuff = new() { Name = "More", icon = Pictures.Get("Stats/More"), buffDescription = new("hud.moreBuffs") },
-        });
+            var isNarrow = Assets.Interface.ScreenRatio.Value < NarrowRatio;
+            (grid.Columns, grid.Align) = isNarrow ? (2, Anchor.Top) : (1, Anchor.BottomLeft);
+            icons.Sized(HealthBar.Width, 4 * (Size + Gap)).Pivoted(grid.Align).Transform.LocalPosition = isNarrow
+                ? new(0, barY - 28)
+                : new((HealthBar.Width / 2) + 6, barY - (Size / 2));
+            LayoutQueue.MarkDirty(icons);
+        }
+    }
 
     private static SceneObject Icon()
     {

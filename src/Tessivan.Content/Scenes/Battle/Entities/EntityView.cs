@@ -24,7 +24,7 @@ public static class EntityView
             InspectionArea(entity),
             HealthBar.For(entity).Positioned(0, BarY),
             ArmorBadge.For(entity).Positioned(-(HealthBar.Width / 2) - 14, BarY),
-            BuffIcons.For(entity).Positioned((HealthBar.Width / 2) + 6, BarY - (BuffIcons.Size / 2)));
+            BuffIcons.For(entity, BarY));
         entity.Get<IDamageable>().OnDeath += _ => status.SetActive(false);
         entity
             .With(new Inspector(), new AnimatorPauser { pauseGame = Assets.Hud.PauseGame })

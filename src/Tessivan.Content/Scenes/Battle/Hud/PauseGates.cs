@@ -17,6 +17,14 @@ public static class PauseGates
             new OnEnableEvent { onEnable = hud.ControlsEnabled.ResetValue },
             dispatcher,
             new ControlsEnabler { controlsEnabled = hud.ControlsEnabled, dispatcher = dispatcher },
+            new gamePauser
+            {
+                explainConcept = hud.ExplainConcept,
+                dismissConcept = hud.DismissConcept,
+                pauseGame = hud.PauseGame,
+                controlsEnabled = hud.ControlsEnabled,
+                queueTweenEventSo = Assets.Hand.QueueTween,
+            },
             new TweenPauser { pauseGame = hud.PauseGame });
     }
 }
