@@ -37,6 +37,7 @@ public static class Assets
     public static RunVariables Run => Group<RunVariables>();
     public static SaveLists SaveLists => Group<SaveLists>();
     public static SettingsVariables Settings => Group<SettingsVariables>();
+    public static ShopVariables Shop => Group<ShopVariables>();
     public static Shortcuts Shortcuts => Group<Shortcuts>();
     public static SoundEffects Sounds => Group<SoundEffects>();
     public static Stats Stats => Group<Stats>();

@@ -11,7 +11,7 @@ namespace Tessivan.Content.Scenes.Flow;
 public static class RunStarts
 {
     /// <summary>What a custom run has to buy its deck with.</summary>
-    public const int CustomRunGold = 400;
+    public const int CustomRunGold = 650;
 
     /// <summary>A new player's run is the first adventure, entered through a battle.</summary>
     public static FirstLifetimeRun FirstRun() => new()

@@ -8,6 +8,9 @@ public sealed class CardAcquire : CardConfirmButton, ICardGiver
 {
     public required CardPileSO baseDeck;
 
+    /// <summary>Runs last, once the panel has closed.</summary>
+    public Action? onTaken;
+
     public event Action<ICard>? OnCardAcquired;
 
     protected override void Confirm(ICard card)
@@ -15,5 +18,6 @@ public sealed class CardAcquire : CardConfirmButton, ICardGiver
         baseDeck.AddCard(new Card(card));
         OnCardAcquired?.Invoke(new Card(card));
         CloseConfirmPanel();
+        onTaken?.Invoke();
     }
 }

@@ -1,0 +1,57 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Scenes.Shared;
+using Tessivan.Content.Sounds;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Game.Run.Analytics;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Game.Run.Shop;
+
+namespace Tessivan.Content.Scenes.Shop;
+
+/// <summary>The trader's camp: cards for sale, healing, and work on the deck.</summary>
+public static class ShopScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var analytics = SceneBasics.Analytics();
+        var shelf = Shelves.ForSale();
+        return
+        [
+            .. SceneBasics.Build(),
+            new SceneObject("Visit").With(
+                new ShopSetUp { chamberChoice = Assets.Run.ChamberChoice }, analytics, Sales.PurseSounds()),
+            AudioObjects.Song(Assets.Music.Map),
+            Canvases.Backdrop(Pictures.Get("Backgrounds/Shop")),
+            Canvases.Screen(
+                "Shop",
+                Trader.Figure().Spanning(0.88f, 0.2f, 0.88f, 0.2f).InPortrait(it => it.Spanning(0.76f, 0.73f, 0.76f, 0.73f)),
+                Trader.Saying("shop.greeting")
+                    .Spanning(0.78f, 0.68f, 0.98f, 0.84f)
+                    .InPortrait(it => it.Spanning(0.05f, 0.84f, 0.55f, 0.92f)),
+                shelf.Spanning(0.02f, 0.25f, 0.77f, 0.91f).InPortrait(it => it.Spanning(0.02f, 0.31f, 0.98f, 0.77f)),
+                TraderServices.Build(shelf.Get<CardShelf>())
+                    .Spanning(0.02f, 0.025f, 0.77f, 0.24f)
+                    .InPortrait(it => it.Spanning(0.02f, 0.08f, 0.98f, 0.305f)),
+                Leave(analytics).At(Anchor.BottomRight, -290, 120).InPortrait(it => it.At(Anchor.Bottom, 0, 120)),
+                TopBar.Build(() => TopBar.OnFloor("shop.place"))),
+            PileViewer.Build(Offers.Choosable),
+            CardConfirmPanel.Build(),
+        ];
+    }
+
+    private static SceneObject Leave(AnalyticsSender analytics)
+    {
+        return Buttons.Primary("shop.leave", Report).With(Exits.ToMap());
+
+        void Report()
+        {
+            if (!LevelLoader.IsLeaving)
+            {
+                analytics.SendShopEnd();
+            }
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Tessivan.Content;
+using Tessivan.Content.Cards;
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Widgets;
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Playtest.Driving;
+
+namespace Tessivan.Playtest.Shots.Catalogue;
+
+/// <summary>The trader's camp, the confirm panel, and the shop that a custom run begins in.</summary>
+public sealed class ShopShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("shop-front", game => Visit(game)),
+        new("shop-buy", game => Visit(game, "Offer 2")),
+        new("shop-choose", game => Visit(game, "shop.upgrade")),
+        new("shop-upgrade", game => Visit(game, "shop.upgrade", "Choice")),
+        new("shop-starting-cards", game => Pack(game, cards: 0)),
+        new("shop-starting-deck", game => Pack(game, cards: 10)),
+    ];
+
+    private static void Visit(GameDriver game, params string[] clicks)
+    {
+        Assets.Run.Gold.Value = 135;
+        Assets.Run.Health.Value = 58;
+        Assets.Piles.Deck.AddCards(StartingDecks.Adventure(4).ToCards());
+        game.Open(SceneNames.Shop);
+        Array.ForEach(clicks, name => game.Click(name));
+        game.RunFor(1);
+    }
+
+    private static void Pack(GameDriver game, int cards)
+    {
+        Assets.Run.Gold.Value = RunStarts.CustomRunGold;
+        game.Open(SceneNames.BuyStartingCards);
+        for (var bought = 0; bought < cards; bought++)
+        {
+            game.Click("Offer");
+            game.Click("confirm.buy");
+        }
+
+        game.RunFor(2);
+    }
+}
