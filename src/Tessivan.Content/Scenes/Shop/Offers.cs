@@ -25,7 +25,7 @@ public static class Offers
     /// <summary>A card with its price hanging under it.</summary>
     public static SceneObject ForSale(string name)
     {
-        var tag = PriceTag.Build(out var price).Pivoted(Anchor.Top).Pinned(Anchor.Bottom, 0, -18).Pivoted(Anchor.Top);
+        var tag = PriceTag.Build(out var price).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, -12);
         return Clickable(name, card => new CardConfirmPurchase
         {
             cardObject = card,
