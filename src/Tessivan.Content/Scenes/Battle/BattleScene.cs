@@ -3,6 +3,7 @@ using Tessivan.Content.Scenes.Battle.Hand;
 using Tessivan.Content.Scenes.Battle.Hud;
 using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Scenes.Shared;
+using Tessivan.Content.Scenes.Shop;
 using Tessivan.Engine.Scenes;
 
 namespace Tessivan.Content.Scenes.Battle;
@@ -28,7 +29,8 @@ public static class BattleScene
                 PauseGates.Build(),
                 BattleHud.Build(),
                 .. BattleHand.Build(rules),
-                PileViewer.Build(),
+                PileViewer.Build(Offers.Choosable),
+                CardConfirmPanel.Build(),
                 InspectionPanel.Build(),
             ]),
         ];

@@ -19,6 +19,9 @@ internal sealed class FittedGrid : Component
 
     protected override void OnEnable() => OnRectResized();
 
+    // Once more, for the parts of the children that were not yet listening.
+    protected override void OnStart() => OnRectResized();
+
     protected override void OnChildrenChanged() => OnRectResized();
 
     protected override void OnRectResized()
