@@ -22,7 +22,7 @@ public static class BattleStage
 
     private static readonly Vector2 RatioRange = new(1.77f, 0.46f);
     private static readonly Vector2 ScaleRange = new(1, 0.48f);
-    private static readonly Vector2 CaveZoomRange = new(1, 1.35f);
+    private static readonly Vector2 CaveZoomRange = new(1, 1.58f);
 
     public static SceneObject Background()
     {
@@ -60,7 +60,7 @@ public static class BattleStage
         playerScale = player.Get<EntityVariableProvider>().Scale,
         playerXRange = new(-5.1f, -1.35f),
         playerY = GroundY,
-        playerYOffsetRange = new(0, -0.85f),
+        playerYOffsetRange = new(0, -0.12f),
         playerScaleRange = ScaleRange,
     };
 
@@ -81,7 +81,7 @@ public static class BattleStage
         screenRatioRange = RatioRange,
         enemyCentreXRange = new(2.6f, 0.1f),
         spaceBetweenEnemiesRange = new(3.5f, 1.38f),
-        enemyYRange = new(GroundY, 0.2f),
+        enemyYRange = new(GroundY, 1.05f),
         enemyScaleRange = ScaleRange,
         middleEnemyYBuffer = 0.08f,
         middleEnemyScaleBuffer = 0.97f,

@@ -47,12 +47,12 @@ public static class PileViewer
     private static SceneObject Around(SceneObject list)
     {
         var tabs = PileTabs();
-        var empty = Labels.Body("viewer.empty").Colored(Palette.Contour).Stretch().Exposing(out Label emptyText);
+        var empty = Labels.Body("viewer.empty").Colored(Palette.Contour).Stretch();
         var body = new SceneObject("Viewer").Column(16, fill: true)
             .WithChildren(tabs, Panels.Well().Flexible().WithChildren(list.Stretch(), empty))
             .With(new DeckButtonEnabler { deckDisplay = Requests, deckButtons = tabs });
         var menu = Modals.Menu(Assets.Hud.ViewerOpen, null, 2120, 1380, body, portraitHeight: 2300);
-        menu.Child("Title").With(new CardViewerTitle { deckDisplayEvent = Requests });
+        menu.Child("Title").Stretch(350, 0, 350, 10).With(new CardViewerTitle { deckDisplayEvent = Requests });
         AddPeeking(menu);
         return menu.With(new GameEventListener { Event = Requests, Response = Open });
 
@@ -67,7 +67,7 @@ public static class PileViewer
 
             Assets.Hud.ViewerOpen.Open();
             list.FindInChildren<ScrollView>()!.Offset = 0;
-            emptyText.Enabled = request.Cards.Count == 0;
+            empty.SetActive(request.Cards.Count == 0);
         }
     }
 

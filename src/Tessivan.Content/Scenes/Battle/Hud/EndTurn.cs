@@ -18,14 +18,17 @@ public static class EndTurn
         var (battle, eligible) = (Assets.Battle, Assets.Hud.EligibleToEndTurn);
         var button = Buttons.Primary("endTurn").Sized(340, Buttons.Height).WithShortcut(Assets.Shortcuts.EndTurn);
         var control = button.Get<Button>();
-        control.Interactable = false;
 
-        // The shortcut clicks even a disabled button, which must not end a turn in the middle of a pick.
+        // The shortcut and the automatic end click whatever the button's state, even in the middle of a choice.
         control.OnClick = () =>
         {
-            if (control.Interactable && !Assets.Hud.PauseGame.Value)
+            if (control.Interactable && !Assets.Hud.PauseGame.Value && !Assets.Hud.ViewerOpen.Value)
             {
                 battle.EndPlayerTurn.Raise();
+            }
+            else
+            {
+                eligible.Value = false;
             }
         };
         button.With(
@@ -34,6 +37,8 @@ public static class EndTurn
 
         return new SceneObject("Turn End").Sized(340, Buttons.Height).WithChildren(Glow(button), button).With(
             new OnEnableEvent { onEnable = eligible.ResetValue },
+
+            // So that a second turn with nothing to play is a change too.
             new GameEventListener { Event = battle.TurnTransition, Response = () => eligible.Value = false },
             new EndTurnButton
             {

@@ -1,4 +1,5 @@
 using Tessivan.Content.Art;
+using Tessivan.Content.Scenes.CardViews;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Maths;
@@ -26,9 +27,15 @@ public static class PileButtons
     public static SceneObject Discard() =>
         Pile("hud.discard", "Icons/DiscardPile", Assets.Piles.Discard, Assets.Hud.DiscardPileAnchor);
 
-    public static SceneObject Exhaust() =>
-        Pile("hud.exhaust", "Icons/ExhaustPile", Assets.Piles.Exhaust, Assets.Hud.ExhaustPileAnchor)
-            .Adjust<CardPileDisplayTrigger>(trigger => trigger.hideIfEmpty = true);
+    /// <summary>Appears with the first exhausted card, and lets the latest peep out from behind.</summary>
+    public static SceneObject Exhaust()
+    {
+        var button = Pile("hud.exhaust", "Icons/ExhaustPile", Assets.Piles.Exhaust, Assets.Hud.ExhaustPileAnchor);
+        var latest = CardFace.Bound("Latest").Scaled(Height / CardFace.Height).Positioned(16, 12).Rotated(-12);
+        latest.SetParent(button.Child("Stack"));
+        latest.SiblingIndex = 1;
+        return button.Adjust<CardPileDisplayTrigger>(trigger => trigger.hideIfEmpty = true);
+    }
 
     public static SceneObject Pocket() =>
         Pile("hud.pocket", "Icons/Pocket", Assets.Piles.Pocket, Assets.Hud.PocketAnchor, Palette.Wood)

@@ -43,7 +43,7 @@ public static class TurnBanner
             .With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }, new ClipPlayer { Controller = Clips }, banner)
             .With(new AnimatorPauser { pauseGame = Assets.Hud.PauseGame })
             .With(new GameEventListener { Event = Assets.Battle.TurnTransition, Response = Announce })
-            .InPortrait(it => it.At(Anchor.Top, 0, -700));
+            .InPortrait(it => it.At(Anchor.Top, 0, -330));
 
         void Announce()
         {
