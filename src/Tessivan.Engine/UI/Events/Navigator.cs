@@ -102,7 +102,7 @@ internal sealed class Navigator
         float DistanceTo(Selectable control) => Distance(origin, control.Rect.WorldBounds, direction);
 
         return Candidates()
-            .Where(control => control != from && float.IsFinite(DistanceTo(control)))
+            .Where(control => !control.SceneObject.IsWithin(from.SceneObject) && float.IsFinite(DistanceTo(control)))
             .OrderByDescending(control => alongList && IsInList(control))
             .ThenByDescending(control => direction.X != 0 && Gap(origin, control.Rect.WorldBounds).Y == 0)
             .ThenBy(DistanceTo)
