@@ -1,0 +1,91 @@
+using System.Numerics;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Variables;
+
+namespace Tessivan.Game.Run.MapMaker.Contours;
+
+/// <summary>The contour sheet behind the chambers: drawn once for a run, then kept in a file.</summary>
+public sealed class ContourMap : Component
+{
+    public const string FileName = "map.png";
+
+    public required Vector3SO mapSize;
+    public required CSharpEventSO onChambersPlacedEvent;
+    public required CSharpEventSO onMapReadyEvent;
+
+    /// <summary>Pixels to a unit of noise.</summary>
+    public float scale = 4.75f;
+
+    /// <summary>0 for a different picture each time.</summary>
+    public int seed;
+
+    public float persistance = 0.5f;
+    public float lacunarity = 2;
+    public int octaves = 4;
+    public Vector2 offset;
+    public int contourInterval = 10;
+    public float pixelsPerUnit = 40;
+    public float thickness = 0.001f;
+    public int thicknessNumber = 3;
+    public float thicknessIncrease = 11;
+    public Color bgColor = Color.FromRgb(0xF1E8DC);
+    public Color contourColor = Color.FromRgb(0xBDB6AD);
+    public Terrain[] terrains = [];
+
+    private Texture? _contourTexture;
+
+    // The file that the picture came from, which spares encoding it again.
+    private byte[]? _png;
+
+    public void PlaceMap()
+    {
+        onChambersPlacedEvent.OnEventRaised -= PlaceMap;
+        _png = Host.Saves.ReadFile(FileName);
+        if (_png is not null && Texture.DecodePng(_png) is { } kept)
+        {
+            Show(kept);
+        }
+        else
+        {
+            ForceGenerate();
+        }
+
+        onMapReadyEvent.Raise(null);
+    }
+
+    public void ForceGenerate()
+    {
+        _png = null;
+        Show(GenerateMap());
+    }
+
+    protected override void OnEnable() => onChambersPlacedEvent.OnEventRaised += PlaceMap;
+
+    protected override void OnDisable()
+    {
+        onChambersPlacedEvent.OnEventRaised -= PlaceMap;
+        if (_contourTexture is not null)
+        {
+            Host.Saves.WriteFile(FileName, _png ??= _contourTexture.EncodePng());
+        }
+    }
+
+    private Texture GenerateMap()
+    {
+        var size = Vector3.Max(mapSize.Value * pixelsPerUnit, Vector3.One);
+        var heights = NoiseGenerator.GenerateNoiseMap(
+            (int)size.X, (int)size.Y, seed, scale, octaves, persistance, lacunarity, offset);
+        return TextureGenerator.DrawMapFromHeights(
+            heights, bgColor, contourColor, terrains, thickness, thicknessNumber, thicknessIncrease, contourInterval);
+    }
+
+    private void Show(Texture texture)
+    {
+        _contourTexture = texture;
+        Get<SpriteRenderer>().Sprite = Sprite.FromTexture(texture, pixelsPerUnit: pixelsPerUnit);
+    }
+}
