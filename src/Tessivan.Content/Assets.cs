@@ -26,6 +26,7 @@ public static class Assets
     public static HandVariables Hand => Group<HandVariables>();
     public static HudVariables Hud => Group<HudVariables>();
     public static InterfaceVariables Interface => Group<InterfaceVariables>();
+    public static MapVariables Map => Group<MapVariables>();
     public static Moves MonsterMoves => Group<Moves>();
     public static Bestiary Monsters => Group<Bestiary>();
     public static Songs Music => Group<Songs>();

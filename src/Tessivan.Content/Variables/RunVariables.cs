@@ -60,7 +60,7 @@ public sealed class RunVariables
     {
         Name = description,
         description = description,
-        sprite = Pictures.Get($"Chambers/{token}"),
+        sprite = Pictures.Get($"Chambers/{token}Mark"),
         enemyLevel = enemyLevel,
     };
 }

@@ -30,7 +30,7 @@ public sealed class MapMover : Component
     private readonly TweenManager _mapTweenManager = new();
     private readonly TweenManager _cursorTweenManager = new();
 
-    private Rect Bounds => Rect.FromCenter(Vector2.Zero, mapSize.Value.AsVector2());
+    private Rect Bounds => new(-mapSize.Value.AsVector2() / 2, mapSize.Value.AsVector2());
 
     public void ZoomToValue() => Zoom(zoomToValueSO.Value, Vector2.Zero, centerCamera: false);
 

@@ -15,5 +15,5 @@ public sealed class BoxColliderResizer : Component
 
     protected override void OnDisable() => mapSize.OnChange -= ResizeCollider;
 
-    private void ResizeCollider() => boxCollider.Size = new Vector2(mapSize.Value.X, mapSize.Value.Y);
+    private void ResizeCollider() => boxCollider.Size = mapSize.Value.AsVector2();
 }

@@ -1,0 +1,25 @@
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Scenes.Shared;
+using Tessivan.Content.Sounds;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Scenes;
+
+namespace Tessivan.Content.Scenes.Map;
+
+/// <summary>The surveyor's sheet, where the player chooses the next chamber.</summary>
+public static class MapScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        .. SceneBasics.Build(),
+        AudioObjects.Song(Assets.Music.Map),
+        MapGenerator.Build(),
+        .. MapSheet.Build(),
+        Canvases.Screen(
+            "Map Screen",
+            TopBar.Build(() => TopBar.OnFloor("map.place")),
+            MapCorners.ShopVisits(),
+            MapCorners.BikeSwitch(),
+            ChamberPanel.Build()),
+    ];
+}
