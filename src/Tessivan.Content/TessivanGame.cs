@@ -1,6 +1,7 @@
 using Tessivan.Content.Scenes.Battle;
 using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Scenes.MainMenu;
+using Tessivan.Content.Scenes.Map;
 using Tessivan.Content.Scenes.Shop;
 using Tessivan.Engine.Hosting;
 using Tessivan.Game.Run.SceneMovement;
@@ -22,6 +23,7 @@ public static class TessivanGame
         host.Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
         host.Scenes.Register(SceneNames.Shop, ShopScene.Build);
         host.Scenes.Register(SceneNames.BuyStartingCards, StartingCardsScene.Build);
+        host.Scenes.Register(SceneNames.Map, MapScene.Build);
         host.Scenes.Register(SceneNames.Battle, BattleScene.Build);
         host.Scenes.Register(SceneNames.BattlePortrait, BattleScene.Build);
     }

@@ -26,12 +26,12 @@ public sealed class AdventureBook
             "Gloomwing ShardCrab Dripfang CaveMite HollowHelm GeodeTortoise DeepMole PrismWyrm");
         Add(chambers: 22, elites: 2, withheld: [],
             "Puffball Sporeling Gloomwing BlindNewt SlagSlug Glowgrub MouldShepherd PaleWeaver MotherMycel");
-        Add(chambers: 24, elites: 3, withheld: [],
+        Add(chambers: 25, elites: 3, withheld: [],
             "RopeAdder HollowHelm Pebblekin Dripfang CaveMite Gloomwing RustCart DeepMole PaleWeaver Foreman");
-        Add(chambers: 26, elites: 3, withheld: [],
+        Add(chambers: 28, elites: 3, withheld: [],
             "SlagSlug Glowgrub ShardCrab Puffball Dripfang Pebblekin CairnGolem RustCart MouldShepherd MountainHeart");
-        Add(chambers: 28, elites: 4, withheld: []);
-        Add(chambers: 30, elites: 5, withheld: []);
+        Add(chambers: 32, elites: 4, withheld: []);
+        Add(chambers: 36, elites: 5, withheld: []);
     }
 
     /// <param name="cast">The ids of its monsters, with spaces between; none for all of them.</param>

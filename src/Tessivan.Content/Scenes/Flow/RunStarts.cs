@@ -1,3 +1,4 @@
+using Tessivan.Content.Adventures;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Localization;
@@ -25,7 +26,7 @@ public static class RunStarts
         onPrepared = () =>
         {
             Assets.Run.AdventureIndex.Value = 1;
-            Assets.Run.IsAdventure.Value = true;
+            MapSettings.Adventure().OnClick();
         },
     };
 
@@ -47,17 +48,16 @@ public static class RunStarts
             lifetimeScoreAtStart = Assets.Career.ScoreAtRunStart,
             basePile = Assets.Piles.Deck,
             unlockedCards = Assets.Cards.Unlocked,
-            onPrepared = () => Assets.Run.IsAdventure.Value = true,
         };
         button.Get<Button>().OnClick += () =>
         {
             Assets.Run.AdventureIndex.Value = Assets.Career.SelectedAdventure.Value;
             start.StartAdventureRun();
         };
-        return button.With(start);
+        return button.With(start, MapSettings.Adventure());
     }
 
-    public static SceneObject StartingDailyRun(this SceneObject button) => button.With(new BeginDailyRun
+    public static SceneObject StartingDailyRun(this SceneObject button) => button.With(MapSettings.Daily(), new BeginDailyRun
     {
         loadLevelEvent = Assets.Flow.LoadLevel,
         playerLifetimeScore = Assets.Career.LifetimeScore,
@@ -71,7 +71,7 @@ public static class RunStarts
         maxCards = StartingDecks.DailySize,
     });
 
-    public static SceneObject StartingCustomRun(this SceneObject button) => button.With(new BeginCustomRun
+    public static SceneObject StartingCustomRun(this SceneObject button) => button.With(MapSettings.Custom(), new BeginCustomRun
     {
         loadLevelEvent = Assets.Flow.LoadLevel,
         playerLifetimeScore = Assets.Career.LifetimeScore,

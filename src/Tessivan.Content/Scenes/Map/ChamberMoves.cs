@@ -1,4 +1,5 @@
 using Tessivan.Content.Widgets;
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
@@ -13,12 +14,11 @@ namespace Tessivan.Content.Scenes.Map;
 public sealed class ChamberMoves
 {
     private const float Spacing = 24;
+    private const float Foot = 28;
     private const float Narrow = 372;
     private const float Wide = 520;
 
-    public readonly SceneObject Normal = Group(
-        Fight(Buttons.Primary("map.fight"), Narrow, enemyLevel: 0, Assets.Run.CompletedNormal),
-        Buttons.Plain("map.trader", OfferShop).Sized(Narrow, Buttons.Height));
+    public readonly SceneObject Normal;
 
     public readonly SceneObject Elite =
         Group(Fight(Buttons.Danger("map.fightElite"), Narrow, enemyLevel: 1, Assets.Run.CompletedElite));
@@ -30,13 +30,38 @@ public sealed class ChamberMoves
     public readonly SceneObject Guardian =
         Group(Fight(Buttons.Primary("map.fightGuardian"), Wide, enemyLevel: 1, Assets.Run.CompletedBoss));
 
-    public readonly SceneObject Shop = Group(EnterShop(), Buttons.Plain("map.back", Assets.Map.ChamberFocused.Raise));
+    /// <summary>Fills the panel, where the other groups share a row.</summary>
+    public readonly SceneObject Shop;
 
-    public ChamberMoves() => Row = new SceneObject("Moves")
-        .Row(Spacing, Anchor.Center)
-        .WithChildren(Normal, Elite, Boss, Guardian, Shop);
+    public readonly SceneObject Row;
 
-    public SceneObject Row { get; }
+    public ChamberMoves()
+    {
+        var fight = Fight(Buttons.Primary("map.fight"), Narrow, enemyLevel: 0, Assets.Run.CompletedNormal);
+        var enterShop = EnterShop();
+        var trader = Buttons.Plain("map.trader", () => Turn(Assets.Map.ShopFocused, enterShop));
+        Normal = Group(fight, trader.Sized(Narrow, Buttons.Height));
+        Row = new SceneObject("Moves")
+            .Docked(Anchor.Bottom, Buttons.Height, gap: Foot)
+            .Row(Spacing, Anchor.Center)
+            .WithChildren(Normal, Elite, Boss, Guardian);
+
+        // The way back is out of the row, so that a double click on it cannot start a fight.
+        Shop = new SceneObject("Trader").Stretch().Inactive().WithChildren(
+            enterShop.Pinned(Anchor.Bottom, 0, Foot),
+            Buttons.Flat("Back", () => Turn(Assets.Map.ChamberFocused, trader)).At(Anchor.TopRight, -164, -58).OnBack());
+    }
+
+    /// <summary>Turns the panel to another page, taking along a selection made by keys or pad.</summary>
+    private static void Turn(CSharpEventSO page, SceneObject firstControl)
+    {
+        var hadSelection = Host.Events.Selected is not null;
+        page.Raise();
+        if (hadSelection)
+        {
+            Host.Events.Select(firstControl);
+        }
+    }
 
     private static SceneObject Group(params SceneObject[] buttons) =>
         new SceneObject("Group").Row(Spacing).Fit().Inactive().WithChildren(buttons);
@@ -51,8 +76,6 @@ public sealed class ChamberMoves
             enemyLevelSO = Assets.Run.EnemyLevel,
             enemyLevel = enemyLevel,
         });
-
-    private static void OfferShop() => Assets.Map.ShopFocused.Raise();
 
     private static SceneObject EnterShop()
     {

@@ -24,7 +24,7 @@ public static class ChamberPanel
     {
         var shared = Assets.Map;
         var moves = new ChamberMoves();
-        var title = Labels.Heading().Named("Title").Aligned(TextAlign.Left).Sized(900, 80).Pinned(Anchor.TopLeft, 180, -20);
+        var title = Labels.Heading().Named("Title").Aligned(TextAlign.Left).Sized(820, 80).Pinned(Anchor.TopLeft, 180, -20);
         var about = Labels.Body().Named("About").Aligned(TextAlign.Left).Colored(Palette.Contour)
             .Sized(Width - 204, 60).Pinned(Anchor.TopLeft, 180, -98);
         var token = Icons.Picture("Chambers/Start", 128).At(Anchor.TopLeft, 96, -92);
@@ -34,7 +34,8 @@ public static class ChamberPanel
                 token,
                 title,
                 about,
-                moves.Row.Docked(Anchor.Bottom, Buttons.Height, gap: 28),
+                moves.Row,
+                moves.Shop,
                 Buttons.Flat("Close", shared.ChamberDefocused.Raise).At(Anchor.TopRight, -60, -58));
         var explainer = Explainer();
 

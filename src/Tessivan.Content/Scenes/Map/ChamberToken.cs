@@ -74,11 +74,12 @@ public static class ChamberToken
             cave.Enabled = chamber.StateSo is null;
             cave.Color = chamber.isAvailable ? Palette.Amber : Palette.Stone;
             surveyor.Enabled = chamber.isVisited && chamber == Assets.Run.Record.GetLatestChamber();
+            surveyor.SceneObject.Scaled(0.42f / ChamberInitializer.ScaleOf(chamber));
         };
         return token.WithChildren(
             new SceneObject("Spikes").With(spikes),
             new SceneObject("Cave").Scaled(0.92f).With(cave),
-            new SceneObject("Surveyor").Scaled(0.42f).Positioned(-0.5f, 0.45f).With(surveyor));
+            new SceneObject("Surveyor").Positioned(-0.52f, 0.4f).With(surveyor));
     }
 
     private static SpriteRenderer Drawn(string picture, int order) =>

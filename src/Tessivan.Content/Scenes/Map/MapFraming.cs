@@ -8,8 +8,8 @@ namespace Tessivan.Content.Scenes.Map;
 /// <summary>Gives the map a zoom that suits the shape of the screen, as it opens and whenever that changes.</summary>
 internal sealed class MapFraming(MapMover mover) : Component
 {
-    private const float LandscapeZoom = 6.8f;
-    private const float PortraitZoom = 10;
+    private const float LandscapeZoom = 7.4f;
+    private const float PortraitZoom = 11.5f;
 
     protected override void OnEnable()
     {

@@ -21,5 +21,6 @@ public static class MapScene
             MapCorners.ShopVisits(),
             MapCorners.BikeSwitch(),
             ChamberPanel.Build()),
+        PileViewer.Build(),
     ];
 }

@@ -77,7 +77,8 @@ public static class MapSheet
             new GameEventListener
             {
                 Event = Assets.Map.Ready,
-                Response = () => compass.Transform.LocalPosition = Assets.Run.Record.chambers[0].position - new Vector2(4, 0),
+                Response = () =>
+                    compass.Transform.LocalPosition = Assets.Run.Record.chambers[0].position - new Vector2(3.6f, 2.2f),
             });
     }
 

@@ -5,14 +5,13 @@ using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.SceneMovement;
 
 namespace Tessivan.Game.Run.MapMaker.Contours;
 
 /// <summary>The contour sheet behind the chambers: drawn once for a run, then kept in a file.</summary>
 public sealed class ContourMap : Component
 {
-    public const string FileName = "map.png";
-
     public required Vector3SO mapSize;
     public required CSharpEventSO onChambersPlacedEvent;
     public required CSharpEventSO onMapReadyEvent;
@@ -44,7 +43,7 @@ public sealed class ContourMap : Component
     public void PlaceMap()
     {
         onChambersPlacedEvent.OnEventRaised -= PlaceMap;
-        _png = Host.Saves.ReadFile(FileName);
+        _png = Host.Saves.ReadFile(SaveGame.MapPicture);
         if (_png is not null && Texture.DecodePng(_png) is { } kept)
         {
             Show(kept);
@@ -70,7 +69,7 @@ public sealed class ContourMap : Component
         onChambersPlacedEvent.OnEventRaised -= PlaceMap;
         if (_contourTexture is not null)
         {
-            Host.Saves.WriteFile(FileName, _png ??= _contourTexture.EncodePng());
+            Host.Saves.WriteFile(SaveGame.MapPicture, _png ??= _contourTexture.EncodePng());
         }
     }
 

@@ -1,0 +1,23 @@
+using Tessivan.Playtest.Driving;
+
+namespace Tessivan.Playtest.Shots.Catalogue;
+
+/// <summary>The map, from its first chamber to its last.</summary>
+public sealed class MapShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("map-start", game => game.OpenMap().RunFor(2)),
+        new("map-daily", game =>
+        {
+            game.OpenMap(adventure: 0, moves: 3).Click("Next Chamber");
+            game.RunFor(2);
+        }),
+        new("map-trader", game =>
+        {
+            game.OpenMap(adventure: 3).Click("map.trader");
+            game.RunFor(2);
+        }),
+        new("map-deep", game => game.OpenMap(adventure: 10, moves: 99).RunFor(2)),
+    ];
+}
