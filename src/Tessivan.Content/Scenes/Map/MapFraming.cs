@@ -23,9 +23,5 @@ internal sealed class MapFraming(MapMover mover) : Component
 
     private static float SuitableZoom() => Helpers.Camera.Aspect < 1 ? PortraitZoom : LandscapeZoom;
 
-    private void Reframe()
-    {
-        Assets.Map.Zoom.SetValueSilently(SuitableZoom());
-        mover.ZoomToValue();
-    }
+    private void Reframe() => mover.Reframe(SuitableZoom());
 }

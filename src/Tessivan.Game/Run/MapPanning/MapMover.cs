@@ -32,7 +32,13 @@ public sealed class MapMover : Component
 
     private Rect Bounds => new(-mapSize.Value.AsVector2() / 2, mapSize.Value.AsVector2());
 
-    public void ZoomToValue() => Zoom(zoomToValueSO.Value, Vector2.Zero, centerCamera: false);
+    /// <summary>Takes a new zoom, and puts the cursor as near the middle of the view as the map's edges allow.</summary>
+    public void Reframe(float zoom)
+    {
+        zoomToValueSO.SetValueSilently(zoom);
+        ZoomToValue();
+        Centre(cursor.Position, instant: true);
+    }
 
     protected override void OnEnable()
     {
@@ -78,16 +84,20 @@ public sealed class MapMover : Component
         Zoom(newZoom, pinch.pinchCenter, centerCamera: true);
     }
 
+    private void ZoomToValue() => Zoom(zoomToValueSO.Value, Vector2.Zero, centerCamera: false);
+
     private void Zoom(float size, Vector2 pinchCenter, bool centerCamera) =>
         MapMovement.ZoomTo(size, pinchCenter, minMaxZoom.X, Transform, Bounds, centerCamera, cursor);
 
-    private void MoveToPointerCenter()
+    private void MoveToPointerCenter() => Centre(pointerPosition.Value.AsVector2(), instantMove.Value);
+
+    private void Centre(Vector2 point, bool instant)
     {
-        var onMap = pointerPosition.Value.AsVector2() - Transform.Position;
+        var onMap = point - Transform.Position;
         var (target, size) = MapMovement.ClampToCameraBounds(
             Helpers.Camera.Transform.Position - onMap, Bounds, out _, Math.Max(zoomToValueSO.Value, minMaxZoom.X));
         zoomToValueSO.Value = size;
-        if (instantMove.Value)
+        if (instant)
         {
             Transform.Position = target;
             cursor.Position = target + onMap;

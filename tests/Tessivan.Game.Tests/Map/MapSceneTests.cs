@@ -1,0 +1,150 @@
+using System.Numerics;
+using Tessivan.Content;
+using Tessivan.Content.Monsters;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input.Devices;
+using Tessivan.Engine.Rendering;
+using Tessivan.Game.Run.Progress;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Playtest.Driving;
+
+namespace Tessivan.Game.Tests.Map;
+
+public sealed class MapSceneTests : IDisposable
+{
+    private static readonly string[] Moves =
+        ["map.fight", "map.trader", "map.fightElite", "map.fightBoss", "map.fightGuardian"];
+
+    private readonly GameDriver _game = new(1280, 720, options => options with { Seed = 5 });
+
+    private static ProgressTrackerSO Record => Assets.Run.Record;
+
+    private string[] Offered => [.. Moves.Where(_game.IsVisible)];
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(0, true, "map.fight map.trader map.fightElite", "map.fightBoss")]
+    [InlineData(4, true, "map.fight map.trader", "map.fightBoss")]
+    [InlineData(4, false, "map.fight map.trader", "map.fightGuardian")]
+    public void AChamberOffersTheMovesOfItsKind(int adventure, bool hasTrueBoss, string ordinary, string boss)
+    {
+        var adventures = Assets.Adventures.Plan.adventures;
+        adventures[3] = adventures[3] with { level3Boss = hasTrueBoss };
+        _game.OpenMap(adventure);
+
+        foreach (var chamber in Record.chambers[^1..].Concat(Record.chambers).SelectMany(MapStaging.WayTo).Distinct())
+        {
+            _game.FocusChamber(chamber);
+            Assert.Equal((chamber.isBoss ? boss : chamber.isForcedElite ? "map.fightElite" : ordinary).Split(), Offered);
+            Record.RecordChamberVisit(chamber, Assets.Run.CompletedNormal);
+        }
+    }
+
+    [Fact]
+    public void TapsFocusChambersAndTheEmptyMapClosesThePanel()
+    {
+        _game.OpenMap(moves: 1);
+        var start = Record.chambers[0];
+
+        Tap(start);
+        Assert.Equal("Already surveyed", _game.TextOf("Chamber Panel/Title"));
+        Assert.Empty(Offered);
+
+        Tap(Record.chambers.Where(chamber => chamber is { isAvailable: false, isVisited: false })
+            .MinBy(chamber => Vector2.Distance(chamber.position, start.position + new Vector2(2, 1)))!);
+        Assert.Equal("Out of reach", _game.TextOf("Chamber Panel/Title"));
+        Assert.Empty(Offered);
+
+        _game.Input.Click(MapStaging.ScreenPointOf(start) - new Vector2(120, 0));
+        Assert.False(_game.IsVisible("Chamber Panel"));
+    }
+
+    [Fact]
+    public void ADoubleClickEntersOneFightAndTheMapComesBackAsItWasLeft()
+    {
+        _game.OpenMap();
+        var positions = Record.chambers.ConvertAll(chamber => chamber.position);
+        var fight = ScreenReader.PointOn(_game.Find("map.fight"))!.Value;
+
+        _game.Input.Click(fight);
+        _game.Input.Click(fight);
+        _game.WaitForScene(SceneNames.Battle);
+        _game.RunFor(1);
+        var picture = Host.Saves.ReadFile(SaveGame.MapPicture);
+        _game.Restart(crash: true).Open(SceneNames.Map).Step();
+
+        Assert.Equal(1, Record.latestMove);
+        Assert.Equal(positions, Record.chambers.Select(chamber => chamber.position));
+        Assert.Equal(Record.chambers[0].children.ToHashSet(), [.. Record.chambers.Where(chamber => chamber.isAvailable)]);
+        Assert.Equal(picture, Contours().EncodePng());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TheTraderTakesTheChamberOnlyWhenAVisitIsLeft(int visits)
+    {
+        Record.shopVisitsRemaining = visits;
+        _game.OpenMap().Click("map.trader");
+
+        _game.Click("map.enterShop");
+
+        Assert.Equal((visits, 0), (Record.latestMove, Record.shopVisitsRemaining));
+        Assert.Equal(visits > 0, LevelLoader.IsLeaving);
+    }
+
+    [Fact]
+    public void APadAloneChoosesAChamberAndAMove()
+    {
+        _game.OpenMap(adventure: 10, moves: 99);
+        _game.Input.ConnectGamepad();
+        var boss = Record.chambers[^1];
+        _game.Input.PressDpad(Vector2.UnitX);
+        Assert.Equal("Next Chamber", Host.Events.Selected?.Name);
+
+        for (var i = 0; i < Record.chambers.Count && MapStaging.FocusedChamber != boss; i++)
+        {
+            _game.Input.Press(GamepadButton.ButtonSouth);
+        }
+
+        _game.Input.PressDpad(-Vector2.UnitX);
+        _game.Input.Press(GamepadButton.ButtonSouth);
+
+        Assert.True(boss.isVisited);
+        Assert.Equal(2, Assets.Run.EnemyLevel.Value);
+    }
+
+    [Fact]
+    public void KeysLookAtTheTraderAndComeBack()
+    {
+        _game.OpenMap();
+
+        Array.ForEach([Key.RightArrow, Key.RightArrow, Key.Enter], _game.Input.Press);
+        Assert.Equal("map.enterShop", Host.Events.Selected?.Name);
+
+        _game.Input.Press(Key.Escape);
+        Assert.Equal("map.trader", Host.Events.Selected?.Name);
+        Assert.False(Assets.Hud.RunMenuOpen.Value);
+    }
+
+    [Fact]
+    public void AnUnreadablePictureIsDrawnAgain()
+    {
+        Host.Saves.WriteFile(SaveGame.MapPicture, [1, 2, 3]);
+
+        _game.OpenMap();
+
+        Assert.Equal(Assets.Map.Size.Value.X, _game.Find("Contours").Get<SpriteRenderer>().Sprite!.WorldSize.X, 0.05f);
+    }
+
+    private Texture Contours() => _game.Find("Contours").Get<SpriteRenderer>().Sprite!.Texture!;
+
+    private void Tap(Chamber chamber)
+    {
+        _game.Input.Click(MapStaging.ScreenPointOf(chamber));
+        _game.RunFor(0.6f);
+        Assert.Same(chamber, MapStaging.FocusedChamber);
+        Assert.Equal(360, MapStaging.ScreenPointOf(chamber).Y, 1f);
+    }
+}
