@@ -1,0 +1,26 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Progress;
+
+namespace Tessivan.Game.Run.Trackers;
+
+/// <summary>Adds up, when a run ends, the chambers of one kind that it won.</summary>
+public abstract class SlainTracker(ChamberChoice kind) : Component
+{
+    public required IntSO trackedVariable;
+    public required ProgressTrackerSO progressTracker;
+    public required bool isWin;
+
+    protected override void OnCreate()
+    {
+        var choices = progressTracker.chamberChoices;
+        var won = isWin ? choices : choices.SkipLast(1);
+        trackedVariable.Value += won.Count(choice => choice.chamberChoice == kind);
+    }
+}
+
+/// <summary>Counts the bosses of a finished run.</summary>
+public sealed class BossesSlainTracker() : SlainTracker(ChamberChoice.Boss);
+
+/// <summary>Counts the elites of a finished run.</summary>
+public sealed class ElitesSlainTracker() : SlainTracker(ChamberChoice.Elite);
