@@ -1,0 +1,276 @@
+using System.Numerics;
+using Tessivan.Content;
+using Tessivan.Content.Scenes.Battle;
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.Battle.Targets;
+using Tessivan.Game.BattleView.DragControls;
+using Tessivan.Game.CardManagement.Views;
+using Tessivan.Game.Tests.Battle;
+using Tessivan.Playtest.Driving;
+using static Tessivan.Playtest.Driving.HandPlay;
+
+namespace Tessivan.Game.Tests.BattleView;
+
+public sealed class HandTests : IDisposable
+{
+    private static readonly string[] Swings = [.. Enumerable.Repeat("PickSwing", 8)];
+    private static readonly string[] Mixed = ["PickSwing", "Kindling", "BadAir", "Duck", "Bonfire"];
+
+    private readonly GameDriver _game = new();
+
+    private static string State => Assets.Battle.CurrentState.Value;
+
+    private static bool IsOver => State is StateNames.Win or StateNames.Lose;
+
+    private static bool CanPlay => Assets.Piles.Hand.HasCards && Assets.Battle.Energy.Value > 0;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(828, 1792)]
+    public void ABattleIsWonByDragsAlone(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.OpenBattle(Swings, "Sporeling", "CaveMite");
+
+        Fight(() => _game.DragCard(Assets.Piles.Hand.cards[0]), () => _game.Click("End Turn"));
+    }
+
+    [Fact]
+    public void ABattleIsWonByKeysAlone()
+    {
+        _game.OpenBattle(Swings, "Sporeling", "CaveMite");
+        _game.Input.Press(Key.RightArrow);
+
+        Fight(() => Press(Key.Space, Key.Space), () => Press(Key.Enter));
+    }
+
+    [Fact]
+    public void AStraightDragPlaysThePressedCardAtTheMonsterItEndsOn()
+    {
+        _game.OpenBattle(Swings, "Sporeling", "CaveMite", "Glowgrub");
+        var (card, before) = (Assets.Piles.Hand.cards[0], Monsters.ConvertAll(monster => monster.Hp()));
+
+        _game.Hover(card.cardObject!.SceneObject);
+        _game.Input.MouseDown();
+        _game.Input.GlideTo(PointAt(Monsters[2]), frames: 60);
+        Assert.Equal([false, false, true], Monsters.Select(monster => monster.Get<Targetable>().targetUI[0].IsActive));
+        _game.Input.MouseUp();
+        _game.RunFor(2);
+
+        Assert.Equal([card], Assets.Piles.Discard.cards);
+        Assert.Equal([false, false, true], Monsters.Select((monster, i) => monster.Hp() < before[i]));
+    }
+
+    [Fact]
+    public void APressSlidesAlongTheHand()
+    {
+        _game.OpenBattle(Swings, "Sporeling");
+        var last = Assets.Piles.Hand.cards[^1];
+        var end = ScreenReader.BoundsOf(last.cardObject!.SceneObject).Center + new Vector2(60, 0);
+
+        _game.Hover(Hand.Cards[0].SceneObject);
+        _game.Input.MouseDown();
+        _game.Input.GlideTo(end, frames: 60);
+        _game.Input.GlideTo(end + new Vector2(0, 500));
+        _game.Input.MouseUp();
+
+        Assert.Equal([last], Assets.Piles.Discard.cards);
+    }
+
+    [Theory]
+    [InlineData(3, 0.05f)]
+    [InlineData(0, 0.6f)]
+    public void ACardThatIsTakenBackOrRefusedLiesInItsPlaceAgain(int energy, float releaseHeight)
+    {
+        _game.OpenBattle(Swings, "Sporeling");
+        Assets.Battle.Energy.Value = energy;
+
+        _game.Carry(Assets.Piles.Hand.cards[1], PointAt(Monsters[0]));
+        _game.Input.GlideTo(new Vector2(900, 1080 * releaseHeight));
+        _game.Input.MouseUp();
+
+        Assert.Equal(5, Assets.Piles.Hand.cards.Count);
+        AssertHandIsTidy();
+    }
+
+    [Fact]
+    public void TheFanFollowsAResize()
+    {
+        _game.OpenBattle(Swings, "Sporeling");
+
+        _game.Resize(828, 1792);
+
+        AssertHandIsTidy();
+    }
+
+    [Fact]
+    public void OnlyAffordableCardsGlow()
+    {
+        _game.OpenBattle(Mixed, "Sporeling");
+
+        Assets.Battle.Energy.Value = 1;
+        _game.RunFor(0.5f);
+
+        Assert.All(Hand.Cards, view => Assert.Equal(
+            view.card!.EnergyCost <= 1 ? 1 : 0, view.SceneObject.Child("Glow").Get<Image>().Color.A));
+    }
+
+    [Fact]
+    public void APickedCardIsExhaustedInsteadOfPlayed()
+    {
+        _game.OpenBattle(Mixed, "CairnGolem");
+        var picked = InHand("Bonfire");
+
+        _game.DragCard(InHand("Kindling"));
+        _game.WaitUntil(() => _game.Shows("Choose a card to exhaust"));
+        _game.DragCard(picked);
+
+        Assert.Equal([picked], Assets.Piles.Exhaust.cards);
+        Assert.Equal(2, Assets.Battle.Energy.Value);
+        AssertHandIsTidy();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APocketedCardComesBackFree(bool byKeys)
+    {
+        _game.OpenBattle(Swings, "CairnGolem");
+        var card = Assets.Piles.Hand.cards[2];
+        _game.Click("Pocket");
+        _game.DragCard(card);
+        _game.Click("Done");
+
+        _game.Click("Pocket");
+        _game.RunFor(1);
+        if (byKeys)
+        {
+            Press(Key.RightArrow, Key.Space, Key.UpArrow);
+        }
+        else
+        {
+            _game.DragCard(card);
+        }
+
+        Assert.Contains(card, Assets.Piles.Hand.cards);
+        Assert.Equal((0, StateNames.PlayerTurn), (card.EnergyCost, State));
+        AssertHandIsTidy();
+    }
+
+    [Fact]
+    public void ConfirmingAnotherControlPlaysNoCard()
+    {
+        _game.OpenBattle(Swings, "Sporeling");
+
+        Press(Key.RightArrow, Key.UpArrow, Key.Space);
+
+        Assert.NotSame(Hand.SceneObject, Host.Events.Selected);
+        Assert.Equal(StateNames.PlayerTurn, State);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void CarelessInputNeverBreaksTheHand(int seed)
+    {
+        var random = new Random(seed);
+        Assets.Run.Health.maxLevel = 9000;
+        Assets.Run.Health.Value = 9000;
+        ArrangeBattle(
+            [.. Mixed, "Rummage", "Jettison", "FlashPaper", "TracingPaper", "Tinderbox", "FieldRepair"], "MountainHeart");
+        _game.Open(BattleScene.Name);
+        Key[] keys = [Key.Space, Key.Space, Key.LeftArrow, Key.RightArrow, Key.Enter, Key.Escape];
+        string[] buttons = ["End Turn", "Pocket", "Pocket", "Draw Pile"];
+
+        for (var i = 0; i < 400 && !IsOver; i++)
+        {
+            switch (random.Next(8))
+            {
+                case < 4:
+                    _game.Input.MouseUp();
+                    _game.Input.MoveTo(new Vector2(random.Next(400, 1500), random.Next(300)));
+                    _game.Input.MouseDown();
+                    _game.Input.GlideTo(new Vector2(random.Next(1920), random.Next(900)), random.Next(1, 6));
+                    break;
+                case < 7:
+                    _game.Input.Press(keys[random.Next(keys.Length)]);
+                    break;
+                default:
+                    _game.Input.MouseUp();
+                    _game.Input.Click(ScreenReader.BoundsOf(ScreenReader.Named(buttons[random.Next(4)]).First()).Center);
+                    break;
+            }
+
+            _game.Step(random.Next(12));
+        }
+
+        _game.Input.MouseUp();
+        _game.WaitUntil(() => IsOver || TryWindDown());
+        if (!IsOver)
+        {
+            _game.Input.Click(new Vector2(700, 900));
+            AssertHandIsTidy();
+        }
+    }
+
+    private bool TryWindDown()
+    {
+        if (Assets.Interface.OpenMenu.HasData || Assets.Piles.PickHasDoneButton.Value)
+        {
+            Press(Key.Escape);
+            return false;
+        }
+
+        if (State == StateNames.Targeting)
+        {
+            Press(Key.Space);
+            return false;
+        }
+
+        _game.RunFor(3);
+        return State == StateNames.PlayerTurn && Assets.Piles.Hand.HasCards;
+    }
+
+    private void Press(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            _game.Input.Press(key);
+            _game.RunFor(0.25f);
+        }
+    }
+
+    private void Fight(Action playCard, Action endTurn)
+    {
+        for (var move = 0; move < 60 && !IsOver; move++)
+        {
+            (CanPlay ? playCard : endTurn)();
+            _game.RunFor(1.5f);
+            _game.WaitUntil(() => IsOver || (State == StateNames.PlayerTurn && Hand.Cards.All(view => view.IsVisible)));
+        }
+
+        Assert.Equal(StateNames.Win, State);
+    }
+
+    /// <summary>Exactly the hand's cards are on screen: in order, opaque, in reach and in a level fan.</summary>
+    private void AssertHandIsTidy()
+    {
+        _game.RunFor(4);
+        var shown = Host.Scenes.FindAll<CardDragger>().Select(view => view.SceneObject).ToList();
+        var count = Assets.Piles.Hand.cards.Count;
+        Assert.Equal(Assets.Piles.Hand.cards, shown.Select(view => view.Get<ICardData>().Card));
+        Assert.All(shown, (view, i) =>
+        {
+            Assert.Equal((1, true), (view.Get<CanvasGroup>().Alpha, view.Get<CanvasGroup>().BlocksRaycasts));
+            Assert.InRange(Vector2.Distance(Hand.handCardUsher.CalculateCardLocation(count, i), view.Rect.LocalPosition), 0, 1);
+        });
+    }
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Tessivan.Content;
+using Tessivan.Content.Scenes.CardViews;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.Views;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Playtest.Driving;
+
+namespace Tessivan.Playtest.Shots.Catalogue;
+
+/// <summary>The hand in every way of playing it, and the faces of all cards.</summary>
+public sealed class HandShots : IShotSet
+{
+    private const int SheetColumns = 9;
+    private const int SheetRows = 4;
+    private const int Sheets = 4;
+
+    private static readonly string[] Deck = ["PickSwing", "Kindling", "BadAir", "Halloo", "Bonfire"];
+    private static readonly string[] Monsters = ["Sporeling", "CaveMite", "ShardCrab"];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        InBattle("hand-holding", game =>
+        {
+            game.Hover(HandPlay.InHand("BadAir").cardObject!.SceneObject);
+            game.Input.MouseDown();
+        }),
+        InBattle("hand-dragging", game => game.Carry(HandPlay.InHand("PickSwing"), HandPlay.PointAt(HandPlay.Monsters[1]))),
+        InBattle("hand-keys", game =>
+        {
+            game.Input.ConnectGamepad();
+            game.Input.PressDpad(Vector2.UnitX);
+        }),
+        InBattle("hand-targeting", game =>
+        {
+            while (HandPlay.Hand.handCardUsher.Selected?.card != HandPlay.InHand("PickSwing"))
+            {
+                game.Input.Press(Key.RightArrow);
+                game.RunFor(0.25f);
+            }
+
+            game.Input.Press(Key.Space);
+        }),
+        InBattle("hand-picking", game => game.DragCard(HandPlay.InHand("Kindling"))),
+        InBattle("hand-pocketing", PocketOneCard),
+        InBattle("hand-pocket", game =>
+        {
+            PocketOneCard(game);
+            game.Click("Done");
+            game.Click("Pocket");
+        }),
+        new("hand-ten", game =>
+        {
+            Assets.Battle.DrawPerTurn.Value = 10;
+            game.OpenBattle([.. Deck, .. Deck], Monsters);
+        }),
+        .. Enumerable.Range(0, Sheets).Select(page => new Shot($"cards-{page + 1}", game => game.Open(() => Sheet(page)))),
+    ];
+
+    private static Shot InBattle(string name, Action<GameDriver> play) => new(name, game =>
+    {
+        play(game.OpenBattle(Deck, Monsters));
+        game.RunFor(1.2f);
+    });
+
+    private static void PocketOneCard(GameDriver game)
+    {
+        game.Click("Pocket");
+        game.DragCard(HandPlay.InHand("PickSwing"));
+    }
+
+    private static SceneObject[] Sheet(int page)
+    {
+        var cards = Assets.Cards.Database.allItems.Chunk(SheetColumns * SheetRows).ElementAtOrDefault(page) ?? [];
+        var size = new Vector2(SheetColumns * (CardFace.Width + 24), SheetRows * (CardFace.Height + 24));
+        var grid = new SceneObject("Cards")
+            .Sized(size.X, size.Y)
+            .Grid(CardFace.Width, CardFace.Height, 24, SheetColumns)
+            .WithChildren(cards.Select(card => CardFace.Bound().Adjust<CardData>(data => data.SetCard(new Card(card)))));
+        var canvas = Canvases.Screen("Sheet", grid);
+        return
+        [
+            .. Stage.Standard(),
+            canvas.With(new OnEnableEvent
+            {
+                onEnable = () => grid.Scaled(Math.Min(canvas.Rect.Width / size.X, canvas.Rect.Height / size.Y)),
+            }),
+        ];
+    }
+}
