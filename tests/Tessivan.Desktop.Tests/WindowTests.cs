@@ -87,10 +87,25 @@ public sealed class WindowTests
             "the probe's steady half-scale signal is played");
     }
 
-    private static ChildProcess StartProbe(VirtualScreen screen, Dictionary<string, string?>? environment = null) =>
+    [ScreenFact]
+    public void ACardDraggedOntoAMonsterHitsIt()
+    {
+        using var screen = new VirtualScreen();
+        using var probe = StartProbe(screen, scene: BattleProbe.Argument);
+        probe.WaitForLine("ready");
+        var path = probe.Output.Split('\n').Single(line => line.StartsWith("drag ")).Split(' ')[1..].Select(int.Parse).ToArray();
+        string[] MoveTo(int x, int y) => ["mousemove", $"{x}", $"{VirtualScreen.Height - y}"];
+
+        screen.Xdotool([.. MoveTo(path[0], path[1]), "mousedown", "1", .. MoveTo(path[2], path[3]), "mouseup", "1"]);
+
+        probe.WaitForLine("hit");
+    }
+
+    private static ChildProcess StartProbe(
+        VirtualScreen screen, Dictionary<string, string?>? environment = null, string scene = "") =>
         GameExecutable.Start(
             Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [typeof(WindowProbe).Assembly.Location, screen.DataFolder],
+            [typeof(WindowProbe).Assembly.Location, screen.DataFolder, scene],
             new(environment ?? []) { ["DISPLAY"] = screen.Display });
 
     private static void WaitForColour(VirtualScreen screen, Vector2 point, int colour) =>

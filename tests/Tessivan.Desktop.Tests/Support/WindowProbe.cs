@@ -22,6 +22,12 @@ public sealed class WindowProbe : Component, IUpdatable
 
     public static int Main(string[] args) => DesktopGame.Run(dataFolder: args[0], host =>
     {
+        if (args is [_, BattleProbe.Argument])
+        {
+            BattleProbe.Start(host);
+            return;
+        }
+
         host.Scenes.Register("Probe", Build);
         host.Scenes.LoadNow("Probe");
     }) ? 0 : 1;

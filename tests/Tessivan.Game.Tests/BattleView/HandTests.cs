@@ -1,14 +1,14 @@
 using System.Numerics;
 using Tessivan.Content;
-using Tessivan.Content.Scenes.Battle;
-using Tessivan.Engine.Animation;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Targets;
 using Tessivan.Game.BattleView.DragControls;
 using Tessivan.Game.CardManagement.Views;
+using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Game.Tests.Battle;
 using Tessivan.Playtest.Driving;
 using static Tessivan.Playtest.Driving.HandPlay;
@@ -38,7 +38,7 @@ public sealed class HandTests : IDisposable
         _game.Resize(width, height);
         _game.OpenBattle(Swings, "Sporeling", "CaveMite");
 
-        Fight(() => _game.DragCard(Assets.Piles.Hand.cards[0]), () => _game.Click("End Turn"));
+        Fight(() => _game.DragCard(Assets.Piles.Hand.cards[0]), () => _game.Click("endTurn"));
     }
 
     [Fact]
@@ -143,11 +143,11 @@ public sealed class HandTests : IDisposable
     {
         _game.OpenBattle(Swings, "CairnGolem");
         var card = Assets.Piles.Hand.cards[2];
-        _game.Click("Pocket");
+        _game.Click("hud.pocket");
         _game.DragCard(card);
         _game.Click("Done");
 
-        _game.Click("Pocket");
+        _game.Click("hud.pocket");
         _game.RunFor(1);
         if (byKeys)
         {
@@ -186,9 +186,9 @@ public sealed class HandTests : IDisposable
         Assets.Run.Health.Value = 9000;
         ArrangeBattle(
             [.. Mixed, "Rummage", "Jettison", "FlashPaper", "TracingPaper", "Tinderbox", "FieldRepair"], "MountainHeart");
-        _game.Open(BattleScene.Name);
+        _game.Open(SceneNames.Battle);
         Key[] keys = [Key.Space, Key.Space, Key.LeftArrow, Key.RightArrow, Key.Enter, Key.Escape];
-        string[] buttons = ["End Turn", "Pocket", "Pocket", "Draw Pile"];
+        string[] buttons = ["endTurn", "hud.pocket", "hud.pocket", "hud.draw"];
 
         for (var i = 0; i < 400 && !IsOver; i++)
         {

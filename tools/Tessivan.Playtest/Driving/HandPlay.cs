@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tessivan.Content;
-using Tessivan.Content.Scenes.Battle;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Entities;
@@ -9,6 +8,7 @@ using Tessivan.Game.Battle.Targets;
 using Tessivan.Game.BattleView.CardMovement;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.Foundation.Utilities;
+using Tessivan.Game.Run.SceneMovement;
 
 namespace Tessivan.Playtest.Driving;
 
@@ -32,7 +32,7 @@ public static class HandPlay
     public static GameDriver OpenBattle(this GameDriver game, string[] deck, params string[] monsters)
     {
         ArrangeBattle(deck, monsters);
-        return game.Open(BattleScene.Name).WaitForHand();
+        return game.Open(SceneNames.Battle).WaitForHand();
     }
 
     public static void ArrangeBattle(string[] deck, params string[] monsters)

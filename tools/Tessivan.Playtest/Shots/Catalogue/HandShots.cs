@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Content.Scenes.CardViews;
 using Tessivan.Content.Widgets;
+using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Game.CardManagement;
@@ -50,7 +51,7 @@ public sealed class HandShots : IShotSet
         {
             PocketOneCard(game);
             game.Click("Done");
-            game.Click("Pocket");
+            game.Click("hud.pocket");
         }),
         new("hand-ten", game =>
         {
@@ -68,7 +69,7 @@ public sealed class HandShots : IShotSet
 
     private static void PocketOneCard(GameDriver game)
     {
-        game.Click("Pocket");
+        game.Click("hud.pocket");
         game.DragCard(HandPlay.InHand("PickSwing"));
     }
 
