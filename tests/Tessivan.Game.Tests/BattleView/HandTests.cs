@@ -151,7 +151,7 @@ public sealed class HandTests : IDisposable
         _game.RunFor(1);
         if (byKeys)
         {
-            Press(Key.RightArrow, Key.Space, Key.UpArrow);
+            Press(Key.RightArrow, Key.Space);
         }
         else
         {
@@ -216,7 +216,6 @@ public sealed class HandTests : IDisposable
         _game.WaitUntil(() => IsOver || TryWindDown());
         if (!IsOver)
         {
-            _game.Input.Click(new Vector2(700, 900));
             AssertHandIsTidy();
         }
     }
@@ -263,6 +262,8 @@ public sealed class HandTests : IDisposable
     /// <summary>Exactly the hand's cards are on screen: in order, opaque, in reach and in a level fan.</summary>
     private void AssertHandIsTidy()
     {
+        // A click takes the keys off the hand, which lowers the card that they had raised.
+        _game.Input.Click(new Vector2(Host.Screen.Width / 2f, Host.Screen.Height * 0.75f));
         _game.RunFor(4);
         var shown = Host.Scenes.FindAll<CardDragger>().Select(view => view.SceneObject).ToList();
         var count = Assets.Piles.Hand.cards.Count;
@@ -270,7 +271,8 @@ public sealed class HandTests : IDisposable
         Assert.All(shown, (view, i) =>
         {
             Assert.Equal((1, true), (view.Get<CanvasGroup>().Alpha, view.Get<CanvasGroup>().BlocksRaycasts));
-            Assert.InRange(Vector2.Distance(Hand.handCardUsher.CalculateCardLocation(count, i), view.Rect.LocalPosition), 0, 1);
+            var place = Hand.handCardUsher.CalculateCardLocation(count, i);
+            Assert.InRange(Vector2.Distance(place, view.Rect.LocalPosition), 0, 1);
         });
     }
 }

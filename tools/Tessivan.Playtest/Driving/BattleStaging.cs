@@ -14,6 +14,14 @@ public static class BattleStaging
     /// <summary>Returns once the first hand has been dealt. An empty deck becomes that of a first run.</summary>
     public static GameDriver OpenBattle(this GameDriver game, params string[] monsters)
     {
+        Arrange(monsters);
+        game.Open(SceneNames.Battle).RunFor(3);
+        return game;
+    }
+
+    /// <summary>Makes the next battle one against these monsters.</summary>
+    public static void Arrange(params string[] monsters)
+    {
         if (!Assets.Piles.Deck.HasCards)
         {
             Assets.Piles.Deck.AddCards(StartingDecks.FirstRun.ToCards());
@@ -23,8 +31,6 @@ public static class BattleStaging
         cast.TestBattle.isTestMode = true;
         cast.TestBattle.enemies = [.. monsters.Select(id => cast.Database.GetID(cast[id]))];
         Assets.Run.EnemyLevel.Value = monsters.Max(id => cast[id].level);
-        game.Open(SceneNames.Battle).RunFor(3);
-        return game;
     }
 
     /// <summary>The monster at a place, from the left.</summary>

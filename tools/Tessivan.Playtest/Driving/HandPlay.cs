@@ -38,8 +38,7 @@ public static class HandPlay
     public static void ArrangeBattle(string[] deck, params string[] monsters)
     {
         Assets.Piles.Deck.AddCards([.. deck.Select(id => new Card(Assets.Cards[id]))]);
-        Assets.Monsters.TestBattle.isTestMode = true;
-        Assets.Monsters.TestBattle.enemies = [.. monsters.Select(id => Assets.Monsters.Database.GetID(Assets.Monsters[id]))];
+        BattleStaging.Arrange(monsters);
     }
 
     /// <summary>Waits for the player's turn and for the cards on screen to come to rest.</summary>

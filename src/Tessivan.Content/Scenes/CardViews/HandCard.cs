@@ -3,6 +3,7 @@ using Tessivan.Content.Art;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Audio;
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
@@ -19,7 +20,7 @@ namespace Tessivan.Content.Scenes.CardViews;
 public static class HandCard
 {
     private const float NoteWidth = 300;
-    private const float HoverLift = 22;
+    private const float HoverScale = 1.12f;
 
     public static SceneObject Build()
     {
@@ -31,7 +32,7 @@ public static class HandCard
             .Sized(CardFace.Width, CardFace.Height)
             .WithChildren(Glow(view), CardFace.Build().Exposing(out CardDetailsBuilder face), back);
 
-        // The view itself takes the pointer too, so that a card does not slip from under it by rising.
+        // The pointer is taken by the view, which keeps its size when the body swells.
         return view
             .WithChildren(body, notes, KeyHint.Build().At(Anchor.Bottom, 0, -14).Inactive())
             .With(new Image { Color = Color.Clear }, new CanvasGroup(), RisingWhenHovered(body), new CardBrain())
@@ -51,20 +52,24 @@ public static class HandCard
     public static SceneObject Flying() =>
         CardFace.Bound().With(new CanvasGroup { BlocksRaycasts = false }, new AudioSource(), Sounds());
 
+    /// <summary>The card under the mouse swells and shows over its neighbours, without taking their pointer.</summary>
     private static Button RisingWhenHovered(SceneObject body)
     {
-        var button = new Button();
-        var tweens = new TweenManager();
+        var (button, tweens, layer) = (new Button(), new TweenManager(), new Canvas());
+        body.Pinned(Anchor.Bottom).With(layer, new CanvasGroup { BlocksRaycasts = false });
         button.StateChanged += state =>
-            tweens.Scale(body.Transform, new Vector2(state == ControlState.Hover ? 1 + HoverLift / CardFace.Height : 1), 0.1f);
-        body.Pinned(Anchor.Bottom);
+        {
+            layer.OverrideSorting = state == ControlState.Hover && !Host.Input.PointerPress.IsPressed;
+            layer.SortingOrder = layer.Root.SortingOrder + 1;
+            tweens.Scale(body.Transform, new Vector2(layer.OverrideSorting ? HoverScale : 1), 0.1f);
+        };
         return button;
     }
 
     private static CardDragger Dragger() => new()
     {
         pctOfScreen = 0.06f,
-        dragSize = 0.72f,
+        dragSize = 0.6f,
         speed = 2.5f,
         cardPickCount = Assets.Piles.CardsToPick,
         currentState = Assets.Battle.CurrentState,
@@ -82,7 +87,7 @@ public static class HandCard
         pickCardInstructions = Assets.Piles.PickRequest,
     };
 
-    private static SceneObject Glow(SceneObject view) => new SceneObject("Glow").Stretch(-8).With(
+    private static SceneObject Glow(SceneObject view) => new SceneObject("Glow").Stretch(-11).With(
         new Shape { Color = Palette.Teal.WithAlpha(0), CornerRadius = 28, Softness = 12, RaycastTarget = false },
         new CardBloomColorManager
         {

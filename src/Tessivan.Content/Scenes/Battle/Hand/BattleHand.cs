@@ -47,7 +47,7 @@ public static class BattleHand
             pocketCanvas
                 .WithChildren(veil.Inactive(), Canvases.SafeArea(pocket.SceneObject))
                 .Revealing(veil, Assets.Piles.PocketVisible),
-            Layer("Pick Canvas", -1).WithChildren(Canvases.SafeArea(prompt)),
+            Layer("Pick Canvas", -1).WithChildren(Canvases.SafeArea(prompt, PickPrompt.ForTarget())),
             LaunchArea.Build(Layer("Launch Canvas", 0)),
             CardLogic.Pocket(rules.Drawer, pocketDrawer, pickHandler, hand.canvas, hand.SceneObject)
                 .Adjust<SelectFromPocket>(opener => opener.baseSortingOrder = Order),

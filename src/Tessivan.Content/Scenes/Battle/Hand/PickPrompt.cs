@@ -2,6 +2,8 @@ using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.BattleView.BattleUI;
 using Tessivan.Game.CardManagement.Picking;
 
@@ -10,14 +12,27 @@ namespace Tessivan.Content.Scenes.Battle.Hand;
 /// <summary>What the player is asked to pick cards for, with the buttons that end the picking.</summary>
 public static class PickPrompt
 {
+    private const float Width = 1240;
+    private const float PlateHeight = 170;
+
+    /// <summary>Asks for the target of a card that was played by keys or pad.</summary>
+    public static SceneObject ForTarget()
+    {
+        var state = Assets.Battle.CurrentState;
+        var plate = Plate(Labels.Heading("hand.target"), "hand.targetHint").Sized(820, PlateHeight).UnderTopBar();
+        return new SceneObject("Targeting")
+            .Stretch()
+            .WithChildren(plate)
+            .Following(state, () => plate.SetActive(state.Value == StateNames.Targeting));
+    }
+
     public static SceneObject Build(PickCardHandler picks, out Button done)
     {
         var piles = Assets.Piles;
-        var message = Labels.Heading().Named("Pick Message").FontSized(48).Stretch(32, 12, 32, 60)
+        var message = Labels.Heading()
+            .Named("Pick Message")
             .With(new CardsToPickMessage { localString = piles.PickMessage, cardsToPick = piles.CardsToPick });
-        var plate = Panels.Sheet("Pick Plate")
-            .Sized(1200, 170)
-            .WithChildren(message, Labels.Caption("hand.pickHint").Docked(Anchor.Bottom, 48, gap: 16));
+        var plate = Plate(message, "hand.pickHint").Sized(Width, PlateHeight);
 
         var energy = Icons.Picture("Icons/Energy", Buttons.Height)
             .WithChildren(Labels.Strong().Named("Pick Energy").Showing(Assets.Battle.Energy).Stretch());
@@ -29,7 +44,7 @@ public static class PickPrompt
             .WithShortcut(Assets.Shortcuts.EndTurn)
             .OnBack();
         var controls = new SceneObject("Pick Controls")
-            .Sized(1200, Buttons.Height)
+            .Sized(Width, Buttons.Height)
             .Row(28, Anchor.Center)
             .WithChildren(energy.Inactive(), add.Inactive(), finish.Inactive())
             .Revealing(energy, piles.PickShowsEnergy)
@@ -37,11 +52,9 @@ public static class PickPrompt
             .Revealing(finish, piles.PickHasDoneButton);
 
         var prompt = new SceneObject("Pick Prompt")
-            .Sized(1200, 310)
+            .Sized(Width, 310)
             .WithChildren(plate.Pinned(Anchor.Top), controls.Pinned(Anchor.Bottom))
-            .Pinned(Anchor.Top, 0, -130)
-            .InPortrait(it => it.Pinned(Anchor.Top, 0, -480))
-            .Inactive();
+            .UnderTopBar();
         return new SceneObject("Picking").Stretch().WithChildren(prompt).With(new SelectXCardsMessage
         {
             objectToEnable = prompt,
@@ -49,4 +62,11 @@ public static class PickPrompt
             currentState = Assets.Battle.CurrentState,
         });
     }
+
+    private static SceneObject Plate(SceneObject message, string hintKey) => Panels.Sheet("Prompt Plate").WithChildren(
+        message.FontSized(48).Stretch(32, 16, 32, 64).Adjust<Label>(text => text.Wrap = false),
+        Labels.Caption(hintKey).Docked(Anchor.Bottom, 48, gap: 18));
+
+    private static SceneObject UnderTopBar(this SceneObject prompt) =>
+        prompt.Pinned(Anchor.Top, 0, -130).InPortrait(it => it.Pinned(Anchor.Top, 0, -480)).Inactive();
 }
