@@ -93,7 +93,8 @@ public sealed class WindowTests
         using var screen = new VirtualScreen();
         using var probe = StartProbe(screen, scene: BattleProbe.Argument);
         probe.WaitForLine("ready");
-        var path = probe.Output.Split('\n').Single(line => line.StartsWith("drag ")).Split(' ')[1..].Select(int.Parse).ToArray();
+        var path = probe.Output.Split('\n').Single(line => line.StartsWith("drag "))
+            .Split(' ')[1..].Select(int.Parse).ToArray();
         string[] MoveTo(int x, int y) => ["mousemove", $"{x}", $"{VirtualScreen.Height - y}"];
 
         screen.Xdotool([.. MoveTo(path[0], path[1]), "mousedown", "1", .. MoveTo(path[2], path[3]), "mouseup", "1"]);

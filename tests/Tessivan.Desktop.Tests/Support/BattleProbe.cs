@@ -25,7 +25,7 @@ public sealed class BattleProbe : Component
 
     private static IEnumerator<Wait> Watch()
     {
-        while (HandPlay.Hand.Cards is not [{ IsVisible: true }] || HandPlay.Hand.Cards[0].Transform.LocalPosition.Length() > 1)
+        while (HandPlay.Hand.Cards is not [{ IsVisible: true } card] || card.Transform.LocalPosition.Length() > 1)
         {
             yield return Wait.NextFrame;
         }

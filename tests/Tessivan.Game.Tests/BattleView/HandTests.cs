@@ -185,7 +185,8 @@ public sealed class HandTests : IDisposable
         Assets.Run.Health.maxLevel = 9000;
         Assets.Run.Health.Value = 9000;
         ArrangeBattle(
-            [.. Mixed, "Rummage", "Jettison", "FlashPaper", "TracingPaper", "Tinderbox", "FieldRepair"], "MountainHeart");
+            [.. Mixed, "Rummage", "Jettison", "FlashPaper", "TracingPaper", "Tinderbox", "FieldRepair"],
+            "MountainHeart");
         _game.Open(SceneNames.Battle);
         Key[] keys = [Key.Space, Key.Space, Key.LeftArrow, Key.RightArrow, Key.Enter, Key.Escape];
         string[] buttons = ["endTurn", "hud.pocket", "hud.pocket", "hud.draw"];
@@ -205,7 +206,8 @@ public sealed class HandTests : IDisposable
                     break;
                 default:
                     _game.Input.MouseUp();
-                    _game.Input.Click(ScreenReader.BoundsOf(ScreenReader.Named(buttons[random.Next(4)]).First()).Center);
+                    var button = ScreenReader.Named(buttons[random.Next(buttons.Length)]).First();
+                    _game.Input.Click(ScreenReader.BoundsOf(button).Center);
                     break;
             }
 
@@ -214,6 +216,7 @@ public sealed class HandTests : IDisposable
 
         _game.Input.MouseUp();
         _game.WaitUntil(() => IsOver || TryWindDown());
+        Assert.True(Assets.Battle.TurnCount.Value > 1, "The battle did not get going.");
         if (!IsOver)
         {
             AssertHandIsTidy();

@@ -19,16 +19,33 @@ public static class CardFace
     /// <summary>A face to fill through its <see cref="CardDetailsBuilder"/>. It is not bound to its card.</summary>
     public static SceneObject Build()
     {
-        var paper = new Shape { Color = Palette.Paper, CornerRadius = CornerRadius, BorderWidth = 10, Shadow = Shadow.Paper };
+        var paper = new Shape
+        {
+            Color = Palette.Paper,
+            CornerRadius = CornerRadius,
+            BorderWidth = 10,
+            Shadow = Shadow.Paper,
+        };
         var rings = new Image { Sprite = Pictures.Get("CardFaces/Window"), RaycastTarget = false };
         var emblem = new Image { PreserveAspect = true, RaycastTarget = false };
-        var name = new Label { FontSize = 29, MinFontSize = 18, Weight = FontWeight.Bold, Color = Palette.Ink, Wrap = false };
+        var name = new Label
+        {
+            FontSize = 29,
+            MinFontSize = 18,
+            Weight = FontWeight.Bold,
+            Color = Palette.Ink,
+            Wrap = false,
+        };
         var rules = new Label
         {
             FontSize = 29,
             MinFontSize = 18,
             LineSpacing = 0.86f,
             Weight = FontWeight.Regular,
+
+            // A hair of outline darkens the regular weight, which is too pale on paper, and keeps it apart from bold.
+            OutlineWidth = 0.4f,
+            OutlineColor = Palette.Ink,
             Color = Palette.Ink,
             VerticalAlign = VerticalAlign.Top,
         };
@@ -49,8 +66,8 @@ public static class CardFace
             .WithChildren(
                 new SceneObject("Rings").With(rings).Sized(248, 164).Pinned(Anchor.Top, 0, -54),
                 new SceneObject("Emblem").With(emblem).Sized(156).At(Anchor.Top, 0, -134),
-                new SceneObject("Name").With(name).Sized(214, 44).Pinned(Anchor.Top, 22, -10),
-                new SceneObject("Rules").With(rules).Stretch(18, 222, 18, 12),
+                new SceneObject("Name").With(name).Sized(210, 44).Pinned(Anchor.Top, 20, -10),
+                new SceneObject("Rules").With(rules).Stretch(20, 222, 20, 12),
                 badge);
 
         void Dress(ICard card)
@@ -62,7 +79,7 @@ public static class CardFace
         }
     }
 
-    /// <summary>A card for lists, shops and panels, which follows the card given to its <see cref="CardData"/>.</summary>
+    /// <summary>A card for lists, shops and panels, filled through its <see cref="CardData"/>.</summary>
     public static SceneObject Bound(string name = "Card") => new SceneObject(name)
         .Sized(Width, Height)
         .WithChildren(Build())

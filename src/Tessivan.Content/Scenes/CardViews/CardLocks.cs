@@ -18,7 +18,9 @@ public static class CardLocks
             .Stretch()
             .WithChildren(Icons.Picture("Icons/Lock", 120).At(Anchor.Center, 0, 66))
             .Inactive();
-        return card.WithChildren(veil).With(new CardLocker { cardLockedObject = veil, unlockedCards = Assets.Cards.Unlocked });
+        return card
+            .WithChildren(veil)
+            .With(new CardLocker { cardLockedObject = veil, unlockedCards = Assets.Cards.Unlocked });
     }
 
     /// <summary>Puts a "New" ribbon on a card that taking would unlock.</summary>

@@ -25,12 +25,12 @@ public static class HandCard
     public static SceneObject Build()
     {
         var view = new SceneObject("Card").Sized(CardFace.Width, CardFace.Height);
-        var back = new SceneObject("Back").Stretch(-6).With(new Image { Sprite = Pictures.Get("Cards/Back") }).Inactive();
+        var back = new SceneObject("Back").Stretch(-6).With(new Image { Sprite = Pictures.Get("Cards/Back") });
         var notes = Keywords.Column(NoteWidth, fontSize: 24).Pivoted(Anchor.Top).At(Anchor.Top);
         notes.With(new CardExtraDetailsDisplay { detailsPanelTemplate = notes.Children[0], showDetailsDelay = 0.45f });
         var body = new SceneObject("Body")
             .Sized(CardFace.Width, CardFace.Height)
-            .WithChildren(Glow(view), CardFace.Build().Exposing(out CardDetailsBuilder face), back);
+            .WithChildren(Glow(view), CardFace.Build().Exposing(out CardDetailsBuilder face), back.Inactive());
 
         // The pointer is taken by the view, which keeps its size when the body swells.
         return view

@@ -26,8 +26,8 @@ public static class KeyHint
 
         void Choose()
         {
-            var pad = Host.Input.Gamepad;
-            var glyphs = pad?.Kind == GamepadKind.PlayStation ? Assets.Shortcuts.ShapeGlyphs : Assets.Shortcuts.LetterGlyphs;
+            var (pad, shortcuts) = (Host.Input.Gamepad, Assets.Shortcuts);
+            var glyphs = pad?.Kind == GamepadKind.PlayStation ? shortcuts.ShapeGlyphs : shortcuts.LetterGlyphs;
             (glyph.Sprite, glyph.Enabled) = (glyphs.SouthButton, pad is not null);
             key.SetActive(pad is null);
         }

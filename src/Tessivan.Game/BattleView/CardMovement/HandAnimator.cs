@@ -37,8 +37,11 @@ public sealed class HandAnimator : IHandAnimator
         Action? doAfter = null,
         bool enqueue = true,
         bool addNext = false,
-        string seqName = "") =>
-        action(_sequenceQueue.CreateSequence(null, doAfter, enqueue, addNext, seqName), _trackedCards.CountCardsInPlay());
+        string seqName = "")
+    {
+        var sequence = _sequenceQueue.CreateSequence(null, doAfter, enqueue, addNext, seqName);
+        action(sequence, _trackedCards.CountCardsInPlay());
+    }
 
     public void DoForActiveCards(
         Action<Sequence, int, int> action, bool disableControls = false, Action? doAfter = null, string seqName = "")

@@ -28,10 +28,8 @@ public sealed partial class HandCardUsher
         PlaceAtOrigin(view, origin);
         if (showCard)
         {
-            _handAnimator.DoForCard(
-                (step, _) => step.AppendCallback(WhileInHand(view, () => Show(view))).AppendInterval(_durations.general),
-                seqName: "baseAnimator: add card to hand");
-            _handAnimator.AppendDelayToAnimation(_durations.useDelay);
+            _handAnimator.AddCallbackToSequence(WhileInHand(view, () => Show(view)), seqName: "add card to hand");
+            _handAnimator.AppendDelayToAnimation(_durations.general + _durations.useDelay);
         }
 
         AddCardToHand(view, fromDrawPile: false);
@@ -119,14 +117,18 @@ public sealed partial class HandCardUsher
         return view;
     }
 
-    private void PlaceAtOrigin(ICardObject view, CardTransformSpecs origin) =>
-        Place(view, origin.Position.PercentToWorldPoint(_parent.FindInParents<Canvas>()!), origin.scale, origin.Rotation);
+    private void PlaceAtOrigin(ICardObject view, CardTransformSpecs origin)
+    {
+        var canvas = _parent.FindInParents<Canvas>()!;
+        Place(view, origin.Position.PercentToWorldPoint(canvas), origin.scale, origin.Rotation);
+    }
 
     private void Show(ICardObject view)
     {
         var spot = _positions.cardShow;
         _cardManipulator.FlipCardRightSideUp(view.SceneObject);
-        Move(view, new CardLocation(spot.Position + new Vector2(Scatter(), Scatter()), 0, spot.scale, OnTop), _durations.general);
+        var point = spot.Position + new Vector2(Scatter(), Scatter());
+        Move(view, new CardLocation(point, 0, spot.scale, OnTop), _durations.general);
 
         static float Scatter() => Host.Random.Range(-ShowScatter, ShowScatter);
     }

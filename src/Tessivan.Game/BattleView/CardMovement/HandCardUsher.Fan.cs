@@ -17,7 +17,7 @@ public sealed partial class HandCardUsher
         UIUtil.CalcCardRotation(totalCards, cardIndex, _angle);
 
     public Vector2 CalculateCardLocation(int totalCards, int cardIndex) =>
-        UIUtil.CalcCardLocation(totalCards, cardIndex, _radius, _cardWidth, _maxWidth.Value, _defaultSpacing);
+        UIUtil.CalcCardLocation(totalCards, cardIndex, _radius, CardWidth, _maxWidth.Value, _defaultSpacing);
 
     /// <summary>Sends one card, or without one every card, to its place in the fan.</summary>
     public void RefreshHandPositions(ICard? card)
@@ -67,10 +67,10 @@ public sealed partial class HandCardUsher
 
         var point = _parent.Transform.LocalToWorldPoint(CalculateCardLocation(count, index));
         var raised = point with { Y = Math.Max(point.Y, _positions.selected.Position.Y) };
+        var order = _parent.Children.Count + index - count;
         var location = view == Selected
             ? new CardLocation(raised, 0, _positions.selected.scale, OnTop)
-            : new CardLocation(
-                point, CalculateCardRotation(count, index), _positions.hand.scale, _parent.Children.Count + index - count);
+            : new CardLocation(point, CalculateCardRotation(count, index), _positions.hand.scale, order);
         view.SceneObject.Get<ICardBrain>().ResetPosition(location);
         return location;
     }

@@ -27,7 +27,6 @@ public sealed partial class HandCardUsher : IDisposable
     private readonly float _angle;
     private readonly float _radius;
     private readonly float _defaultSpacing;
-    private readonly float _cardWidth;
     private readonly SceneObject _parent;
     private Positions _positions;
 
@@ -48,9 +47,10 @@ public sealed partial class HandCardUsher : IDisposable
         (_trackedCards, _handAnimator, _cardManipulator) = (trackedCards, handAnimator, cardManipulator);
         (_durations, _positions, _cardDrawer, _pooler, _parent) = (durations, positions, cardDrawer, pooler, parent);
         (_maxWidth, _angle, _radius, _defaultSpacing) = (maxWidth, angle, radius, defaultSpacing);
-        _cardWidth = positions.hand.scale * Helpers.CARD_WIDTH;
         Subscribe();
     }
+
+    private float CardWidth => _positions.hand.scale * Helpers.CARD_WIDTH;
 
     public void UpdatePositions(Positions positions) => _positions = positions;
 
@@ -100,7 +100,7 @@ public sealed partial class HandCardUsher : IDisposable
     private static void QueueFor(
         ICardObject view, string label, Action<Sequence> fill, Action? doAfter = null, bool addNext = false) =>
         view.handAnimator!.DoForCard(
-            (sequence, _) => fill(sequence), doAfter: doAfter, addNext: addNext, seqName: $"{view.card?.Name}: {label}");
+            (step, _) => fill(step), doAfter: doAfter, addNext: addNext, seqName: $"{view.card?.Name}: {label}");
 
     /// <summary>Adds a move. Where it leads is worked out as it starts, since the window may have changed.</summary>
     private static void SendMoveToRequest(

@@ -29,6 +29,10 @@ public sealed class HandDisplay : Component, IHandView
     public required float defaultSpacing;
     public required Func<SceneObject> cardTemplate;
 
+    /// <summary>How far cards shrink on a narrow screen, so that a usual hand need not overlap.</summary>
+    public required float smallestScale;
+
+    private const int UsualHand = 5;
     private const float SmallestResize = 0.01f;
 
     private readonly HandCardList _trackedCards = new();
@@ -68,7 +72,7 @@ public sealed class HandDisplay : Component, IHandView
         use = Resolve(_positions.use),
         exhaust = Resolve(_positions.exhaust),
         cardShow = Resolve(_positions.cardShow),
-        hand = Resolve(_positions.hand),
+        hand = FitToWidth(Resolve(_positions.hand)),
         selected = Resolve(_positions.selected),
     };
 
@@ -145,6 +149,12 @@ public sealed class HandDisplay : Component, IHandView
 
     private CardObject CreateView() =>
         new(SceneObject.Spawn(cardTemplate, SceneObject).Named($"Card{_trackedCards.CountCardsInPlay()}"));
+
+    private CardTransformSpecs FitToWidth(CardTransformSpecs pose)
+    {
+        pose.scale = Math.Clamp(Rect.Width / (UsualHand * Helpers.CARD_WIDTH), smallestScale, pose.scale);
+        return pose;
+    }
 
     private CardTransformSpecs Resolve(CardTransformSpecs authored, ScreenRectHolder? anchor = null)
     {

@@ -64,6 +64,7 @@ public sealed class CardExtraDetailsDisplay : HeldCardReaction
         var cardX = FindInParents<Canvas>()!.WorldToScreen(SceneObject.Parent!.Transform.Position).X;
         var offset = cardX > Host.Screen.Width / 2f ? -_spaceFromCard : _spaceFromCard;
         Rect.AnchoredPosition = Rect.AnchoredPosition with { X = offset };
-        UIList.Display(isShowing ? _cardData.GetExtraDetails() : [], Rect, ExtraDetailsPanel.Write, detailsPanelTemplate);
+        var texts = isShowing ? _cardData.GetExtraDetails() : [];
+        UIList.Display(texts, Rect, ExtraDetailsPanel.Write, detailsPanelTemplate);
     }
 }

@@ -29,7 +29,8 @@ public sealed class HandShots : IShotSet
             game.Hover(HandPlay.InHand("BadAir").cardObject!.SceneObject);
             game.Input.MouseDown();
         }),
-        InBattle("hand-dragging", game => game.Carry(HandPlay.InHand("PickSwing"), HandPlay.PointAt(HandPlay.Monsters[1]))),
+        InBattle("hand-dragging", game =>
+            game.Carry(HandPlay.InHand("PickSwing"), HandPlay.PointAt(HandPlay.Monsters[1]))),
         InBattle("hand-keys", game =>
         {
             game.Input.ConnectGamepad();
@@ -58,7 +59,8 @@ public sealed class HandShots : IShotSet
             Assets.Battle.DrawPerTurn.Value = 10;
             game.OpenBattle([.. Deck, .. Deck], Monsters);
         }),
-        .. Enumerable.Range(0, Sheets).Select(page => new Shot($"cards-{page + 1}", game => game.Open(() => Sheet(page)))),
+        .. Enumerable.Range(0, Sheets)
+            .Select(page => new Shot($"cards-{page + 1}", game => game.Open(() => Sheet(page)))),
     ];
 
     private static Shot InBattle(string name, Action<GameDriver> play) => new(name, game =>
@@ -73,14 +75,17 @@ public sealed class HandShots : IShotSet
         game.DragCard(HandPlay.InHand("PickSwing"));
     }
 
+    private static SceneObject Face(CardSO card) =>
+        CardFace.Bound().Adjust<CardData>(data => data.SetCard(new Card(card)));
+
     private static SceneObject[] Sheet(int page)
     {
         var cards = Assets.Cards.Database.allItems.Chunk(SheetColumns * SheetRows).ElementAtOrDefault(page) ?? [];
-        var size = new Vector2(SheetColumns * (CardFace.Width + 24), SheetRows * (CardFace.Height + 24));
+        var size = new Vector2(SheetColumns * (CardFace.Width + 24), SheetRows * (CardFace.Height + 34));
         var grid = new SceneObject("Cards")
             .Sized(size.X, size.Y)
             .Grid(CardFace.Width, CardFace.Height, 24, SheetColumns)
-            .WithChildren(cards.Select(card => CardFace.Bound().Adjust<CardData>(data => data.SetCard(new Card(card)))));
+            .WithChildren(cards.Select(Face));
         var canvas = Canvases.Screen("Sheet", grid);
         return
         [

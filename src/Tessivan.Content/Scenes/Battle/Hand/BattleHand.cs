@@ -37,6 +37,7 @@ public static class BattleHand
         var veil = new SceneObject("Pocket Veil").Stretch().With(new Image { Color = Palette.Night.WithAlpha(0.8f) });
         var prompt = PickPrompt.Build(pickHandler, out var done);
 
+        pocket.drawPosition = Assets.Hud.PocketAnchor;
         hand.queueTweenEvent = Assets.Hand.QueueTween;
         hand.SceneObject.With(new Image { Color = Color.Clear }, Focus(rules, hand, pocket, done));
         return
@@ -66,13 +67,14 @@ public static class BattleHand
             cardTemplate = HandCard.Build,
             pauseGame = Assets.Hud.PauseGame,
             controlsEnabled = Assets.Hud.ControlsEnabled,
-            drawPosition = rise > 0 ? Assets.Hud.PocketAnchor : Assets.Hud.DrawPileAnchor,
+            drawPosition = Assets.Hud.DrawPileAnchor,
             discardPosition = Assets.Hud.DiscardPileAnchor,
             pocketPosition = Assets.Hud.PocketAnchor,
             baseDeckPosition = Assets.Hud.DeckAnchor,
             angle = 2.8f,
             radius = 5600,
             defaultSpacing = 2,
+            smallestScale = 0.9f,
             _durations = new() { general = 0.18f, draw = 0.14f, use = 0.14f, useDelay = 0.5f, discardDelay = 0.06f },
             _positions = new()
             {
@@ -83,18 +85,14 @@ public static class BattleHand
                 selected = new() { Position = new(0.5f, selectedY), scale = 1.3f },
             },
         };
-        new SceneObject(name)
-            .With(display)
-            .Docked(Anchor.Bottom, FanHeight, margin: 480)
-            .Pivoted(Anchor.Center)
-            .Adjust<HandDisplay>(fan => fan.Rect.AnchoredPosition = new Vector2(0, 222 + rise))
-            .InPortrait(fan =>
-            {
-                fan.Rect.SizeDelta = new Vector2(-130, FanHeight);
-                fan.Rect.AnchoredPosition = new Vector2(0, 570 + rise);
-            });
+        var fan = new SceneObject(name).With(display);
+        Place(fan, 222 + rise, margin: 480);
+        fan.InPortrait(it => Place(it, 545 + rise, margin: 50));
         return display;
     }
+
+    private static void Place(SceneObject fan, float middleY, float margin) =>
+        fan.Docked(Anchor.Bottom, FanHeight, gap: middleY, margin).Pivoted(Anchor.Center);
 
     private static HandFocus Focus(BattleRules rules, HandDisplay hand, HandDisplay pocket, Selectable done) => new()
     {

@@ -20,8 +20,9 @@ public static class LaunchArea
     /// <summary>Fills a canvas with the area, which is there only while a card is held.</summary>
     public static SceneObject Build(SceneObject canvas)
     {
+        var haze = new Gradient(Palette.Teal.WithAlpha(0.22f));
         var threshold = new SceneObject("Threshold").Docked(Anchor.Bottom, 150).With(
-            new Shape { Color = Color.Clear, Gradient = new Gradient(Palette.Teal.WithAlpha(0.22f)), RaycastTarget = false });
+            new Shape { Color = Palette.Teal.WithAlpha(0), Gradient = haze, RaycastTarget = false });
         var line = new SceneObject("Line").Docked(Anchor.Bottom, 3).With(
             new Image { Color = Palette.Teal.WithAlpha(0.7f), RaycastTarget = false },
             new ColorIfPocket { pocketVisible = Assets.Piles.PocketVisible, pocketColor = Palette.Amber });
@@ -35,7 +36,7 @@ public static class LaunchArea
             .With(new Image { Color = Color.Clear }, new CardLaunchArea())
             .WithChildren(marks)
             .Stretch(0, 0, 0, 420)
-            .InPortrait(it => it.Stretch(0, 0, 0, 770))
+            .InPortrait(it => it.Stretch(0, 0, 0, 730))
             .Inactive();
         return canvas.WithChildren(area).With(
             new GameEventListener { Event = Assets.Hand.ActivateLaunchArea, Response = () => area.SetActive(true) },
