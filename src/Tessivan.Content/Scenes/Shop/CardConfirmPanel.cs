@@ -55,7 +55,7 @@ public static class CardConfirmPanel
         retrieveToTopOfDeckButton = buttons.ToDrawPile(),
         acquireButton = buttons.Take(),
         purchaseButton = buttons.Buy(priceGrowth),
-        priceText = PriceTag.Build(out _).Scaled(1.2f).At(Anchor.Bottom, 0, Buttons.Height + 72),
+        priceText = Cost(),
         titleText = title,
         upgradeTitle = new("confirm.upgradeTitle"),
         removeTitle = new("confirm.removeTitle"),
@@ -67,6 +67,15 @@ public static class CardConfirmPanel
         upgradePrice = Assets.Prices.Upgrade,
         removePrice = Assets.Prices.Remove,
     };
+
+    // The top bar is blurred behind the panel, so the purse is repeated here.
+    private static SceneObject Cost() => new SceneObject("Cost")
+        .Docked(Anchor.Bottom, PriceTag.Height, gap: Buttons.Height + 36)
+        .WithChildren(
+            PriceTag.Build(out _).Scaled(1.2f),
+            Labels.Caption("confirm.purse").FontSized(36).Showing(Assets.Run.Gold).Aligned(TextAlign.Left)
+                .Sized(360, PriceTag.Height)
+                .At(Anchor.Center, 328));
 
     private static SceneObject Showcase(SceneObject card)
     {

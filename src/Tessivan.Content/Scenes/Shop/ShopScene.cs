@@ -27,10 +27,7 @@ public static class ShopScene
             Canvases.Backdrop(Pictures.Get("Backgrounds/Shop")),
             Canvases.Screen(
                 "Shop",
-                Trader.Figure().Spanning(0.88f, 0.2f, 0.88f, 0.2f).InPortrait(it => it.Spanning(0.76f, 0.73f, 0.76f, 0.73f)),
-                Trader.Saying("shop.greeting")
-                    .Spanning(0.78f, 0.68f, 0.98f, 0.84f)
-                    .InPortrait(it => it.Spanning(0.05f, 0.84f, 0.55f, 0.92f)),
+                Trader.Saying("shop.greeting"),
                 shelf.Spanning(0.02f, 0.25f, 0.77f, 0.91f).InPortrait(it => it.Spanning(0.02f, 0.31f, 0.98f, 0.77f)),
                 TraderServices.Build(shelf.Get<CardShelf>())
                     .Spanning(0.02f, 0.025f, 0.77f, 0.24f)

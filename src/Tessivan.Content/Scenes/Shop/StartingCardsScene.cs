@@ -28,10 +28,7 @@ public static class StartingCardsScene
         Canvases.Backdrop(Pictures.Get("Backgrounds/Shop")),
         Canvases.Screen(
             "Starting Cards",
-            Trader.Figure().Spanning(0.88f, 0.2f, 0.88f, 0.2f).InPortrait(it => it.Spanning(0.76f, 0.73f, 0.76f, 0.73f)),
-            Trader.Saying("startingCards.advice")
-                .Spanning(0.78f, 0.66f, 0.98f, 0.88f)
-                .InPortrait(it => it.Spanning(0.05f, 0.82f, 0.55f, 0.93f)),
+            Trader.Saying("startingCards.advice"),
             Panels.Plate("Stock")
                 .WithChildren(Stock().Stretch(8))
                 .Spanning(0.02f, 0.15f, 0.77f, 0.905f)

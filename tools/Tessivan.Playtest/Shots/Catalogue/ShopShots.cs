@@ -14,7 +14,7 @@ public sealed class ShopShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         new("shop-front", game => Visit(game)),
-        new("shop-buy", game => Visit(game, "Offer 2")),
+        new("shop-buy", game => Visit(game, "Offer 1")),
         new("shop-choose", game => Visit(game, "shop.upgrade")),
         new("shop-upgrade", game => Visit(game, "shop.upgrade", "Choice")),
         new("shop-starting-cards", game => Pack(game, cards: 0)),

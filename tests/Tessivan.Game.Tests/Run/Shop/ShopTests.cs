@@ -1,0 +1,190 @@
+using Tessivan.Content;
+using Tessivan.Content.Cards;
+using Tessivan.Content.Scenes.Shop;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.Piles;
+using Tessivan.Game.CardManagement.Views;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Game.Run.Shop;
+using Tessivan.Playtest.Driving;
+
+namespace Tessivan.Game.Tests.Run.Shop;
+
+public sealed class ShopTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    public ShopTests()
+    {
+        Assets.Run.Gold.Value = 1000;
+        Assets.Piles.Deck.AddCards(StartingDecks.FirstRun.ToCards());
+    }
+
+    private static int Gold { get => Assets.Run.Gold.Value; set => Assets.Run.Gold.Value = value; }
+
+    private static List<ICard> Deck => Assets.Piles.Deck.cards;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ACardCostsItsWholePriceOnceAndThenStaysOnSaleAtDouble()
+    {
+        _game.Open(SceneNames.Shop);
+        var offer = CardOn("Offer 1");
+        var price = offer.Price;
+        Gold = price - 1;
+        Click("Offer 1", "confirm.buy");
+        Assert.Equal(("Not enough money", 10, price - 1), (NotificationEvent.message, Deck.Count, Gold));
+
+        Gold = price * 4;
+        _game.Click("Offer 1");
+        var buy = _game.Find("confirm.buy").Get<Button>();
+        _game.Click("confirm.buy");
+        buy.Click();
+        Assert.Equal((11, price * 3), (Deck.Count, Gold));
+        Assert.Equal(offer.cardSo, Deck[^1].cardSo);
+        Assert.NotSame(offer, Deck[^1]);
+        Assert.Contains(offer.cardSo, Assets.Cards.Unlocked.items);
+        Assert.Contains($"{price * 2}", ScreenReader.Texts(_game.Find("Offer 1/Price")));
+
+        Gold = price * 2;
+        Click("Offer 1", "confirm.buy");
+        Assert.Equal((12, 0), (Deck.Count, Gold));
+    }
+
+    [Fact]
+    public void HealingIsSoldOnlyToTheHurtAndGetsDearer()
+    {
+        Assets.Prices.Heal.Value = 75;
+        Assets.Run.Health.Value = 45;
+        _game.Open(SceneNames.Shop);
+
+        Click("shop.heal", "shop.heal", "shop.heal");
+        Assert.Equal((80, 1000 - 75 - 112), (Assets.Run.Health.Value, Gold));
+        Assert.Equal("You are already at full health.", NotificationEvent.message);
+
+        (Assets.Run.Health.Value, Gold) = (10, 167);
+        _game.Click("shop.heal");
+        Assert.Equal((10, "Not enough money!"), (Assets.Run.Health.Value, NotificationEvent.message));
+        Assert.Equal("Heal,Heal,", Assets.Flow.Choices.data["purchases"]);
+    }
+
+    [Fact]
+    public void RestockingReplacesTheShelfAndReportsBothOffers()
+    {
+        _game.Open(SceneNames.Shop);
+        var first = Shelf();
+        _game.Click("shop.reroll");
+
+        Assert.Empty(first.Intersect(Shelf()));
+        Assert.Equal(1000 - Assets.Prices.Reroll.Value, Gold);
+        Assert.Equal(first.MakeString() + Shelf().MakeString(), Assets.Flow.Choices.data["cardChoices"]);
+
+        List<ICard> Shelf() => [.. Enumerable.Range(1, 5).Select(slot => CardOn($"Offer {slot}"))];
+    }
+
+    [Fact]
+    public void UpgradesGetDearerAndEachVisitStartsFromTheRemotePrice()
+    {
+        _game.Start().WaitForScene(SceneNames.MainMenu);
+        Assets.Prices.Upgrade.defaultValue = 75;
+        _game.Open(SceneNames.Shop);
+
+        Click("shop.upgrade", "Choice", "confirm.upgrade", "Choice", "confirm.upgrade", "Close");
+        Assert.Equal((2, 1000 - 75 - 112), (Deck.Sum(card => card.PermanentUpgrades), Gold));
+        Assert.Contains("168", ScreenReader.Texts(_game.Find("shop.upgrade")));
+
+        _game.Open(SceneNames.Shop);
+        Assert.Contains("75", ScreenReader.Texts(_game.Find("shop.upgrade")));
+
+        Deck.ForEach(card => card.Upgrades = card.cardSo.maxUpgrades);
+        _game.Click("shop.upgrade");
+        Assert.Equal("No cards to upgrade!", NotificationEvent.message);
+    }
+
+    [Fact]
+    public void ACardThatHasBeenInABattleIsRemovedOnceFromDeckAndPocketWhateverIsPressedMeanwhile()
+    {
+        _game.OpenBattle("CaveMite");
+        var doomed = Assets.Piles.Hand.cards[0];
+        Assets.Piles.Deck.RemoveAll();
+        Assets.Piles.Deck.AddCard(doomed);
+        Assets.Piles.Pocket.AddCard(new Card(new BasicCard(doomed, Assets.Cards.Database), Assets.Cards.Database));
+        _game.Open(SceneNames.Shop);
+
+        Click("shop.remove", "Choice", "confirm.remove");
+        _game.Find("confirm.remove").Get<Button>().Click();
+        _game.Input.Press(Key.Escape);
+        _game.WaitUntil(() => Assets.Hud.ViewerOpen.Value);
+        Assert.Equal((0, 0), (Deck.Count, Assets.Piles.Pocket.cards.Count));
+        Assert.Equal(1000 - Assets.Prices.Remove.defaultValue, Gold);
+
+        Click("Close", "shop.remove");
+        Assert.Equal("No cards to remove!", NotificationEvent.message);
+    }
+
+    [Fact]
+    public void ACardCanBeBoughtWithKeysAlone()
+    {
+        _game.Open(SceneNames.Shop);
+        for (var presses = 0; presses < 4 && Host.Events.Selected?.Find<ICardData>() is null; presses++)
+        {
+            _game.Input.Press(presses == 1 ? Key.LeftArrow : Key.UpArrow);
+        }
+
+        var offer = Host.Events.Selected!;
+        _game.Input.Press(Key.Enter);
+        _game.Input.Press(Key.Enter);
+
+        Assert.Equal(offer.Get<ICardData>().Card!.cardSo, Deck[^1].cardSo);
+        Assert.Same(offer, Host.Events.Selected);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 2)]
+    [InlineData(true, 2)]
+    public void ARewardIsDrawnByTheRulesOfTheFightOrTheAdventureAndIsFree(bool isAdventure, int enemyLevel)
+    {
+        (Assets.Run.IsAdventure.Value, Assets.Run.EnemyLevel.Value) = (isAdventure, enemyLevel);
+        var taken = 0;
+        _game.Open(() => [.. Stage.Standard(), Canvases.Screen("Prize", Shelves.Rewards()), CardConfirmPanel.Build(() => taken++)]);
+        var expected = isAdventure ? Assets.Adventures.Plan.CurrentAdventure.cardGenerationRules
+            : enemyLevel == 2 ? Assets.Offers.BossReward : Assets.Offers.NormalReward;
+        Assert.Same(expected, Host.Scenes.Find<CardShelf>()!.cardGenerationRulesSo);
+
+        _game.Click("Reward 2");
+        Assert.False(_game.IsVisible("Confirm/Price"));
+        _game.Click("confirm.take");
+        Assert.Equal((CardOn("Reward 2").cardSo, 1000, 1), (Deck[^1].cardSo, Gold, taken));
+    }
+
+    [Fact]
+    public void RetrievalsGoOnUntilThePileIsEmptyEvenIfMoreWereAllowed()
+    {
+        _game.OpenBattle("CaveMite");
+        var piles = Assets.Piles;
+        List<ICard> offered = piles.Draw.cards[..2];
+        piles.CardsToRetrieve.Value = 3;
+        piles.DeckDisplay.Raise(new DeckDisplayParams(CardButtonType.RetrieveToHand, offered, "", null, true));
+
+        Click("Choice", "confirm.toHand", "Choice", "confirm.toHand");
+        _game.RunFor(2);
+        Assert.All(offered, card => Assert.Equal((true, 0), (piles.Hand.Contains(card), card.EnergyCost)));
+        Assert.Equal((0, false), (piles.CardsToRetrieve.Value, Assets.Interface.OpenMenu.HasData));
+
+        var last = piles.Draw.cards[^1];
+        piles.CardsToRetrieve.Value = 1;
+        piles.DeckDisplay.Raise(new DeckDisplayParams(CardButtonType.RetrieveToTopOfDeck, [last], "", null, true));
+        Click("Choice", "confirm.toDrawPile");
+        Assert.Same(last, piles.Draw.cards[0]);
+    }
+
+    private ICard CardOn(string slot) => _game.Find(slot).Get<ICardData>().Card!;
+
+    private void Click(params string[] names) => Array.ForEach(names, name => _game.Click(name));
+}

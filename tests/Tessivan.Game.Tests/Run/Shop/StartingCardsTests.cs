@@ -1,0 +1,58 @@
+using Tessivan.Content;
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Game.Run.Shop.StartingCards;
+using Tessivan.Playtest.Driving;
+
+namespace Tessivan.Game.Tests.Run.Shop;
+
+public sealed class StartingCardsTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AFreshProfileCanAffordTenCardsAndOnlyThenSetOut()
+    {
+        Assets.Run.Gold.Value = RunStarts.CustomRunGold;
+        _game.Open(SceneNames.BuyStartingCards);
+        Buy();
+        _game.Click("startingCards.again");
+        _game.WaitUntil(() => !Assets.Piles.Deck.HasCards && _game.Shows("0 / 10 cards"));
+
+        for (var bought = 0; bought < 10; bought++)
+        {
+            Assert.False(_game.IsVisible("startingCards.setOut"));
+            Buy();
+        }
+
+        Assert.Equal(RunStarts.CustomRunGold - 10 * 2 * Assets.Tiers.Common.price, Assets.Run.Gold.Value);
+        _game.Click("startingCards.setOut");
+        _game.WaitForScene(SceneNames.Map);
+        Assert.Equal(10, Assets.Piles.Deck.cards.Count);
+    }
+
+    [Fact]
+    public void OneEchoCardPricesAllOfThemOutForGood()
+    {
+        var deck = Assets.Piles.Deck;
+        var forSale = Assets.Cards.Named("Halloo", "WhisperGallery", "Brace").ToCards();
+        using var rule = new CardPriceModifier(deck, forSale);
+        deck.AddCard(new Card(forSale[2]));
+        Assert.DoesNotContain(forSale, card => card.Price == 7300);
+
+        deck.AddCard(new Card(forSale[0]));
+        deck.RemoveAll();
+        Assert.Equal([7300, 7300, Assets.Tiers.Common.price], forSale.Select(card => card.Price));
+    }
+
+    private void Buy()
+    {
+        _game.Click("Offer");
+        _game.Click("confirm.buy");
+    }
+}
