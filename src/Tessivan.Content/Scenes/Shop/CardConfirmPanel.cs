@@ -1,5 +1,7 @@
 using Tessivan.Content.Scenes.CardViews;
 using Tessivan.Content.Widgets;
+using Tessivan.Content.Widgets.Behaviours;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Events;
@@ -36,15 +38,19 @@ public static class CardConfirmPanel
             .WithChildren(Showcase(card), manager.priceText, Answers(manager));
 
         var dispatcher = new InputDispatcher();
-        return menu.WithChildren(Flight()).With(
+        var shield = new SceneObject("Shield").Stretch().With(new Image { Color = Color.Clear }, new ClickShield());
+        return menu.WithChildren(Flight().WithChildren(shield.Inactive())).With(
             dispatcher,
-            new GameEventListener { Event = Assets.Shop.CardClicked, Response = () => isOpen.Value = !LevelLoader.IsLeaving },
+            new GameEventListener { Event = Assets.Shop.CardClicked, Response = OpenUnlessLeaving },
             new GameEventListener { Event = buttons.DisableControls, Response = () => dispatcher.Enabled = false },
             new GameEventListener { Event = buttons.EnableControls, Response = () => dispatcher.Enabled = true },
+            new GameEventListener { Event = buttons.EnableControls, Response = () => shield.SetActive(true) },
             new GameEventListener { Event = buttons.CloseViewer, Response = Assets.Hud.ViewerOpen.Close },
             // However the panel comes to close, it must not take the controls with it.
             new ObjectListener { objectSO = isOpen, OnObjectChanged = () => dispatcher.Enabled = true });
     }
+
+    private static void OpenUnlessLeaving() => Assets.Shop.ConfirmOpen.Value = !LevelLoader.IsLeaving;
 
     private static ConfirmCardPanelManager Manager(ConfirmButtons buttons, SceneObject title, int priceGrowth) => new()
     {
@@ -101,12 +107,14 @@ public static class CardConfirmPanel
             .WithChildren(actions.Select(button => button.Flexible().Inactive()));
     }
 
-    private static SceneObject Flight() => new SceneObject("Cards In Flight").Stretch().With(new TempCardMaker
-    {
-        cardTemplate = HandCard.Flying,
-        cardPurchasedEvent = Assets.Shop.CardPurchased,
-        baseDeckPosition = Assets.Hud.DeckAnchor,
-        destinationScale = 0.15f,
-        duration = 0.55f,
-    });
+    private static SceneObject Flight() => new SceneObject("Cards In Flight").Stretch().With(
+        new Canvas { OverrideSorting = true, SortingOrder = DrawOrder.Menu + 1 },
+        new TempCardMaker
+        {
+            cardTemplate = HandCard.Flying,
+            cardPurchasedEvent = Assets.Shop.CardPurchased,
+            baseDeckPosition = Assets.Hud.DeckAnchor,
+            destinationScale = 0.15f,
+            duration = 0.55f,
+        });
 }

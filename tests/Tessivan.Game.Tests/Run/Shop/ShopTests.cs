@@ -1,8 +1,10 @@
+using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Scenes.Shop;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Piles;
@@ -10,6 +12,7 @@ using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Game.Run.Shop;
+using Tessivan.Game.Run.Shop.Goods;
 using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Game.Tests.Run.Shop;
@@ -57,6 +60,22 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void ADoubleClickOnBuyDoesNotReachTheServiceUnderThePanel()
+    {
+        _game.Open(SceneNames.Shop);
+        var price = CardOn("Offer 1").Price;
+        _game.Click("Offer 1");
+        _game.RunFor(1);
+        var (buy, restock) = (ScreenReader.BoundsOf(_game.Find("confirm.buy")), Host.Scenes.Find<ShopItemRaiseEvent>()!);
+        var point = buy.Center + new Vector2(buy.Width * 0.4f, 0);
+        Assert.True(ScreenReader.BoundsOf(restock.SceneObject).Contains(point));
+
+        _game.Input.Click(point);
+        _game.Input.Click(point);
+        Assert.Equal(1000 - price, Gold);
+    }
+
+    [Fact]
     public void HealingIsSoldOnlyToTheHurtAndGetsDearer()
     {
         Assets.Prices.Heal.Value = 75;
@@ -90,7 +109,6 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void UpgradesGetDearerAndEachVisitStartsFromTheRemotePrice()
     {
-        _game.Start().WaitForScene(SceneNames.MainMenu);
         Assets.Prices.Upgrade.defaultValue = 75;
         _game.Open(SceneNames.Shop);
 
@@ -152,7 +170,8 @@ public sealed class ShopTests : IDisposable
     {
         (Assets.Run.IsAdventure.Value, Assets.Run.EnemyLevel.Value) = (isAdventure, enemyLevel);
         var taken = 0;
-        _game.Open(() => [.. Stage.Standard(), Canvases.Screen("Prize", Shelves.Rewards()), CardConfirmPanel.Build(() => taken++)]);
+        _game.Open(() =>
+            [.. Stage.Standard(), Canvases.Screen("Prize", Shelves.Rewards()), CardConfirmPanel.Build(() => taken++)]);
         var expected = isAdventure ? Assets.Adventures.Plan.CurrentAdventure.cardGenerationRules
             : enemyLevel == 2 ? Assets.Offers.BossReward : Assets.Offers.NormalReward;
         Assert.Same(expected, Host.Scenes.Find<CardShelf>()!.cardGenerationRulesSo);

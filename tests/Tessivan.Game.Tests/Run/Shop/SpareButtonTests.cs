@@ -25,7 +25,11 @@ public sealed class SpareButtonTests : IDisposable
     private readonly CSharpEventSO _viewer = new();
     private readonly ICard _card = new Card(Assets.BasicCards.Brace);
 
-    public SpareButtonTests() => Assets.Piles.Deck.AddCard(_card);
+    public SpareButtonTests()
+    {
+        TessivanGame.Install(_game.Host);
+        Assets.Piles.Deck.AddCard(_card);
+    }
 
     public void Dispose() => _game.Dispose();
 
