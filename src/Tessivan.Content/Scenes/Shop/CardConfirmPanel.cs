@@ -34,7 +34,8 @@ public static class CardConfirmPanel
         var manager = Manager(buttons, menu.Child("Title"), priceGrowth);
         manager.acquireButton.Get<CardAcquire>().onTaken = onTaken;
 
-        body.With(manager, new CardSetter { deckDisplayEvent = Assets.Piles.DeckDisplay, cardData = card.Get<CardData>() })
+        body.With(manager)
+            .With(new CardSetter { deckDisplayEvent = Assets.Piles.DeckDisplay, cardData = card.Get<CardData>() })
             .WithChildren(Showcase(card), manager.priceText, Answers(manager));
 
         var dispatcher = new InputDispatcher();

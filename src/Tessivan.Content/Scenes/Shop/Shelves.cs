@@ -14,6 +14,7 @@ public static class Shelves
     private const int RewardChoices = 3;
     private const int CardsForSale = 5;
     private const float Gap = 44;
+    private const float CellWidth = CardFace.Width + Gap;
 
     /// <summary>The cards of which the winner of a battle may take one.</summary>
     public static SceneObject Rewards() => Shelf("Reward Shelf", isBattleReward: true, footer: 0).WithChildren(
@@ -24,7 +25,7 @@ public static class Shelves
 
     private static SceneObject Shelf(string name, bool isBattleReward, float footer) =>
         new SceneObject(name).Stretch().With(
-            new FittedGrid { cell = new(CardFace.Width + Gap, CardFace.Height + Gap), maxScale = 1.6f, footer = footer },
+            new FittedGrid { cell = new(CellWidth, CardFace.Height + Gap), maxScale = 1.6f, footer = footer },
             new CardShelf
             {
                 cardDatabase = Assets.Cards.Database,
@@ -45,7 +46,7 @@ public static class Shelves
     private static SceneObject OnLedge(SceneObject card)
     {
         var ledge = Panels.Cut("Ledge", Palette.Wood.Darker(), radius: 0)
-            .Sized(CardFace.Width + Gap + 1, 52)
+            .Sized(CellWidth + 1, 52)
             .At(Anchor.Bottom, 0, -16)
             .WithChildren(Panels.Cut("Ledge Top", Palette.Wood, radius: 0).Docked(Anchor.Top, 22));
         card.WithChildren(ledge);

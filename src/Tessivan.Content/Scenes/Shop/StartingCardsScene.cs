@@ -68,17 +68,20 @@ public static class StartingCardsScene
     // Starting again is the way out for a player who has spent the gold on too few cards.
     private static SceneObject Footer()
     {
+        var deck = Assets.Piles.Deck;
         var toMap = Exits.ToScene(SceneNames.Map);
-        var setOut = Buttons.Primary("startingCards.setOut", toMap.LoadScene).With(toMap).Pinned(Anchor.Right).Inactive();
+        var setOut = Buttons.Primary("startingCards.setOut", toMap.LoadScene)
+            .With(toMap)
+            .Pinned(Anchor.Right)
+            .Inactive();
         var count = Labels.Strong().Named("Card Count").Outlined().Stretch(410, 0);
         return new SceneObject("Footer")
             .WithChildren(Buttons.Plain("startingCards.again").StartingCustomRun().Pinned(Anchor.Left), count, setOut)
             .With(
-                new ExitButtonEnabler { exitButton = setOut, baseCardPile = Assets.Piles.Deck, minCardCount = DeckSize },
+                new ExitButtonEnabler { exitButton = setOut, baseCardPile = deck, minCardCount = DeckSize },
                 new OnEnableEvent { onEnable = Count },
                 new GameEventListener { Event = Assets.Shop.CardPurchased, Response = Count });
 
-        void Count() =>
-            count.Saying(new LocalizedString("startingCards.count").Get(Assets.Piles.Deck.cards.Count, DeckSize));
+        void Count() => count.Saying(new LocalizedString("startingCards.count").Get(deck.cards.Count, DeckSize));
     }
 }

@@ -41,7 +41,8 @@ public sealed class CardShelf : Component
             [.. baseDeck.cards.Select(card => card.cardSo)],
             tagProbabilitiesSo);
 
-        var offered = SceneObject.Children.Where(child => child.IsActive).Select(child => child.Find<ICardData>()?.Card);
+        var offered = SceneObject.Children.Where(child => child.IsActive)
+            .Select(child => child.Find<ICardData>()?.Card);
         rewardChoices.Append(ChoicesField, offered.OfType<ICard>().MakeString());
     }
 

@@ -66,7 +66,8 @@ public sealed class ShopTests : IDisposable
         var price = CardOn("Offer 1").Price;
         _game.Click("Offer 1");
         _game.RunFor(1);
-        var (buy, restock) = (ScreenReader.BoundsOf(_game.Find("confirm.buy")), Host.Scenes.Find<ShopItemRaiseEvent>()!);
+        var buy = ScreenReader.BoundsOf(_game.Find("confirm.buy"));
+        var restock = Host.Scenes.Find<ShopItemRaiseEvent>()!;
         var point = buy.Center + new Vector2(buy.Width * 0.4f, 0);
         Assert.True(ScreenReader.BoundsOf(restock.SceneObject).Contains(point));
 

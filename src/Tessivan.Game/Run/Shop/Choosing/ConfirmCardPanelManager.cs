@@ -36,7 +36,9 @@ public sealed class ConfirmCardPanelManager : Component
     {
         var (button, title, price) = Offer(DeckRequests.StoredAction(deckDisplayEvent));
         SceneObject[] buttons =
-            [upgradeButton, removeButton, retrieveToHandButton, retrieveToTopOfDeckButton, acquireButton, purchaseButton];
+        [
+            upgradeButton, removeButton, retrieveToHandButton, retrieveToTopOfDeckButton, acquireButton, purchaseButton,
+        ];
         Array.ForEach(buttons, each => each.SetActive(each == button));
 
         titleText.Get<Label>().Text = title.Get();

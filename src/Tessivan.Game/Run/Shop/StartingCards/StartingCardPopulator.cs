@@ -32,7 +32,9 @@ public sealed class StartingCardPopulator : Component, IListSource
     protected override void OnStart()
     {
         contents.Children.ToList().ForEach(cell => cell.Destroy());
-        _cards = db.allItems.Where(card => tiersToDisplay.Contains(card.cardTierSo)).ToCards().OrderByTier(unlockedCards);
+        _cards = db.allItems.Where(card => tiersToDisplay.Contains(card.cardTierSo))
+            .ToCards()
+            .OrderByTier(unlockedCards);
         _cards.ForEach(card => card.Price = allCardsFree ? 0 : card.Price * Markup);
         if (allCardsFree)
         {
