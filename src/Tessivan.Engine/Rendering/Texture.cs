@@ -10,8 +10,15 @@ public sealed class Texture
     private readonly long _bytes;
 
     /// <summary>Takes the colours row by row, the bottom row first.</summary>
-    public Texture(int width, int height, ReadOnlySpan<Color> pixels)
-        : this(Pack(width, height, pixels))
+    public Texture(int width, int height, Color[] pixels)
+        : this(width, height, (x, y) => pixels[x + (y * width)])
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height, nameof(pixels));
+    }
+
+    /// <summary>Asks for the colour of each pixel in turn, so that a large picture is never held as floats.</summary>
+    public Texture(int width, int height, Func<int, int, Color> colorAt)
+        : this(Pack(width, height, colorAt))
     {
     }
 
@@ -80,21 +87,26 @@ public sealed class Texture
     internal static SKImageInfo InfoFor(int width, int height) =>
         new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
-    private static SKImage Pack(int width, int height, ReadOnlySpan<Color> pixels)
+    private static SKImage Pack(int width, int height, Func<int, int, Color> colorAt)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height, nameof(pixels));
 
         using var bitmap = new SKBitmap(InfoFor(width, height));
         var packed = MemoryMarshal.Cast<byte, SKColor>(bitmap.GetPixelSpan());
+        var (last, lastPacked) = (Color.Clear, SKColors.Empty);
         for (var y = 0; y < height; y++)
         {
             var row = packed.Slice((height - 1 - y) * width, width);
             for (var x = 0; x < width; x++)
             {
-                var (r, g, b, a) = pixels[x + (y * width)];
-                row[x] = new Color(r * a, g * a, b * a, a).ToSkia();
+                var color = colorAt(x, y);
+                if (color != last)
+                {
+                    (last, lastPacked) = (color, (color * color.A).WithAlpha(color.A).ToSkia());
+                }
+
+                row[x] = lastPacked;
             }
         }
 

@@ -12,6 +12,10 @@ public static class NoiseGenerator
     // Further from the origin a float cannot tell neighbouring pixels apart, and slopes turn into stairs.
     private const int FurthestOffset = 512;
 
+    // Gentle noise is sampled every few pixels and blended in between, which looks the same at a fraction of the cost.
+    private const int SamplesPerWave = 20;
+    private const int WidestStride = 8;
+
     /// <summary>Heights from 0 to 1, indexed [x, y]. A seed of 0 stands for a random one.</summary>
     public static float[,] GenerateNoiseMap(
         int mapWidth, int mapHeight, int seed, float scale, int octaves, float persistance, float lacunarity,
@@ -20,31 +24,49 @@ public static class NoiseGenerator
         var random = new RandomGenerator(seed == 0 ? Host.Random.Range(0, SeedRange) : seed);
         float NextOffset() => random.Range(-SeedRange, SeedRange) % FurthestOffset;
 
-        var heights = new float[mapWidth, mapHeight];
-        var (amplitude, step) = (1f, 1 / (scale > 0 ? scale : 0.0001f));
+        var step = 1 / (scale > 0 ? scale : 0.0001f);
+        var finestStep = step * MathF.Pow(Math.Max(lacunarity, 1), octaves - 1);
+        var stride = (int)Math.Clamp(1 / (finestStep * SamplesPerWave), 1, WidestStride);
+        var samples = new float[(mapWidth / stride) + 2, (mapHeight / stride) + 2];
+        var amplitude = 1f;
         for (var octave = 0; octave < octaves; octave++)
         {
-            AddOctave(heights, new Vector2(NextOffset(), NextOffset()) + offset, step, amplitude);
+            var centre = new Vector2(NextOffset(), NextOffset()) + offset;
+            AddOctave(samples, centre - (new Vector2(mapWidth, mapHeight) * step / 2), step * stride, amplitude);
             amplitude *= persistance;
             step *= lacunarity;
         }
 
+        var heights = Enlarge(samples, stride, mapWidth, mapHeight);
         Normalise(heights);
         return heights;
     }
 
-    private static void AddOctave(float[,] heights, Vector2 centre, float step, float amplitude)
+    private static void AddOctave(float[,] samples, Vector2 corner, float step, float amplitude) =>
+        TextureGenerator.LoopGrid(
+            (x, y) => samples[x, y] +=
+                ((PerlinNoise.Sample(corner.X + (x * step), corner.Y + (y * step)) * 2) - 1) * amplitude,
+            samples.GetLength(0),
+            samples.GetLength(1));
+
+    private static float[,] Enlarge(float[,] samples, int stride, int width, int height)
     {
-        var (width, height) = (heights.GetLength(0), heights.GetLength(1));
+        var heights = new float[width, height];
         for (var x = 0; x < width; x++)
         {
-            var sampleX = ((x - (width / 2f)) * step) + centre.X;
-            for (var y = 0; y < height; y++)
+            var (column, across) = (x / stride, (float)(x % stride) / stride);
+            for (int row = 0, y = 0; y < height; row++)
             {
-                var sampleY = ((y - (height / 2f)) * step) + centre.Y;
-                heights[x, y] += ((PerlinNoise.Sample(sampleX, sampleY) * 2) - 1) * amplitude;
+                var low = float.Lerp(samples[column, row], samples[column + 1, row], across);
+                var rise = (float.Lerp(samples[column, row + 1], samples[column + 1, row + 1], across) - low) / stride;
+                for (var up = 0; up < stride && y < height; up++, y++)
+                {
+                    heights[x, y] = low + (rise * up);
+                }
             }
         }
+
+        return heights;
     }
 
     private static void Normalise(float[,] heights)

@@ -61,11 +61,6 @@ public static class TextureGenerator
         }
     }
 
-    private static Texture Paint(float[,] heightMap, Func<float, Color> colorAt)
-    {
-        var (width, height) = (heightMap.GetLength(0), heightMap.GetLength(1));
-        var colorMap = new Color[width * height];
-        LoopGrid((x, y) => colorMap[x + (y * width)] = colorAt(heightMap[x, y]), width, height);
-        return TextureFromColorMap(colorMap, width, height);
-    }
+    private static Texture Paint(float[,] heightMap, Func<float, Color> colorAt) =>
+        new(heightMap.GetLength(0), heightMap.GetLength(1), (x, y) => colorAt(heightMap[x, y]));
 }
