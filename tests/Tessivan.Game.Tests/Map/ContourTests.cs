@@ -29,6 +29,7 @@ public sealed class ContourTests
         var picture = TextureGenerator.DrawMapFromHeights(
             heights, paper, line, [new(0.1f, shore), new(0.05f, water)], 0.001f, 3, 11, 10);
 
-        Assert.Equal([water, shore, line, paper, line, paper], Enumerable.Range(0, 6).Select(y => picture.GetPixel(0, y)));
+        Assert.Equal(
+            [water, shore, line, paper, line, paper], Enumerable.Range(0, 6).Select(y => picture.GetPixel(0, y)));
     }
 }

@@ -57,7 +57,9 @@ public sealed class MapPanningTests : IDisposable
             default:
                 input.Touch(at - new Vector2(20, 0));
                 input.Touch(at + new Vector2(20, 0), finger: 1);
-                input.Send(new TouchChanged(0, at - new Vector2(50, 0), true), new TouchChanged(1, at + new Vector2(50, 0), true));
+                input.Send(
+                    new TouchChanged(0, at - new Vector2(50, 0), true),
+                    new TouchChanged(1, at + new Vector2(50, 0), true));
                 break;
         }
 

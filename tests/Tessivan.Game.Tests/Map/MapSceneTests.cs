@@ -1,9 +1,12 @@
 using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Content.Monsters;
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Widgets;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
 using Tessivan.Game.Run.Progress;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
@@ -33,12 +36,32 @@ public sealed class MapSceneTests : IDisposable
         adventures[3] = adventures[3] with { level3Boss = hasTrueBoss };
         _game.OpenMap(adventure);
 
-        foreach (var chamber in Record.chambers[^1..].Concat(Record.chambers).SelectMany(MapStaging.WayTo).Distinct())
+        foreach (var chamber in Record.chambers.SelectMany(MapStaging.WayTo).Distinct())
         {
             _game.FocusChamber(chamber);
-            Assert.Equal((chamber.isBoss ? boss : chamber.isForcedElite ? "map.fightElite" : ordinary).Split(), Offered);
+            var expected = chamber.isBoss ? boss : chamber.isForcedElite ? "map.fightElite" : ordinary;
+            Assert.Equal(expected.Split(), Offered);
             Record.RecordChamberVisit(chamber, Assets.Run.CompletedNormal);
         }
+    }
+
+    [Fact]
+    public void EachRunGetsAMapOfItsOwnKind()
+    {
+        void StartRun(Func<SceneObject, SceneObject> starting)
+        {
+            _game.Open(() => [.. SceneBasics.Build(), Canvases.Screen("Menu", starting(Buttons.Plain(null)))]);
+            _game.Click("Menu/Button");
+            _game.WaitForScene(SceneNames.Map);
+            _game.RunFor(1);
+        }
+
+        StartRun(RunStarts.StartingAdventure);
+        Assert.Equal((true, 1), (Assets.Run.IsAdventure.Value, Record.chambers.Count(chamber => chamber.isBoss)));
+
+        StartRun(RunStarts.StartingDailyRun);
+        Assert.Equal((false, 3), (Assets.Run.IsAdventure.Value, Record.chambers.Count(chamber => chamber.isBoss)));
+        Assert.Equal(Assets.Map.Size.Value.X, SheetWidth(), 0.05f);
     }
 
     [Fact]
@@ -76,8 +99,8 @@ public sealed class MapSceneTests : IDisposable
 
         Assert.Equal(1, Record.latestMove);
         Assert.Equal(positions, Record.chambers.Select(chamber => chamber.position));
-        Assert.Equal(Record.chambers[0].children.ToHashSet(), [.. Record.chambers.Where(chamber => chamber.isAvailable)]);
-        Assert.Equal(picture, Contours().EncodePng());
+        Assert.Equal(Record.chambers[0].children.ToHashSet(), [.. Record.chambers.Where(each => each.isAvailable)]);
+        Assert.Equal(picture, Contours().Texture!.EncodePng());
     }
 
     [Theory]
@@ -135,10 +158,12 @@ public sealed class MapSceneTests : IDisposable
 
         _game.OpenMap();
 
-        Assert.Equal(Assets.Map.Size.Value.X, _game.Find("Contours").Get<SpriteRenderer>().Sprite!.WorldSize.X, 0.05f);
+        Assert.Equal(Assets.Map.Size.Value.X, SheetWidth(), 0.05f);
     }
 
-    private Texture Contours() => _game.Find("Contours").Get<SpriteRenderer>().Sprite!.Texture!;
+    private Sprite Contours() => _game.Find("Contours").Get<SpriteRenderer>().Sprite!;
+
+    private float SheetWidth() => Contours().WorldSize.X;
 
     private void Tap(Chamber chamber)
     {

@@ -39,7 +39,8 @@ public static class MapStaging
     }
 
     /// <summary>The chambers from the start to this one.</summary>
-    public static List<Chamber> WayTo(Chamber chamber) => chamber.parent is { } parent ? [.. WayTo(parent), chamber] : [chamber];
+    public static List<Chamber> WayTo(Chamber chamber) =>
+        chamber.parent is { } parent ? [.. WayTo(parent), chamber] : [chamber];
 
     /// <summary>Where a chamber is drawn, which may be off the screen or under a panel.</summary>
     public static Vector2 ScreenPointOf(Chamber chamber) =>

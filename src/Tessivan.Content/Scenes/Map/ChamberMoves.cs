@@ -49,7 +49,9 @@ public sealed class ChamberMoves
         // The way back is out of the row, so that a double click on it cannot start a fight.
         Shop = new SceneObject("Trader").Stretch().Inactive().WithChildren(
             enterShop.Pinned(Anchor.Bottom, 0, Foot),
-            Buttons.Flat("Back", () => Turn(Assets.Map.ChamberFocused, trader)).At(Anchor.TopRight, -164, -58).OnBack());
+            Buttons.Flat("Back", () => Turn(Assets.Map.ChamberFocused, trader))
+                .At(Anchor.TopRight, -164, -58)
+                .OnBack());
     }
 
     /// <summary>Turns the panel to another page, taking along a selection made by keys or pad.</summary>

@@ -12,7 +12,7 @@ using Tessivan.Game.Run.Progress;
 
 namespace Tessivan.Content.Scenes.Map;
 
-/// <summary>The panel that tells of the focused chamber and offers its moves, and the arrows that step the focus.</summary>
+/// <summary>The panel with the focused chamber's description and moves, and the arrows that step the focus.</summary>
 public static class ChamberPanel
 {
     private const float Width = 1240;
@@ -24,7 +24,8 @@ public static class ChamberPanel
     {
         var shared = Assets.Map;
         var moves = new ChamberMoves();
-        var title = Labels.Heading().Named("Title").Aligned(TextAlign.Left).Sized(820, 80).Pinned(Anchor.TopLeft, 180, -20);
+        var title = Labels.Heading().Named("Title").Aligned(TextAlign.Left)
+            .Sized(820, 80).Pinned(Anchor.TopLeft, 180, -20);
         var about = Labels.Body().Named("About").Aligned(TextAlign.Left).Colored(Palette.Contour)
             .Sized(Width - 204, 60).Pinned(Anchor.TopLeft, 180, -98);
         var token = Icons.Picture("Chambers/Start", 128).At(Anchor.TopLeft, 96, -92);
@@ -52,8 +53,8 @@ public static class ChamberPanel
             Tell(TokenOf(chamber), new LocalizedString(AboutKey(chamber)).Get(), chamber.isAvailable);
         }
 
-        void TellOfShop() =>
-            Tell("Shop", new LocalizedString("map.about.shop").Get(Assets.Run.Record.shopVisitsRemaining), hasMoves: true);
+        void TellOfShop() => Tell(
+            "Shop", new LocalizedString("map.about.shop").Get(Assets.Run.Record.shopVisitsRemaining), hasMoves: true);
 
         return new SceneObject("Inspector").Stretch()
             .WithChildren(explainer, sheet, Arrows())
@@ -107,7 +108,9 @@ public static class ChamberPanel
                     .Adjust<Button>(button => button.FirstFocusPriority = 1))
             .Sized(Width + 280, Buttons.Height)
             .Pinned(Anchor.Bottom, 0, Margin + 28)
-            .InPortrait(it => it.Sized(Width, Buttons.Height).Pinned(Anchor.Bottom, 0, Margin + WordsHeight + MovesHeight + 24));
+            .InPortrait(it => it
+                .Sized(Width, Buttons.Height)
+                .Pinned(Anchor.Bottom, 0, Margin + WordsHeight + MovesHeight + 24));
     }
 
     private static string TokenOf(Chamber chamber) => chamber switch

@@ -59,7 +59,7 @@ public static class ChamberToken
         return Trimmed(token, details);
     }
 
-    /// <summary>Adds what the state's icon does not tell: danger, an unexplored cave, and where the player stands.</summary>
+    /// <summary>Adds what the state's icon leaves out: danger, an unexplored cave, and where the player stands.</summary>
     private static SceneObject Trimmed(SceneObject token, ChamberDetails details)
     {
         var spikes = Drawn("Chambers/Spikes", order: 1);
@@ -88,6 +88,9 @@ public static class ChamberToken
     private static ChamberStatesListSO CompletedStates()
     {
         var run = Assets.Run;
-        return new() { chamberStates = [run.CompletedNormal, run.CompletedElite, run.CompletedBoss, run.CompletedShop] };
+        return new()
+        {
+            chamberStates = [run.CompletedNormal, run.CompletedElite, run.CompletedBoss, run.CompletedShop],
+        };
     }
 }

@@ -66,7 +66,8 @@ public static class MapSheet
             });
     }
 
-    private static Terrain Lake(float height, float depth) => new(height, Color.Lerp(Palette.Paper, Palette.Teal, depth));
+    private static Terrain Lake(float height, float depth) =>
+        new(height, Color.Lerp(Palette.Paper, Palette.Teal, depth));
 
     // It stands in the margin to the left of the way in.
     private static SceneObject Compass()

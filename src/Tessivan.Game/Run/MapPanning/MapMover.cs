@@ -32,7 +32,7 @@ public sealed class MapMover : Component
 
     private Rect Bounds => new(-mapSize.Value.AsVector2() / 2, mapSize.Value.AsVector2());
 
-    /// <summary>Takes a new zoom, and puts the cursor as near the middle of the view as the map's edges allow.</summary>
+    /// <summary>Takes a new zoom, and puts the cursor as near the middle as the map's edges allow.</summary>
     public void Reframe(float zoom)
     {
         zoomToValueSO.SetValueSilently(zoom);

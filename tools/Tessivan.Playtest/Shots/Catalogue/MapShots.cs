@@ -18,6 +18,11 @@ public sealed class MapShots : IShotSet
             game.OpenMap(adventure: 3).Click("map.trader");
             game.RunFor(2);
         }),
+        new("map-deck", game =>
+        {
+            game.OpenMap().Click("Top Bar/Deck");
+            game.RunFor(1);
+        }),
         new("map-deep", game => game.OpenMap(adventure: 10, moves: 99).RunFor(2)),
     ];
 }

@@ -26,7 +26,7 @@ public sealed class ChamberLinker(List<Chamber> allChambers, int closestChamber,
         }
     }
 
-    /// <summary>Joins what the search left over by the shortest links that the floors allow, however they look.</summary>
+    /// <summary>Joins what the search left over by the shortest links that the floors allow, unchecked.</summary>
     public void LinkLeftOvers()
     {
         while (ShortestAllowedLink() is ({ } from, { } to))

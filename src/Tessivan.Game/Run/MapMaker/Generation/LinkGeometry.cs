@@ -9,7 +9,9 @@ public static class LinkGeometry
     public static float Angle(Vector2 a, Vector2 b)
     {
         var lengths = a.Length() * b.Length();
-        return lengths < 1e-15f ? 0 : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(a, b) / lengths, -1, 1)));
+        return lengths < 1e-15f
+            ? 0
+            : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(a, b) / lengths, -1, 1)));
     }
 
     /// <summary>Whether the segments p1-p2 and p3-p4 cross. To touch or to overlap is not to cross.</summary>
