@@ -15,23 +15,25 @@ namespace Tessivan.Content.Scenes.Bike;
 public static class BikeMeters
 {
     private const float Width = 400;
+    private const float Height = 310;
+    private const float RideWidth = 300;
     private const float DialRadius = 150;
     private const float HubY = -182;
 
     /// <summary>Sits at the top left of its parent, under the top bar, and shows only in bike mode.</summary>
     public static SceneObject Build()
     {
-        var dial = Panels.Plate("Dial").Sized(Width, 310).Pinned(Anchor.Top).WithChildren(
+        var dial = Panels.Plate("Dial").Stretch().WithChildren(
             Arc(180, Palette.Dusk.Lighter(0.1f)),
             Arc(119, Palette.Amber),
             Arc(58, Palette.Ember),
             Needle(),
             Percent());
-        var ride = Ride().Pinned(Anchor.Top, 0, -320);
+        var ride = Ride().Pinned(Anchor.TopLeft, Width + 12);
         var meters = new SceneObject("Meters").Stretch().Inactive().WithChildren(dial, ride)
             .Revealing(ride, Assets.Bike.IsRiding);
         meters.FindAllInChildren<Graphic>(includeInactive: true).ForEach(graphic => graphic.RaycastTarget = false);
-        return new SceneObject("Bike Meters").Sized(Width, 440).Pinned(Anchor.TopLeft, 40, -136)
+        return new SceneObject("Bike Meters").Sized(Width, Height).Pinned(Anchor.TopLeft, 40, -136)
             .WithChildren(meters)
             .With(new BikeModeUIEnabler { bikeModeEnabled = Assets.Settings.BikeMode, bikeModeUI = [meters] });
     }
@@ -71,7 +73,7 @@ public static class BikeMeters
             });
     }
 
-    private static SceneObject Ride() => Panels.Plate("Ride").Sized(Width, 128).Column(0, padding: 10, fill: true)
+    private static SceneObject Ride() => Panels.Plate("Ride").Sized(RideWidth, 128).Column(0, padding: 10, fill: true)
         .WithChildren(
             Reading("Ride Time", "Icons/Clock", Assets.Bike.RideSeconds,
                 seconds => TimeSpan.FromSeconds(seconds).ToString(seconds < 3600 ? @"m\:ss" : @"h\:mm\:ss")),
@@ -80,7 +82,7 @@ public static class BikeMeters
 
     private static SceneObject Reading(string name, string icon, FloatSO variable, Func<float, string> format)
     {
-        var row = new SceneObject(name).Sized(Width, 54).Row(14);
+        var row = new SceneObject(name).Sized(RideWidth, 54).Row(14);
         return row.WithChildren(
             Icons.Picture(icon, 44).Colored(Palette.Amber),
             Labels.Strong().Fit().With(

@@ -7,6 +7,7 @@ using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Game.Fitness;
 using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Playtest.Shots.Catalogue;
@@ -26,6 +27,12 @@ public sealed class BikeShots : IShotSet
         {
             Search(game).Click("Device");
             game.Pedal(watts: 156, seconds: 95);
+        }),
+        new("bike-battle", game =>
+        {
+            Search(game).Click("Device");
+            game.FaceMonster();
+            game.Open(SceneNames.Battle).Pedal(watts: 156, seconds: 20);
         }),
         new("bike-workouts", Workouts),
     ];
