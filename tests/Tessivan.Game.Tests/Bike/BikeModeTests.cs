@@ -7,6 +7,7 @@ using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Bluetooth;
 using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 using Tessivan.Playtest.Shots.Catalogue;
 
@@ -157,7 +158,9 @@ public sealed class BikeModeTests : IDisposable
             Array.ForEach(Assets.SaveLists.Permanent.allItems, asset => asset.Save());
             _game.Step();
 
-            _game.Restart(crash: true).Open(BikeShots.Pieces);
+            _game.Restart(crash: true).WaitForScene(SceneNames.MainMenu);
+            _game.RunFor(2);
+            _game.Open(BikeShots.Pieces);
             Assert.False(BikeMode);
         }
 
