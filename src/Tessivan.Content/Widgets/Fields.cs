@@ -65,6 +65,14 @@ public static class Fields
             .With(new CustomSlider { value = value, minValue = min, maxValue = max });
     }
 
+    /// <summary>A value between the two icon buttons that step it.</summary>
+    public static SceneObject Stepper(SceneObject down, SceneObject value, SceneObject up) =>
+        new SceneObject("Stepper").Sized(ControlWidth, 88).WithChildren(
+            Panels.Well().Stretch(40, 4),
+            value.Stretch(96, 0),
+            down.Sized(88, 92).Pinned(Anchor.Left),
+            up.Sized(88, 92).Pinned(Anchor.Right));
+
     public static SceneObject Dropdown(params IReadOnlyList<string> options)
     {
         var items = Lists.Items(spacing: 4);

@@ -20,7 +20,10 @@ public enum CursorMode
 }
 
 /// <summary>A window size in logical pixels.</summary>
-public readonly record struct Resolution(int Width, int Height);
+public readonly record struct Resolution(int Width, int Height)
+{
+    public override string ToString() => $"{Width}x{Height}";
+}
 
 /// <summary>The window or screen the game is shown on. Sizes are logical pixels, counted from the bottom left.</summary>
 public interface IDisplay

@@ -1,3 +1,4 @@
+using Tessivan.Content.Scenes.Settings;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Run.Analytics;
@@ -11,6 +12,7 @@ public static class BootScene
     public static IEnumerable<SceneObject> Build() =>
     [
         .. SceneBasics.Build(),
+        WindowSize.AtLaunch(),
         OnlineServices(),
         new SceneObject("Boot").With(new LoadMainMenu { loadLevelEvent = Assets.Flow.LoadLevel }),
     ];

@@ -17,7 +17,7 @@ public static class TopBar
 {
     public const float Height = 104;
 
-    private static readonly float[] Speeds = [1, 1.5f, 2, 3];
+    private static readonly float[] Speeds = [1, 1.5f, 2, 2.5f];
 
     /// <param name="place">Asked once the scene has opened; see <see cref="OnFloor"/>.</param>
     public static SceneObject Build(Func<string> place, bool showsSpeed = false)

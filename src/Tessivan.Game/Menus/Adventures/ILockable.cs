@@ -1,0 +1,7 @@
+namespace Tessivan.Game.Menus.Adventures;
+
+/// <summary>A control that progress can lock.</summary>
+public interface ILockable
+{
+    void SetLockStatus(bool locked);
+}
