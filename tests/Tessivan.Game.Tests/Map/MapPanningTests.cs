@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tessivan.Content;
-using Tessivan.Engine.Animation;
 using Tessivan.Engine.Input;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Game.Foundation.Utilities;

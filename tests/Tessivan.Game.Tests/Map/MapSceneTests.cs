@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tessivan.Content;
-using Tessivan.Content.Monsters;
 using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Hosting;
@@ -110,6 +109,7 @@ public sealed class MapSceneTests : IDisposable
     {
         Record.shopVisitsRemaining = visits;
         _game.OpenMap().Click("map.trader");
+        Assert.Equal($"{visits}", _game.TextOf("Shop Visits/Count"));
 
         _game.Click("map.enterShop");
 

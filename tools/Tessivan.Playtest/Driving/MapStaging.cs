@@ -2,7 +2,6 @@ using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Content.Adventures;
 using Tessivan.Content.Cards;
-using Tessivan.Engine.Scenes;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.Foundation.Utilities;
 using Tessivan.Game.Run.Progress;

@@ -5,6 +5,7 @@ using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Menus.Profile.Statistics;
 
 namespace Tessivan.Content.Scenes.Map;
 
@@ -21,7 +22,8 @@ public static class MapCorners
             Icons.Picture("Chambers/Shop", 76).At(Anchor.Left, 58),
             Labels.Body("map.shopVisits").Aligned(TextAlign.Left).Stretch(112, 0, 90, 0),
             Labels.Strong().Named("Count").Colored(Palette.Amber).Sized(80, 80).At(Anchor.Right, -56)
-                .Saying($"{Assets.Run.Record.shopVisitsRemaining}"));
+                .Exposing(out Label count))
+        .With(new ShopVisitsRemainingDisplay { progressTrackerSo = Assets.Run.Record, text = count });
 
     public static SceneObject BikeSwitch() => Panels.Plate("Bike")
         .Sized(440, 104)
