@@ -20,7 +20,7 @@ internal sealed class DesktopGame(GameHost host, GameWindow window, FrameRendere
     private bool _isPaused;
 
     /// <summary>Returns whether everything was saved.</summary>
-    public static bool Run(string dataFolder, Action<GameHost> start)
+    public static bool Run(string dataFolder, Action<GameHost> start, IOnlineServices? online = null)
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow();
@@ -33,6 +33,7 @@ internal sealed class DesktopGame(GameHost host, GameWindow window, FrameRendere
             DurableSaves = true,
             Display = window,
             Shell = new DesktopShell(),
+            Online = online ?? new OfflineServices(),
             Bluetooth = (IBluetoothCentral?)bluetooth ?? new UnavailableBluetooth(),
         });
         host.MessageLogged += Notices.PrintTrouble;

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tessivan.Content;
 using Tessivan.Desktop;
+using Tessivan.Desktop.Online;
 using Tessivan.Engine.Storage;
 
 Notices.UseParentConsole();
@@ -24,12 +25,33 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
         return null;
     },
 };
-var command = new RootCommand("Tessivan, a deck-building card battle game.") { dataFolder };
+var services = new Option<Uri?>("--services")
+{
+    HelpName = "URL",
+    Description = "The backend for remote settings; without one nothing touches the network",
+    CustomParser = result =>
+    {
+        if (Uri.TryCreate(result.Tokens.SingleOrDefault()?.Value, UriKind.Absolute, out var url)
+            && url.Scheme is "http" or "https")
+        {
+            return url;
+        }
+
+        result.AddError("--services needs an http or https URL.");
+        return null;
+    },
+};
+var shareAnalytics = new Option<bool>("--share-analytics") { Description = "Send gameplay events to that backend" };
+var command = new RootCommand("Tessivan, a deck-building card battle game.") { dataFolder, services, shareAnalytics };
 command.SetAction(options =>
 {
+    var folder = options.GetRequiredValue(dataFolder).FullName;
+    using var online = options.GetValue(services) is { } url
+        ? new HttpServices(url, folder, options.GetValue(shareAnalytics))
+        : null;
     try
     {
-        return DesktopGame.Run(options.GetRequiredValue(dataFolder).FullName, TessivanGame.Start) ? 0 : 1;
+        return DesktopGame.Run(folder, TessivanGame.Start, online) ? 0 : 1;
     }
     catch (Exception error) when (error is StartupException or DataFolderInUseException)
     {

@@ -1,0 +1,97 @@
+namespace Tessivan.Content.Scenes.Battle.Ending;
+
+/// <summary>Everything that follows a battle: the routing, the gold, and the panels that lead back to the map.</summary>
+public static class BattleEnd
+{
+    private const int Order = DrawOrder.Screen + 400;
+
+    public static SceneObject[] Build()
+    {
+        var rewards = Assets.Rewards;
+        var analytics = SceneBasics.Analytics();
+        var offers = new RewardOffers(analytics);
+        var (win, finalWin, lose, test) =
+            (OutcomePanels.Win(), OutcomePanels.FinalWin(), OutcomePanels.Lose(), OutcomePanels.TestOver());
+        var chooser = new LoadWinPanel
+        {
+            winPanel = win,
+            finalWinPanel = finalWin,
+            backToTestPanel = test,
+            progressTracker = Assets.Run.Record,
+            testBattleModeSO = Assets.Monsters.TestBattle,
+        };
+        var panels = Canvases.Bare("End Panels", Order)
+            .Tagged(BlurCameraSwitcher.CanvasTag)
+            .WithChildren(Canvases.SafeArea(win, finalWin, lose, test, offers.Cards, offers.PowerUps))
+            .With(
+                chooser,
+                new BoolSOListener { boolSO = rewards.WinPanel, OnBoolTrue = chooser.LoadWin, OnBoolFalse = () => win.SetActive(false) },
+                new BoolSOListener { boolSO = rewards.FinalWinPanel, OnBoolTrue = chooser.LoadWin },
+                new BoolSOListener { boolSO = rewards.CardPanel, OnBoolTrue = rewards.WinPanel.Close },
+                new BoolSOListener { boolSO = rewards.PowerUpPanel, OnBoolTrue = rewards.CardPanel.Close })
+            .Revealing(lose, rewards.LosePanel)
+            .Revealing(offers.Cards, rewards.CardPanel)
+            .Revealing(offers.PowerUps, rewards.PowerUpPanel);
+        return [Routing().With(analytics, offers.Choices, ReportOf(analytics)), panels, offers.Confirm];
+    }
+
+    private static GameEventListener ReportOf(AnalyticsSender analytics) =>
+        new() { Event = Assets.Battle.AnalyticsBattleEnd, Response = analytics.SendBattleEnd };
+
+    private static SceneObject Routing()
+    {
+        var (rewards, run, battle) = (Assets.Rewards, Assets.Run, Assets.Battle);
+        return new SceneObject("Battle End").With(
+            new OnEnableEvent { onEnable = ForgetLastBattle },
+            new BattleEndListener { battleEnd = battle.End, onWin = battle.Leave.Raise, onLose = battle.Leave.Raise },
+            new AchievementListener
+            {
+                achievementsDB = Assets.Achievements.Database,
+                recentlyCompletedAchievements = Assets.Achievements.Recent,
+                battleEnd = battle.End,
+                battleEndRequestTrackerUpdates = Assets.Achievements.RequestTrackerUpdates,
+            },
+            new BattleEndRouting
+            {
+                battleEnd = battle.End,
+                isActiveWinPanel = rewards.WinPanel,
+                isActiveLosePanel = rewards.LosePanel,
+                isActiveFinalWinPanel = rewards.FinalWinPanel,
+                recentlyCompletedAchievements = Assets.Achievements.Recent,
+                gameOver = rewards.GameOver,
+                calculateGoldReward = rewards.CalculateGold,
+                progressTracker = run.Record,
+            },
+            new SetGoldReward
+            {
+                calculateGoldReward = rewards.CalculateGold,
+                progressTrackerSo = run.Record,
+                enemyLevel = run.EnemyLevel,
+                rewardGoldPerFloor = rewards.GoldPerFloor,
+                rewardGoldPerEnemyLevel = rewards.GoldPerEnemyLevel,
+                rewardGoldBaseReward = rewards.BaseGold,
+                gameOverGoldMultiplier = rewards.GameOverGoldMultiplier,
+                completedElite = run.CompletedElite,
+                completedBoss = run.CompletedBoss,
+                completedNormal = run.CompletedNormal,
+                totalGoldReward = rewards.TotalGold,
+                gameOver = rewards.GameOver,
+            },
+            new CompleteClaimGold
+            {
+                goldClaimed = rewards.GoldClaimed,
+                loadLevelEvent = Assets.Flow.LoadLevel,
+                gameOver = rewards.GameOver,
+                isActiveClaimCardPanel = rewards.CardPanel,
+            });
+    }
+
+    private static void ForgetLastBattle()
+    {
+        var rewards = Assets.Rewards;
+        BoolSO[] flags =
+            [rewards.GameOver, rewards.WinPanel, rewards.FinalWinPanel, rewards.LosePanel, rewards.CardPanel, rewards.PowerUpPanel];
+        Array.ForEach(flags, flag => flag.ResetValue());
+        Assets.Achievements.Recent.items.Clear();
+    }
+}

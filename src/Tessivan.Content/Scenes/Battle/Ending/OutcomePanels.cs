@@ -1,0 +1,103 @@
+namespace Tessivan.Content.Scenes.Battle.Ending;
+
+/// <summary>The panels that tell how a battle ended, and pay its gold.</summary>
+internal static class OutcomePanels
+{
+    private const float LineHeight = 112;
+
+    public static SceneObject Win()
+    {
+        var (rewards, run) = (Assets.Rewards, Assets.Run);
+        var powerUp = Line("rewardPowerUp", "Icons/Star");
+        var lines = Lines(GoldLine("rewardGold"), Line("rewardCard", "Icons/Deck"), powerUp);
+        return new EndSheet
+        {
+            Name = "Win Panel",
+            TitleKey = "battleWon",
+            Emblem = "Lantern",
+            Color = Palette.Teal,
+            Size = new(1000, 820),
+            Sound = Assets.Sounds.Win,
+        }.Around(lines, ClaimButton("claimGold")).With(new BattleReward
+        {
+            enemyLevel = run.EnemyLevel,
+            moneyRewarded = rewards.TotalGold,
+            progressTrackerSO = run.Record,
+            rewardGoldPerFloor = rewards.GoldPerFloor,
+            rewardGoldPerEnemyLevel = rewards.GoldPerEnemyLevel,
+            rewardGoldBaseReward = rewards.BaseGold,
+            powerUpRewardLine = powerUp,
+        });
+    }
+
+    // What the win earns sits on an object of its own before the sheet, whose arrival saves it.
+    public static SceneObject FinalWin()
+    {
+        var sheet = RunOver("Final Win Panel", "runWon", "Trophy", Palette.Amber.Darker(0.12f), Assets.Sounds.Win);
+        sheet.SetActive(true);
+        return new SceneObject("Run Won").Stretch().Inactive()
+            .With(new RecordWin { completedCards = Assets.Career.CompletedCards, basePile = Assets.Piles.Deck })
+            .WithChildren(sheet);
+    }
+
+    public static SceneObject Lose() => RunOver("Lose Panel", "runLost", "Skull", Palette.Blood, Assets.Sounds.Lose);
+
+    public static SceneObject TestOver()
+    {
+        var exit = Exits.ToScene(SceneNames.MainMenu);
+        return new EndSheet
+        {
+            Name = "Test Over Panel",
+            TitleKey = "battleWon",
+            Emblem = "Check",
+            Color = Palette.Dusk,
+            Size = new(1000, 580),
+        }.Around(Labels.Body("testBattleOver"), Buttons.Primary("backToTests", exit.LoadScene).With(exit));
+    }
+
+    private static SceneObject RunOver(string name, string titleKey, string emblem, Color color, AudioEventSO sound)
+    {
+        var (record, career) = (Assets.Run.Record, Assets.Career);
+        var lines = Lines(
+            Labels.Body($"{titleKey}Story").Colored(Palette.Contour).Sized(800, 120),
+            Line("chambersCompleted", "Icons/Lantern", Labels.Heading().With(new UIChambersCompleted { progressTracker = record })),
+            Line("elitesDefeated", "Icons/Skull", Labels.Heading().With(new UIElitesDefeated { progressTracker = record })),
+            Line("goldGained", "Icons/Gold", Labels.Heading().With(
+                new UIGoldGainedPerRun { lifetimeGold = career.LifetimeScore, lifetimeGoldAtStart = career.ScoreAtRunStart })),
+            GoldLine("surveyFee"));
+        return new EndSheet
+        {
+            Name = name,
+            TitleKey = titleKey,
+            Emblem = emblem,
+            Color = color,
+            Size = new(1120, 1080),
+            Sound = sound,
+        }.Around(lines, ClaimButton("claimAndLeave"));
+    }
+
+    private static SceneObject ClaimButton(string key) => Buttons.Primary(key, Assets.Rewards.GoldClaimed.Raise).With(
+        new ButtonSFX { buttonSFX = Assets.Sounds.Gold },
+        new GrantGold
+        {
+            totalGoldReward = Assets.Rewards.TotalGold,
+            playerPurse = Assets.Run.Gold,
+            playerLifetimeScore = Assets.Career.LifetimeScore,
+        });
+
+    private static SceneObject Lines(params SceneObject[] lines) =>
+        new SceneObject("Lines").Column(18, fill: true).WithChildren(lines);
+
+    private static SceneObject GoldLine(string key) =>
+        Line(key, "Icons/Gold", Labels.Heading("goldAmount").Colored(Palette.Amber).Showing(Assets.Rewards.TotalGold));
+
+    private static SceneObject Line(string key, string picture, SceneObject? value = null)
+    {
+        var line = Panels.Tile(key).Sized(800, LineHeight).WithChildren(
+            Icons.Picture(picture, 72).At(Anchor.Left, 70),
+            Labels.Strong(key).Named("Label").Aligned(TextAlign.Left).Stretch(132, 0, value is null ? 36 : 280, 0));
+        return value is null
+            ? line
+            : line.WithChildren(value.Named("Value").Aligned(TextAlign.Right).Sized(240, LineHeight).Pinned(Anchor.Right, -36));
+    }
+}

@@ -1,0 +1,102 @@
+namespace Tessivan.Content.Scenes.Battle.Ending;
+
+/// <summary>The choices after a won battle: a card and, after an elite or a boss, a power-up.</summary>
+internal sealed class RewardOffers
+{
+    private const int GoldForNoCard = 10;
+
+    private readonly AnalyticsSender _analytics;
+
+    public RewardOffers(AnalyticsSender analytics)
+    {
+        _analytics = analytics;
+        var leave = new CompleteClaimCard
+        {
+            callbackPosition = 1,
+            loadLevelEvent = Assets.Flow.LoadLevel,
+            enemyLevel = Assets.Run.EnemyLevel,
+            chamberChoiceSO = Assets.Run.ChamberChoice,
+            progressTrackerSO = Assets.Run.Record,
+            playerHealth = Assets.Run.Health,
+            OnPowerUpRewardAvailable = Assets.Rewards.PowerUpPanel.Open,
+            OnNoPowerUpReward = analytics.SendRewardsPicked,
+        };
+        Cards = CardOffer(leave);
+        PowerUps = PowerUpOffer();
+        Confirm = CardConfirmPanel.Build(() =>
+        {
+            Choices.RecordChoice1_ClaimCard();
+            leave.OnClick();
+        });
+    }
+
+    public PreRewardPanel Choices { get; } = new() { rewardChoices = Assets.Flow.Choices };
+
+    public SceneObject Cards { get; }
+
+    public SceneObject PowerUps { get; }
+
+    /// <summary>The menu that shows one card before it is taken.</summary>
+    public SceneObject Confirm { get; }
+
+    private SceneObject CardOffer(CompleteClaimCard leave)
+    {
+        var skip = Buttons.Plain("skipCard", Choices.RecordChoice1_Skip)
+            .Adjust<Label>(label => label.Text = new LocalizedString("skipCard").Get(GoldForNoCard))
+            .With(leave, new GetGoldOnce
+            {
+                shouldGrant = new BoolSO("shouldGrantSkipGold", true),
+                playerPurse = Assets.Run.Gold,
+                grantAmount = new IntSO("skipGold", GoldForNoCard),
+            });
+        return new EndSheet
+        {
+            Name = "Card Reward Panel",
+            TitleKey = "chooseCard",
+            Emblem = "Deck",
+            Color = Palette.Teal,
+            Size = new(1620, 1080),
+            PortraitSize = new(1620, 1020),
+        }.Around(RewardShelf.Build(), skip);
+    }
+
+    private SceneObject PowerUpOffer()
+    {
+        var skip = Buttons.Plain("skipPowerUp", Choices.RecordChoice2_Skip).With(Exits.ToMap());
+        skip.Get<Button>().OnClick += _analytics.SendRewardsPicked;
+        var offer = new SceneObject("Power-ups").Column(22, fill: true)
+            .WithChildren(SceneObject.From(PowerUp))
+            .With(new PowerUpPopulator
+            {
+                powerUpDatabase = Assets.PowerUps.Database,
+                enemyLevel = Assets.Run.EnemyLevel,
+                totalPowerUps = 3,
+            });
+        return new EndSheet
+        {
+            Name = "Power-up Panel",
+            TitleKey = "choosePowerUp",
+            Emblem = "Star",
+            Color = Palette.Violet,
+            Size = new(1300, 1090),
+        }.Around(offer, skip);
+    }
+
+    private SceneObject PowerUp() => Panels.Tile("Power-up").Sized(1000, 204)
+        .WithChildren(
+            Panels.Cut("Disc", Palette.Night.WithAlpha(0.6f), radius: 100).Sized(172).At(Anchor.Left, 116).WithChildren(
+                Icons.Picture("Icons/Star", 140).Exposing(out Image picture)),
+            Labels.Body().FontSized(42).Aligned(TextAlign.Left).Stretch(236, 8, 28, 8).Exposing(out Label text))
+        .AsButton(_analytics.SendRewardsPicked)
+        .Adjust<Button>(button => button.FirstFocusPriority = 1)
+        .With(
+            new ButtonSFX { buttonSFX = Assets.Sounds.PowerUp },
+            new PowerUpManager
+            {
+                powerUpName = text,
+                powerUpImage = picture,
+                powerUpListSO = Assets.PowerUps.Taken,
+                enemyLevel = Assets.Run.EnemyLevel,
+            },
+            Exits.ToMap(callbackPosition: 1));
+}

@@ -1,0 +1,37 @@
+namespace Tessivan.Content.Scenes.Battle.Ending;
+
+/// <summary>Brings an end panel in, and saves what led to it: the battle's outcome, or the reward before.</summary>
+internal sealed class SheetArrival : Component
+{
+    private const float Seconds = 0.35f;
+
+    public required SceneObject sheet;
+
+    /// <summary>Covers the sheet as it arrives, so that the second half of a double click chooses nothing.</summary>
+    public required SceneObject shield;
+
+    public required Button button;
+    public AudioEventSO? sound;
+
+    protected override void OnEnable()
+    {
+        sound?.Play();
+        Host.Events.Select(null);
+        sheet.Scaled(0.88f).Rect.ScaleTo(1, Seconds).Eased(Ease.OutBack).Unscaled();
+        sheet.Get<CanvasGroup>().Alpha = 0;
+        sheet.Get<CanvasGroup>().FadeTo(1, Seconds / 2).Unscaled();
+    }
+
+    protected override void OnStart() => StartRoutine(Arrive());
+
+    private IEnumerator<Wait> Arrive()
+    {
+        Host.Scenes.Find<SaveGame>()?.InstantSave();
+        yield return Wait.RealSeconds(Seconds);
+        shield.SetActive(false);
+        if (button.FirstFocusPriority > 0 && Reach.IsExposed(button.SceneObject))
+        {
+            button.Select();
+        }
+    }
+}

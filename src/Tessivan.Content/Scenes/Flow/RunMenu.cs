@@ -1,0 +1,56 @@
+namespace Tessivan.Content.Scenes.Flow;
+
+/// <summary>The menu behind the top bar's button: the settings, the bike, and the two ways out of a run.</summary>
+public static class RunMenu
+{
+    /// <summary>For the map and the shops. Both objects go at the top level.</summary>
+    public static SceneObject[] Build() =>
+        Build(new AbandonRunOther { loadLevelEvent = Assets.Flow.LoadLevel }, new BoolSO("abandonRun"), out _);
+
+    public static SceneObject[] BuildForBattle()
+    {
+        var asking = new BoolSO("abandonRun");
+        var menus = Build(new AbandonRunBattle { health = Assets.Run.Health }, asking, out var exits);
+        menus[0].With(new BattleEndListener { battleEnd = Assets.Battle.End, onWin = ShutExits, onLose = ShutExits });
+        return menus;
+
+        // From here the end panels are the way out, so that nobody walks past a reward unawares.
+        void ShutExits()
+        {
+            CloseAll(asking);
+            exits.SetActive(false);
+        }
+    }
+
+    private static SceneObject[] Build(CustomButton abandon, BoolSO asking, out SceneObject exits)
+    {
+        var open = Assets.Hud.RunMenuOpen;
+        exits = new SceneObject("Exits").Docked(Anchor.Bottom, Buttons.Height, gap: Buttons.Height + 28).Row(28).WithChildren(
+            Buttons.Danger("abandonRun", asking.Open, "Skull").Flexible(),
+            Buttons.Plain("saveAndLeave", icon: "Quit").Flexible().With(Exits.ToMainMenu()));
+        var body = new SceneObject("Run Menu").WithChildren(
+            Settings().Stretch(0, 0, 0, (2 * Buttons.Height) + 60),
+            exits,
+            Buttons.Primary("keepPlaying", open.Close).Docked(Anchor.Bottom, Buttons.Height));
+        return
+        [
+            Modals.Menu(open, "runMenu", 1200, 1120, body),
+            Modals.Confirm(asking, "abandonQuestion", "abandonWarning",
+                Buttons.Danger("abandon", () => CloseAll(asking)).With(abandon)),
+        ];
+    }
+
+    // The question first: closing it brings back the menu that it replaced.
+    private static void CloseAll(BoolSO asking)
+    {
+        asking.Close();
+        Assets.Hud.RunMenuOpen.Close();
+    }
+
+    private static SceneObject Settings() => new SceneObject("Settings").Column(16, fill: true).WithChildren(
+        Fields.Slider("musicVolume", Assets.Settings.MusicVolume),
+        Fields.Slider("effectsVolume", Assets.Settings.EffectsVolume),
+        Fields.Switch("autoEndTurn", Assets.Settings.AutoEndTurn),
+        BikeSettings.ModeRow(),
+        BikeSettings.DifficultyRow());
+}

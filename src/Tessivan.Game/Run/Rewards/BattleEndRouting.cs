@@ -1,0 +1,44 @@
+namespace Tessivan.Game.Run.Rewards;
+
+/// <summary>Once a battle's achievements have been seen, records how the run goes on and opens its end panel.</summary>
+public sealed class BattleEndRouting : Component
+{
+    public required CSharpEventSO battleEnd;
+    public required BoolSO isActiveWinPanel;
+    public required BoolSO isActiveLosePanel;
+    public required BoolSO isActiveFinalWinPanel;
+    public SceneObject? backToTestPanel;
+    public TestBattleModeSO? testBattleModeSO;
+    public required AchievementListSO recentlyCompletedAchievements;
+    public required BoolSO gameOver;
+    public required CSharpEventSO calculateGoldReward;
+    public required ProgressTrackerSO progressTracker;
+
+    public void ProceedToEndScreens()
+    {
+        if (recentlyCompletedAchievements.items.Count > 0)
+        {
+            return;
+        }
+
+        var panel = !battleEnd.GetParam<bool>() ? isActiveLosePanel
+            : progressTracker.CheckIfAtLastBoss() ? isActiveFinalWinPanel
+            : isActiveWinPanel;
+        gameOver.Value = panel != isActiveWinPanel;
+        if (gameOver.Value)
+        {
+            CurrentScene.Delete();
+        }
+        else
+        {
+            CurrentScene.Write(SceneNames.Map);
+        }
+
+        panel.Value = true;
+        calculateGoldReward.Raise(null);
+    }
+
+    protected override void OnEnable() => recentlyCompletedAchievements.OnModified += ProceedToEndScreens;
+
+    protected override void OnDisable() => recentlyCompletedAchievements.OnModified -= ProceedToEndScreens;
+}

@@ -1,0 +1,125 @@
+using Tessivan.Content;
+
+namespace Tessivan.Game.Tests.Run;
+
+public sealed class BattleEndTests : IDisposable
+{
+    private readonly RecordingServices _online = new();
+    private readonly GameDriver _game;
+
+    public BattleEndTests() => _game = new(1280, 720, options => options with { Online = _online });
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AnEliteWinPaysGoldACardAndAPowerUpOnceEach()
+    {
+        var (rewards, run) = (Assets.Rewards, Assets.Run);
+        _game.OpenChamber(enemyLevel: 1).WinBattle();
+        var gold = rewards.BaseGold.Value + rewards.GoldPerEnemyLevel.Value;
+        ClickTwice("claimGold");
+        Assert.Equal((gold, gold), (run.Gold.Value, Assets.Career.LifetimeScore.Value));
+
+        _game.Click("Reward 1");
+        _game.Click("confirm.take");
+        ClickTwice("Power-ups/Power-up");
+        _game.ArriveIn(SceneNames.Map);
+
+        Assert.Equal(StartingDecks.FirstRun.Count + 1, Assets.Piles.Deck.cards.Count);
+        Assert.Single(Assets.PowerUps.Taken.items);
+        Assert.Equal(ChamberChoice.Elite, Assert.Single(run.Record.chamberChoices).chamberChoice);
+        Assert.Equal(
+            [
+                "BattleEnd: healthStart timeStart chamber deck money enemyLevel healthEnd timeEnd",
+                "rewardsPicked: chamber deck cardChoices choice1",
+            ],
+            _online.Events);
+    }
+
+    [Fact]
+    public void ADoubleClickOnTheGoldDoesNotPassOverTheCard()
+    {
+        _game.OpenChamber().WinBattle().Click("claimGold");
+        _game.Input.Click(ScreenReader.BoundsOf(_game.Find("skipCard")).Center);
+        _game.RunFor(2);
+
+        Assert.True(_game.CanClick("Reward 1"));
+    }
+
+    [Fact]
+    public void TheKeysAloneLeadThroughTheRewards()
+    {
+        _game.OpenChamber().WinBattle();
+        for (var presses = 0; presses < 12 && _game.Scene == SceneNames.Battle; presses++)
+        {
+            _game.RunFor(1);
+            _game.Input.Press(Host.Events.Selected is null ? Key.Down : Key.Enter);
+        }
+
+        Assert.Equal(SceneNames.Map, _game.Scene);
+    }
+
+    [Theory]
+    [InlineData("", false, 0)]
+    [InlineData("claimGold", true, 0)]
+    [InlineData("claimGold,Reward 1,confirm.take", true, 1)]
+    public void ACrashOnARewardPanelResumesOnTheMapWithWhatWasClaimed(string clicks, bool hasGold, int cards)
+    {
+        _game.OpenChamber(enemyLevel: 1);
+        Assets.Run.Health.Value = 31;
+        _game.WinBattle();
+        Array.ForEach(clicks.Split(',', StringSplitOptions.RemoveEmptyEntries), _game.Click);
+        _game.RunFor(3);
+        _game.Game.Restart(crash: true);
+
+        Assert.Equal((SceneNames.Map, 31, hasGold), (CurrentScene.Read(), Assets.Run.Health.Value, Assets.Run.Gold.Value > 0));
+        Assert.Equal(StartingDecks.FirstRun.Count + cards, Assets.Piles.Deck.cards.Count);
+    }
+
+    [Fact]
+    public void TheLastBossEndsTheRunAndPaysForEveryChamber()
+    {
+        var rewards = Assets.Rewards;
+        (rewards.BaseGold.Value, rewards.GoldPerEnemyLevel.Value, rewards.GoldPerFloor.Value) = (5, 20, 0);
+        _game.OpenChamber(enemyLevel: 2, isLast: true).WinBattle().Click("Final Win Panel/claimAndLeave");
+        _game.WaitForScene(SceneNames.MainMenu);
+        var chambers = Assets.Run.Record.latestMove;
+        _game.Game.Restart(crash: true);
+
+        Assert.False(CurrentScene.Exists);
+        Assert.Equal(((5 * chambers) + 40) / 2, Assets.Career.LifetimeScore.Value);
+        Assert.Equal(StartingDecks.FirstRun.Distinct().Count(), Assets.Career.CompletedCards.items.Count);
+    }
+
+    [Fact]
+    public void AbandoningABattleLosesTheRun()
+    {
+        _game.OpenChamber();
+        Array.ForEach(["Top Bar/Menu", "Exits/abandonRun", "abandon"], _game.Click);
+        _game.AwaitOutcome().Click("Lose Panel/claimAndLeave");
+        _game.WaitForScene(SceneNames.MainMenu);
+
+        Assert.False(CurrentScene.Exists);
+    }
+
+    [Theory]
+    [InlineData(false, 80, 3)]
+    [InlineData(true, 10, 0)]
+    public void OnlyABossThatEndsAFloorHealsAndBringsShopVisits(bool isPenultimate, float health, int visits)
+    {
+        var run = Assets.Run;
+        run.Record.chambers.Add(new Chamber { isStart = true, isBoss = true, isPenultimateBoss = isPenultimate });
+        (run.Health.Value, run.Record.shopVisitsRemaining) = (10, 0);
+        Exits.ToMap().OnClick();
+
+        Assert.Equal((health, visits), (run.Health.Value, run.Record.shopVisitsRemaining));
+    }
+
+    private void ClickTwice(string name)
+    {
+        _game.WaitUntil(() => _game.CanClick(name));
+        var button = _game.Find(name).Get<Button>();
+        _game.Click(name);
+        button.Click();
+    }
+}
