@@ -1,3 +1,4 @@
+using Tessivan.Content.Achievements;
 using Tessivan.Content.Adventures;
 using Tessivan.Content.Battle;
 using Tessivan.Content.Cards;
@@ -13,6 +14,7 @@ namespace Tessivan.Content;
 /// <summary>The running game's data assets, in groups. Each group is made on first use, once for each game.</summary>
 public static class Assets
 {
+    public static AchievementBook Achievements => Group<AchievementBook>();
     public static AdventureBook Adventures => Group<AdventureBook>();
     public static BasicCards BasicCards => Group<BasicCards>();
     public static BattleVariables Battle => Group<BattleVariables>();

@@ -1,3 +1,6 @@
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Run.Achievements;
+
 namespace Tessivan.Content.Achievements;
 
 /// <summary>The achievements, and those that the last battle completed.</summary>

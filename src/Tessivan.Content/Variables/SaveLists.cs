@@ -15,6 +15,7 @@ public sealed class SaveLists
             Assets.Settings.EffectsVolume,
             Assets.Settings.GameSpeed,
             Assets.Settings.AutoEndTurn,
+            Assets.Settings.DeveloperMode,
             Assets.Settings.WindowWidth,
             Assets.Settings.WindowHeight,
             Assets.Settings.BikeDifficulty,

@@ -11,6 +11,7 @@ public sealed class SettingsVariables
     /// <summary>The player's choice. An automatic speed-up writes a variable of its own, never this one.</summary>
     public readonly FloatSO GameSpeed = new("gameSpeed", 1) { IsSaveable = true };
 
+    public readonly BoolSO DeveloperMode = new("devMode") { IsSaveable = true };
     public readonly BoolSO AutoEndTurn = new("autoEndTurn") { IsSaveable = true };
     public readonly IntSO WindowWidth = new("width", 1600) { IsSaveable = true };
     public readonly IntSO WindowHeight = new("height", 900) { IsSaveable = true };

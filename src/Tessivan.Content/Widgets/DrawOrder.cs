@@ -8,4 +8,5 @@ public static class DrawOrder
     public const int Blur = 1000;
     public const int Menu = 1100;
     public const int Overlay = 2000;
+    public const int Loading = 2100;
 }

@@ -18,7 +18,18 @@ public static class Notifications
 
     public static void Show(string message) => NotificationEvent.Raise(Assets.Interface.Notification, message);
 
-    internal static SceneObject Panel()
+    internal static SceneObject Panel() => PanelFor(Assets.Interface.Notification).With(new SaveProblemReporter
+    {
+        notificationEvent = Assets.Interface.Notification,
+        messages = new()
+        {
+            [SaveProblem.WriteFailed] = new LocalizedString("saveWriteFailed"),
+            [SaveProblem.Restored] = new LocalizedString("saveRestored"),
+            [SaveProblem.Damaged] = new LocalizedString("saveDamaged"),
+        },
+    });
+
+    internal static SceneObject PanelFor(GameEventSO notification)
     {
         var feedback = new FeedbackPlayer(DropInAndFade);
         var strip = Panels.Paper("Notification")
@@ -35,17 +46,7 @@ public static class Notifications
                 new NotificationPanel { text = text, notificationFeedback = feedback });
 
         return new SceneObject("Notifications").Stretch().WithChildren(strip).With(
-            new GameEventListener { Event = Assets.Interface.Notification, Response = () => Reactivate(strip) },
-            new SaveProblemReporter
-            {
-                notificationEvent = Assets.Interface.Notification,
-                messages = new()
-                {
-                    [SaveProblem.WriteFailed] = new LocalizedString("saveWriteFailed"),
-                    [SaveProblem.Restored] = new LocalizedString("saveRestored"),
-                    [SaveProblem.Damaged] = new LocalizedString("saveDamaged"),
-                },
-            });
+            new GameEventListener { Event = notification, Response = () => Reactivate(strip) });
     }
 
     private static void Reactivate(SceneObject strip)

@@ -1,4 +1,5 @@
 using Tessivan.Content.Scenes.Settings;
+using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Run.Analytics;
@@ -20,8 +21,9 @@ public static class BootScene
     // It outlasts this scene, so that a slow server can take its time.
     private static SceneObject OnlineServices()
     {
-        var services = new SceneObject("Online Services");
-        return services.With(
+        var services = Canvases.Bare("Online Services", DrawOrder.Loading + 1);
+        var messages = Notifications.PanelFor(Assets.Flow.DeveloperNotification);
+        return services.WithChildren(messages).Revealing(messages, Assets.Settings.DeveloperMode).With(
             new OnEnableEvent { onEnable = () => services.MakePersistent() },
             new InitializeServices(),
             new RemoteConfigSetup

@@ -15,7 +15,6 @@ namespace Tessivan.Content.Scenes.Flow;
 internal static class LoadingScreen
 {
     private const string Cover = "Cover";
-    private const int Order = DrawOrder.Overlay + 100;
 
     private static readonly AnimatedProperty Opacity =
         new(screen => screen.Get<CanvasGroup>().Alpha, (screen, alpha) => screen.Get<CanvasGroup>().Alpha = alpha);
@@ -37,7 +36,7 @@ internal static class LoadingScreen
                 Labels.Strong("loading").Colored(Palette.Contour).At(Anchor.Center, 0, -40),
                 Panels.Cut("Progress", Palette.Slate, radius: 8).Sized(560, 16).At(Anchor.Center, 0, -120)
                     .WithChildren(fill).With(bar));
-        return Canvases.Bare("Level Loader", Order).WithChildren(screen).With(new LevelLoader
+        return Canvases.Bare("Level Loader", DrawOrder.Loading).WithChildren(screen).With(new LevelLoader
         {
             loadLevelEvent = Assets.Flow.LoadLevel,
             saveGameEvent = Assets.Flow.Save,

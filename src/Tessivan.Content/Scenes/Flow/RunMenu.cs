@@ -1,3 +1,12 @@
+using Tessivan.Content.Scenes.Bike;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Game.Foundation.Buttons;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Rewards;
+using Tessivan.Game.Run.SceneMovement.Controls;
+
 namespace Tessivan.Content.Scenes.Flow;
 
 /// <summary>The menu behind the top bar's button: the settings, the bike, and the two ways out of a run.</summary>

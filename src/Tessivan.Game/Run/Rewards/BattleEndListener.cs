@@ -1,3 +1,6 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Foundation.Events;
+
 namespace Tessivan.Game.Run.Rewards;
 
 /// <summary>Runs one of two responses when the battle ends.</summary>

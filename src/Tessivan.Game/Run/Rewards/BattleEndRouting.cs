@@ -1,3 +1,11 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Battle.SceneTesting;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Achievements;
+using Tessivan.Game.Run.Progress;
+using Tessivan.Game.Run.SceneMovement;
+
 namespace Tessivan.Game.Run.Rewards;
 
 /// <summary>Once a battle's achievements have been seen, records how the run goes on and opens its end panel.</summary>

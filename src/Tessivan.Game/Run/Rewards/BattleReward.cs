@@ -1,3 +1,7 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Progress;
+
 namespace Tessivan.Game.Run.Rewards;
 
 /// <summary>Shows what this battle pays, and whether a power-up comes with it.</summary>

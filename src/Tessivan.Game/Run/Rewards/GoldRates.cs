@@ -1,3 +1,6 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Foundation.Variables;
+
 namespace Tessivan.Game.Run.Rewards;
 
 /// <summary>A component that knows what a chamber pays.</summary>

@@ -1,3 +1,6 @@
+using Tessivan.Game.Foundation.Buttons;
+using Tessivan.Game.Foundation.Variables;
+
 namespace Tessivan.Game.Run.Rewards;
 
 /// <summary>Pays the battle's gold, once, into the purse and the lifetime score.</summary>

@@ -1,3 +1,7 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Battle.SceneTesting;
+using Tessivan.Game.Run.Progress;
+
 namespace Tessivan.Game.Run.Rewards;
 
 /// <summary>Shows the panel that fits the battle just won.</summary>

@@ -1,3 +1,6 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Run.Analytics;
+
 namespace Tessivan.Game.Run.Rewards;
 
 /// <summary>Notes what the player did with the rewards, for the analytics.</summary>

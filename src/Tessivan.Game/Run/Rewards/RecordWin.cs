@@ -1,3 +1,7 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.Piles;
+
 namespace Tessivan.Game.Run.Rewards;
 
 /// <summary>Marks every card of the deck as having completed a run.</summary>

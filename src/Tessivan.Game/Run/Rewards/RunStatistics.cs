@@ -1,3 +1,8 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Progress;
+
 namespace Tessivan.Game.Run.Rewards;
 
 /// <summary>Writes into its label how many chambers the run has behind it.</summary>

@@ -1,3 +1,7 @@
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Progress;
+
 namespace Tessivan.Game.Run.Rewards;
 
 /// <summary>Works out the gold for the battle just won or, when the run is over, for all of its chambers.</summary>

@@ -1,3 +1,14 @@
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Menus;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Achievements;
+using Tessivan.Game.Run.Analytics;
+using Tessivan.Game.Run.Rewards;
+using Tessivan.Game.Run.SceneMovement.Controls;
+
 namespace Tessivan.Content.Scenes.Battle.Ending;
 
 /// <summary>Everything that follows a battle: the routing, the gold, and the panels that lead back to the map.</summary>

@@ -1,3 +1,15 @@
+using System.Numerics;
+using Tessivan.Content.Art;
+using Tessivan.Content.Scenes.Shared;
+using Tessivan.Content.Widgets;
+using Tessivan.Content.Widgets.Behaviours;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Audio;
+
 namespace Tessivan.Content.Scenes.Battle.Ending;
 
 /// <summary>The sheet that every panel after a battle is written on. The top bar stays in reach above it.</summary>

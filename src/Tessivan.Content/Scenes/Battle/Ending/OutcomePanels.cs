@@ -1,3 +1,14 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Audio;
+using Tessivan.Game.Run.Rewards;
+using Tessivan.Game.Run.SceneMovement;
+
 namespace Tessivan.Content.Scenes.Battle.Ending;
 
 /// <summary>The panels that tell how a battle ended, and pay its gold.</summary>

@@ -1,3 +1,18 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Localization;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Audio;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Analytics;
+using Tessivan.Game.Run.PowerUps;
+using Tessivan.Game.Run.Rewards;
+using Tessivan.Game.Run.SceneMovement.Controls;
+
 namespace Tessivan.Content.Scenes.Battle.Ending;
 
 /// <summary>The choices after a won battle: a card and, after an elite or a boss, a power-up.</summary>

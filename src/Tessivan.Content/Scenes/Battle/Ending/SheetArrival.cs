@@ -1,3 +1,13 @@
+using Tessivan.Engine.Animation;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.Timing;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Events;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Audio;
+using Tessivan.Game.Run.SceneMovement;
+
 namespace Tessivan.Content.Scenes.Battle.Ending;
 
 /// <summary>Brings an end panel in, and saves what led to it: the battle's outcome, or the reward before.</summary>
