@@ -1,5 +1,6 @@
 using System.Net.Http.Json;
 using System.Text.Json;
+using Tessivan.Engine.Platform;
 
 namespace Tessivan.Desktop.Online;
 

@@ -1,3 +1,4 @@
+using Tessivan.Content.Scenes.Battle.Ending;
 using Tessivan.Content.Scenes.Battle.Entities;
 using Tessivan.Content.Scenes.Battle.Hand;
 using Tessivan.Content.Scenes.Battle.Hud;
@@ -30,7 +31,8 @@ public static class BattleScene
                 BattleHud.Build(),
                 .. BattleHand.Build(rules),
                 PileViewer.Build(Offers.Choosable),
-                CardConfirmPanel.Build(),
+                .. BattleEnd.Build(),
+                .. RunMenu.BuildForBattle(),
                 InspectionPanel.Build(),
             ]),
         ];

@@ -36,6 +36,7 @@ public static class ShopScene
                 TopBar.Build(() => TopBar.OnFloor("shop.place"))),
             PileViewer.Build(Offers.Choosable),
             CardConfirmPanel.Build(),
+            .. RunMenu.Build(),
         ];
     }
 

@@ -1,5 +1,6 @@
 using Tessivan.Content.Art;
 using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Scenes.Shop;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Localization;
 using Tessivan.Engine.Scenes;
@@ -72,7 +73,7 @@ internal sealed class RewardOffers
             Color = Palette.Teal,
             Size = new(1620, 1080),
             PortraitSize = new(1620, 1020),
-        }.Around(RewardShelf.Build(), skip);
+        }.Around(Shelves.Rewards(), skip);
     }
 
     private SceneObject PowerUpOffer()
