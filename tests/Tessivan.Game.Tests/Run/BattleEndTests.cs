@@ -1,4 +1,12 @@
 using Tessivan.Content;
+using Tessivan.Content.Cards;
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input.Devices;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Game.Run.Progress;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Game.Tests.Run;
 

@@ -1,4 +1,10 @@
 using Tessivan.Content;
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Engine.Hosting;
+using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Game.Tests.Run;
 

@@ -1,3 +1,5 @@
+using Tessivan.Engine.Platform;
+
 namespace Tessivan.Game.Tests.Run;
 
 /// <summary>A backend that answers when the test says so, and notes the names in the events it is sent.</summary>

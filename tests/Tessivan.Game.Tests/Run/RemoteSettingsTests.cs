@@ -1,4 +1,7 @@
 using Tessivan.Content;
+using Tessivan.Engine.Platform;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Game.Tests.Run;
 

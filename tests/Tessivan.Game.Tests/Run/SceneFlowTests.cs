@@ -1,4 +1,16 @@
 using Tessivan.Content;
+using Tessivan.Content.Cards;
+using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Run.Progress;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Game.Tests.Run;
 

@@ -1,3 +1,10 @@
+using Tessivan.Content;
+using Tessivan.Engine.Hosting;
+using Tessivan.Game.Battle.Enemies;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Run.Progress;
+using Tessivan.Game.Run.SceneMovement;
+
 namespace Tessivan.Playtest.Driving;
 
 /// <summary>Puts a run into a battle and decides it, for pictures and tests of what comes after.</summary>
@@ -41,7 +48,7 @@ public static class RunStaging
     /// <summary>Waits for the end panel, passing over any achievements on the way.</summary>
     public static GameDriver AwaitOutcome(this GameDriver game)
     {
-        var (rewards, achievements) = (Assets.Rewards, Assets.Achievements.Recent);
+        var (rewards, achievements) = (Assets.Rewards, Assets.Achievements.Queue);
         game.WaitUntil(() => rewards.WinPanel.Value || rewards.GameOver.Value || achievements.items.Count > 0);
         while (achievements.items.Count > 0)
         {

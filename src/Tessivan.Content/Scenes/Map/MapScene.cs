@@ -22,5 +22,6 @@ public static class MapScene
             MapCorners.BikeSwitch(),
             ChamberPanel.Build()),
         PileViewer.Build(),
+        .. RunMenu.Build(),
     ];
 }

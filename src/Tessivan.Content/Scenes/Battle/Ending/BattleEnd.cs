@@ -58,7 +58,7 @@ public static class BattleEnd
             new AchievementListener
             {
                 achievementsDB = Assets.Achievements.Database,
-                recentlyCompletedAchievements = Assets.Achievements.Recent,
+                recentlyCompletedAchievements = Assets.Achievements.Queue,
                 battleEnd = battle.End,
                 battleEndRequestTrackerUpdates = Assets.Achievements.RequestTrackerUpdates,
             },
@@ -68,7 +68,7 @@ public static class BattleEnd
                 isActiveWinPanel = rewards.WinPanel,
                 isActiveLosePanel = rewards.LosePanel,
                 isActiveFinalWinPanel = rewards.FinalWinPanel,
-                recentlyCompletedAchievements = Assets.Achievements.Recent,
+                recentlyCompletedAchievements = Assets.Achievements.Queue,
                 gameOver = rewards.GameOver,
                 calculateGoldReward = rewards.CalculateGold,
                 progressTracker = run.Record,
@@ -103,6 +103,6 @@ public static class BattleEnd
         BoolSO[] flags =
             [rewards.GameOver, rewards.WinPanel, rewards.FinalWinPanel, rewards.LosePanel, rewards.CardPanel, rewards.PowerUpPanel];
         Array.ForEach(flags, flag => flag.ResetValue());
-        Assets.Achievements.Recent.items.Clear();
+        Assets.Achievements.Queue.items.Clear();
     }
 }
