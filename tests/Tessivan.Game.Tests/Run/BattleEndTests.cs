@@ -61,7 +61,7 @@ public sealed class BattleEndTests : IDisposable
         for (var presses = 0; presses < 12 && _game.Scene == SceneNames.Battle; presses++)
         {
             _game.RunFor(1);
-            _game.Input.Press(Host.Events.Selected is null ? Key.Down : Key.Enter);
+            _game.Input.Press(Host.Events.Selected is null ? Key.DownArrow : Key.Enter);
         }
 
         Assert.Equal(SceneNames.Map, _game.Scene);

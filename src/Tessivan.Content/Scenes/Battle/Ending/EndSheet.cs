@@ -27,7 +27,7 @@ internal sealed class EndSheet
     public Vector2? PortraitSize { get; init; }
     public AudioEventSO? Sound { get; init; }
 
-    /// <summary>Inactive. A main button takes the keys' focus once the sheet has arrived.</summary>
+    /// <summary>The whole panel, inactive.</summary>
     public SceneObject Around(SceneObject body, SceneObject button)
     {
         var sheet = new SceneObject("Sheet").With(new CanvasGroup()).WithChildren(
@@ -42,7 +42,7 @@ internal sealed class EndSheet
         return new SceneObject(Name).Stretch(0, TopBar.Height, 0, 0).Inactive()
             .With(
                 new Image { Color = Palette.Night.Darker(0.4f).WithAlpha(0.72f) },
-                new SheetArrival { sheet = sheet, shield = shield, button = button.Get<Button>(), sound = Sound })
+                new SheetArrival { sheet = sheet, shield = shield, sound = Sound })
             .WithChildren(frame, shield);
     }
 

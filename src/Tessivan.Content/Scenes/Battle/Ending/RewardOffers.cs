@@ -55,6 +55,14 @@ internal sealed class RewardOffers
     /// <summary>The menu that shows one card before it is taken.</summary>
     public SceneObject Confirm { get; }
 
+    private void Report()
+    {
+        if (!LevelLoader.IsLeaving)
+        {
+            _analytics.SendRewardsPicked();
+        }
+    }
+
     private SceneObject CardOffer(CompleteClaimCard leave)
     {
         var skip = Buttons.Plain("skipCard", Choices.RecordChoice1_Skip)
@@ -79,7 +87,7 @@ internal sealed class RewardOffers
     private SceneObject PowerUpOffer()
     {
         var skip = Buttons.Plain("skipPowerUp", Choices.RecordChoice2_Skip).With(Exits.ToMap());
-        skip.Get<Button>().OnClick += _analytics.SendRewardsPicked;
+        skip.Get<Button>().OnClick += Report;
         var offer = new SceneObject("Power-ups").Column(22, fill: true)
             .WithChildren(SceneObject.From(PowerUp))
             .With(new PowerUpPopulator
@@ -102,9 +110,8 @@ internal sealed class RewardOffers
         .WithChildren(
             Panels.Cut("Disc", Palette.Night.WithAlpha(0.6f), radius: 100).Sized(172).At(Anchor.Left, 116).WithChildren(
                 Icons.Picture("Icons/Star", 140).Exposing(out Image picture)),
-            Labels.Body().FontSized(42).Aligned(TextAlign.Left).Stretch(236, 8, 28, 8).Exposing(out Label text))
-        .AsButton(_analytics.SendRewardsPicked)
-        .Adjust<Button>(button => button.FirstFocusPriority = 1)
+            Labels.Body().FontSized(40).Aligned(TextAlign.Left).Stretch(236, 8, 28, 8).Exposing(out Label text))
+        .AsButton(Report)
         .With(
             new ButtonSFX { buttonSFX = Assets.Sounds.PowerUp },
             new PowerUpManager

@@ -20,12 +20,14 @@ internal sealed class SheetArrival : Component
     /// <summary>Covers the sheet as it arrives, so that the second half of a double click chooses nothing.</summary>
     public required SceneObject shield;
 
-    public required Button button;
     public AudioEventSO? sound;
+
+    private bool _cameByKeys;
 
     protected override void OnEnable()
     {
         sound?.Play();
+        _cameByKeys = Host.Events.Selected is not null;
         Host.Events.Select(null);
         sheet.Scaled(0.88f).Rect.ScaleTo(1, Seconds).Eased(Ease.OutBack).Unscaled();
         sheet.Get<CanvasGroup>().Alpha = 0;
@@ -39,9 +41,11 @@ internal sealed class SheetArrival : Component
         Host.Scenes.Find<SaveGame>()?.InstantSave();
         yield return Wait.RealSeconds(Seconds);
         shield.SetActive(false);
-        if (button.FirstFocusPriority > 0 && Reach.IsExposed(button.SceneObject))
+        var controls = sheet.FindAllInChildren<Selectable>();
+        controls[0].FirstFocusPriority = 1;
+        if ((_cameByKeys || controls.Count == 1) && Reach.IsExposed(controls[0].SceneObject))
         {
-            button.Select();
+            controls[0].Select();
         }
     }
 }
