@@ -12,6 +12,7 @@ using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Run.Analytics;
 using Tessivan.Game.Run.PowerUps;
 using Tessivan.Game.Run.Rewards;
+using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Game.Run.SceneMovement.Controls;
 
 namespace Tessivan.Content.Scenes.Battle.Ending;
