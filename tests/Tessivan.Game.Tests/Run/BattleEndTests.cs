@@ -95,6 +95,7 @@ public sealed class BattleEndTests : IDisposable
         _game.Game.Restart(crash: true);
 
         Assert.False(CurrentScene.Exists);
+        Assert.Equal(2, Assets.Career.HighestAdventure.Value);
         Assert.Equal(((5 * chambers) + 40) / 2, Assets.Career.LifetimeScore.Value);
         Assert.Equal(StartingDecks.FirstRun.Distinct().Count(), Assets.Career.CompletedCards.items.Count);
     }

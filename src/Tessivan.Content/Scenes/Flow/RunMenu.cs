@@ -1,4 +1,5 @@
 using Tessivan.Content.Scenes.Bike;
+using Tessivan.Content.Scenes.Settings;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
@@ -12,7 +13,7 @@ namespace Tessivan.Content.Scenes.Flow;
 /// <summary>The menu behind the top bar's button: the settings, the bike, and the two ways out of a run.</summary>
 public static class RunMenu
 {
-    /// <summary>For the map and the shops. Both objects go at the top level.</summary>
+    /// <summary>For the map and the shops. The objects go at the top level.</summary>
     public static SceneObject[] Build() =>
         Build(new AbandonRunOther { loadLevelEvent = Assets.Flow.LoadLevel }, new BoolSO("abandonRun"), out _);
 
@@ -34,16 +35,19 @@ public static class RunMenu
     private static SceneObject[] Build(CustomButton abandon, BoolSO asking, out SceneObject exits)
     {
         var open = Assets.Hud.RunMenuOpen;
-        exits = new SceneObject("Exits").Docked(Anchor.Bottom, Buttons.Height, gap: Buttons.Height + 28).Row(28).WithChildren(
+        var settings = new BoolSO("runSettings");
+        exits = new SceneObject("Exits").Sized(900, Buttons.Height).Row(28).WithChildren(
             Buttons.Danger("abandonRun", asking.Open, "Skull").Flexible(),
             Buttons.Plain("saveAndLeave", icon: "Quit").Flexible().With(Exits.ToMainMenu()));
-        var body = new SceneObject("Run Menu").WithChildren(
-            Settings().Stretch(0, 0, 0, (2 * Buttons.Height) + 60),
+        var body = new SceneObject("Run Menu").Column(28, fill: true).WithChildren(
+            BikeSettings.ModeRow(),
+            Buttons.Plain("settings", settings.Open, "Settings"),
             exits,
-            Buttons.Primary("keepPlaying", open.Close).Docked(Anchor.Bottom, Buttons.Height));
+            Buttons.Primary("keepPlaying", open.Close, "Play"));
         return
         [
-            Modals.Menu(open, "runMenu", 1200, 1120, body),
+            Modals.Menu(open, "runMenu", 1160, 760, body),
+            SettingsPanel.Menu(settings),
             Modals.Confirm(asking, "abandonQuestion", "abandonWarning",
                 Buttons.Danger("abandon", () => CloseAll(asking)).With(abandon)),
         ];
@@ -55,11 +59,4 @@ public static class RunMenu
         asking.Close();
         Assets.Hud.RunMenuOpen.Close();
     }
-
-    private static SceneObject Settings() => new SceneObject("Settings").Column(16, fill: true).WithChildren(
-        Fields.Slider("musicVolume", Assets.Settings.MusicVolume),
-        Fields.Slider("effectsVolume", Assets.Settings.EffectsVolume),
-        Fields.Switch("autoEndTurn", Assets.Settings.AutoEndTurn),
-        BikeSettings.ModeRow(),
-        BikeSettings.DifficultyRow());
 }

@@ -6,6 +6,7 @@ using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Audio;
+using Tessivan.Game.Menus.Adventures;
 using Tessivan.Game.Run.Rewards;
 using Tessivan.Game.Run.SceneMovement;
 
@@ -47,7 +48,14 @@ internal static class OutcomePanels
         var sheet = RunOver("Final Win Panel", "runWon", "Trophy", Palette.Amber.Darker(0.12f), Assets.Sounds.Win);
         sheet.SetActive(true);
         return new SceneObject("Run Won").Stretch().Inactive()
-            .With(new RecordWin { completedCards = Assets.Career.CompletedCards, basePile = Assets.Piles.Deck })
+            .With(
+                new RecordWin { completedCards = Assets.Career.CompletedCards, basePile = Assets.Piles.Deck },
+                new IncreaseAdventureLevel
+                {
+                    adventureLevel = Assets.Career.HighestAdventure,
+                    adventureLevelSelected = Assets.Run.AdventureIndex,
+                    isAdventure = Assets.Run.IsAdventure,
+                })
             .WithChildren(sheet);
     }
 
