@@ -49,7 +49,7 @@ public sealed class CardFaceTests
         first.Upgrade();
         var upgraded = PictureOf(first);
 
-        Assert.NotSame(plain, upgraded);
+        Assert.NotEqual(Snapshot.Of(plain, 1).EncodePng(), Snapshot.Of(upgraded, 1).EncodePng());
         Assert.Same(upgraded, PictureOf(first));
         Assert.Same(plain, PictureOf(second));
     }

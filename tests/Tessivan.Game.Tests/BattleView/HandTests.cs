@@ -2,7 +2,6 @@ using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
-using Tessivan.Engine.Maths;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Targets;
@@ -48,6 +47,25 @@ public sealed class HandTests : IDisposable
         _game.Input.Press(Key.RightArrow);
 
         Fight(() => Press(Key.Space, Key.Space), () => Press(Key.Enter));
+    }
+
+    [Fact]
+    public void APadChoosesTheCardAndItsTarget()
+    {
+        _game.OpenBattle(Swings, "Sporeling", "CaveMite");
+        var (card, before) = (Assets.Piles.Hand.cards[1], Monsters.ConvertAll(monster => monster.Hp()));
+        Action right = () => _game.Input.PressDpad(Vector2.UnitX);
+        Action confirm = () => _game.Input.Press(GamepadButton.ButtonSouth);
+        _game.Input.ConnectGamepad();
+
+        foreach (var press in new[] { right, right, confirm, right, confirm })
+        {
+            press();
+            _game.RunFor(1);
+        }
+
+        Assert.Equal([card], Assets.Piles.Discard.cards);
+        Assert.Equal([false, true], Monsters.Select((monster, i) => monster.Hp() < before[i]));
     }
 
     [Fact]

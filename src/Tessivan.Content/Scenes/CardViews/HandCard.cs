@@ -26,7 +26,7 @@ public static class HandCard
     {
         var view = new SceneObject("Card").Sized(CardFace.Width, CardFace.Height);
         var back = new SceneObject("Back").Stretch(-6).With(new Image { Sprite = Pictures.Get("Cards/Back") });
-        var notes = Keywords.Column(NoteWidth, fontSize: 24).Pivoted(Anchor.Top).At(Anchor.Top);
+        var notes = Keywords.Column(NoteWidth, fontSize: 25).Pinned(Anchor.Bottom, 0, 16);
         notes.With(new CardExtraDetailsDisplay { detailsPanelTemplate = notes.Children[0], showDetailsDelay = 0.45f });
         var body = new SceneObject("Body")
             .Sized(CardFace.Width, CardFace.Height)
@@ -34,7 +34,7 @@ public static class HandCard
 
         // The pointer is taken by the view, which keeps its size when the body swells.
         return view
-            .WithChildren(body, notes, KeyHint.Build().At(Anchor.Bottom, 0, -14).Inactive())
+            .WithChildren(body, notes, KeyHint.Build().Inactive())
             .With(new Image { Color = Color.Clear }, new CanvasGroup(), RisingWhenHovered(body), new CardBrain())
             .With(new CardData
             {
@@ -87,7 +87,7 @@ public static class HandCard
         pickCardInstructions = Assets.Piles.PickRequest,
     };
 
-    private static SceneObject Glow(SceneObject view) => new SceneObject("Glow").Stretch(-11).With(
+    private static SceneObject Glow(SceneObject view) => new SceneObject("Glow").Stretch(-8).With(
         new Shape { Color = Palette.Teal.WithAlpha(0), CornerRadius = 28, Softness = 12, RaycastTarget = false },
         new CardBloomColorManager
         {

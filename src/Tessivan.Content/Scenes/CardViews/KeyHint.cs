@@ -2,6 +2,7 @@ using Tessivan.Content.Art;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
@@ -9,7 +10,7 @@ using Tessivan.Game.Foundation.Events;
 
 namespace Tessivan.Content.Scenes.CardViews;
 
-/// <summary>The tag under a card chosen by keys or pad, which names the button that plays it.</summary>
+/// <summary>The frame around a card chosen by keys or pad, with the button that plays it.</summary>
 public static class KeyHint
 {
     public const string Name = "Key Hint";
@@ -21,7 +22,12 @@ public static class KeyHint
             .Sized(130, 46)
             .WithChildren(Labels.Strong("hand.playKey").FontSized(28).Colored(Palette.Amber).Stretch());
         return new SceneObject(Name)
-            .WithChildren(key, new SceneObject("Glyph").Sized(60).With(glyph))
+            .Stretch(-9)
+            .WithChildren(
+                key.At(Anchor.Bottom, 0, 40),
+                new SceneObject("Glyph").Sized(60).At(Anchor.Bottom, 0, 46).With(glyph))
+            .With(new Shape { Color = Color.Clear, CornerRadius = 28, BorderWidth = 7, BorderColor = Palette.Glow })
+            .With(new CanvasGroup { BlocksRaycasts = false })
             .With(new OnEnableEvent { onEnable = Choose });
 
         void Choose()

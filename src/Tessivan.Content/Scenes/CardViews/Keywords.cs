@@ -9,13 +9,6 @@ namespace Tessivan.Content.Scenes.CardViews;
 /// <summary>The notes that explain a card's keywords.</summary>
 public static class Keywords
 {
-    /// <summary>Adds a column of notes to the right of a bound card.</summary>
-    public static SceneObject WithKeywords(this SceneObject card, float width = 400, float fontSize = 28)
-    {
-        var notes = Column(width, fontSize).Pivoted(Anchor.TopLeft).At(Anchor.TopRight, 24);
-        return card.WithChildren(notes).With(new CardExtraDetailsEnabler { detailsPanel = notes });
-    }
-
     /// <summary>A column with one hidden note in it, from which the others are made.</summary>
     public static SceneObject Column(float width, float fontSize) => new SceneObject("Keywords")
         .Sized(width, 0)

@@ -1,3 +1,4 @@
+using Tessivan.Content.Scenes.CardViews;
 using Tessivan.Content.Scenes.Settings;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
@@ -15,6 +16,7 @@ public static class BootScene
         .. SceneBasics.Build(),
         WindowSize.AtLaunch(),
         OnlineServices(),
+        CardPictures.Maker(),
         new SceneObject("Boot").With(new LoadMainMenu { loadLevelEvent = Assets.Flow.LoadLevel }),
     ];
 

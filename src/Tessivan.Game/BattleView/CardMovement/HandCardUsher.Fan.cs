@@ -3,6 +3,7 @@ using Tessivan.Game.BattleView.DragControls;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Foundation.Layout;
+using Tessivan.Game.Foundation.Utilities;
 
 namespace Tessivan.Game.BattleView.CardMovement;
 
@@ -66,13 +67,21 @@ public sealed partial class HandCardUsher
         }
 
         var point = _parent.Transform.LocalToWorldPoint(CalculateCardLocation(count, index));
-        var raised = point with { Y = Math.Max(point.Y, _positions.selected.Position.Y) };
         var order = _parent.Children.Count + index - count;
         var location = view == Selected
-            ? new CardLocation(raised, 0, _positions.selected.scale, OnTop)
+            ? new CardLocation(Raised(point), 0, _positions.selected.scale, OnTop)
             : new CardLocation(point, CalculateCardRotation(count, index), _positions.hand.scale, order);
         view.SceneObject.Get<ICardBrain>().ResetPosition(location);
         return location;
+    }
+
+    /// <summary>Where a selected card stands: no lower than in the fan, and within the hand's width.</summary>
+    private Vector2 Raised(Vector2 point)
+    {
+        var hand = _parent.Rect.WorldBounds;
+        var halfCard = _positions.selected.scale * Helpers.CARD_WIDTH / 2 * _parent.Rect.WorldScale.X;
+        var x = Math.Max(hand.Min.X + halfCard, Math.Min(point.X, hand.Max.X - halfCard));
+        return new Vector2(x, Math.Max(point.Y, _positions.selected.Position.Y));
     }
 
     private void Restack()

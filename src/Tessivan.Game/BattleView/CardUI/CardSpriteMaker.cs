@@ -2,7 +2,6 @@ using System.Numerics;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
-using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Views;
 

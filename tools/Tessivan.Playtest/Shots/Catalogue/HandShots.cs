@@ -84,7 +84,7 @@ public sealed class HandShots : IShotSet
         var size = new Vector2(SheetColumns * (CardFace.Width + 24), SheetRows * (CardFace.Height + 34));
         var grid = new SceneObject("Cards")
             .Sized(size.X, size.Y)
-            .Grid(CardFace.Width, CardFace.Height, 24, SheetColumns)
+            .Grid(CardFace.Width, CardFace.Height, 24, SheetColumns, Anchor.Center)
             .WithChildren(cards.Select(Face));
         var canvas = Canvases.Screen("Sheet", grid);
         return

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tessivan.Content.Art;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Scenes.CardViews;
@@ -32,8 +31,8 @@ public static class BattleHand
         var pocketDrawer = CardLogic.PocketDrawer();
         var handCanvas = Layer("Hand Canvas", SelectFromPocket.HandSortingOrder);
         var pocketCanvas = Layer("Pocket Canvas", -3).With(pocketDrawer);
-        var hand = Fan("Hand", handCanvas, rules.Drawer, rise: 0, selectedY: 0.235f);
-        var pocket = Fan("Pocket Cards", pocketCanvas, pocketDrawer, PocketRise, selectedY: 0.32f);
+        var hand = Fan("Hand", handCanvas, rules.Drawer, rise: 0, selectedY: 0.153f);
+        var pocket = Fan("Pocket Cards", pocketCanvas, pocketDrawer, PocketRise, selectedY: 0.27f);
         var veil = new SceneObject("Pocket Veil").Stretch().With(new Image { Color = Palette.Night.WithAlpha(0.8f) });
         var prompt = PickPrompt.Build(pickHandler, out var done);
 
@@ -82,7 +81,7 @@ public static class BattleHand
                 use = new() { Position = new(0.36f, 0.68f), scale = 0.85f, Rotation = 4 },
                 cardShow = new() { Position = new(0.5f, 0.6f), scale = 1.2f },
                 hand = new() { scale = 1.08f },
-                selected = new() { Position = new(0.5f, selectedY), scale = 1.3f },
+                selected = new() { Position = new(0.5f, selectedY), scale = 1.12f },
             },
         };
         var fan = new SceneObject(name).With(display);
