@@ -1,6 +1,5 @@
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Run.Shop.Services;
 

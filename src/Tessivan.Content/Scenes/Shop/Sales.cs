@@ -1,5 +1,4 @@
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Game.Foundation.Audio;
 using Tessivan.Game.Run.Shop.Feedback;
 

@@ -2,7 +2,6 @@ using Tessivan.Content;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Localization;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.CardManagement;

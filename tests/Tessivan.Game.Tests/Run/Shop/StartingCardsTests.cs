@@ -1,7 +1,5 @@
 using Tessivan.Content;
 using Tessivan.Content.Scenes.Flow;
-using Tessivan.Content.Widgets;
-using Tessivan.Engine.Scenes;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Game.Run.Shop.StartingCards;

@@ -1,7 +1,6 @@
 using Tessivan.Content;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Scenes.Flow;
-using Tessivan.Content.Widgets;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;

@@ -1,6 +1,5 @@
 using Tessivan.Engine.Localization;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.Foundation.Events;

@@ -1,4 +1,3 @@
-using Tessivan.Engine.Rendering.Text;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Game.CardManagement;
