@@ -120,6 +120,21 @@ public sealed class EntityViewTests : IDisposable
         Assert.Equal("12", _game.TextOf("Top Bar/Gold"));
     }
 
+    [Fact]
+    public void DevelopersCanHealUpToTheMaximumUntilTheBattleIsOver()
+    {
+        Assert.False(_game.IsVisible("Bonuses/Heal"));
+        Assets.Settings.DeveloperMode.Value = true;
+        Assets.Run.Health.Value = 75;
+
+        _game.Click("Bonuses/Heal");
+        Assert.Equal("80 / 80", _game.TextOf("Top Bar/Health"));
+
+        Assets.Battle.End.Raise(true);
+        Assert.False(_game.IsVisible("Bonuses/Heal"));
+        Assert.True(_game.IsVisible("Bonuses/Gold"));
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(828, 1792)]

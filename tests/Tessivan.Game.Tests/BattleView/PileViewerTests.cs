@@ -134,7 +134,8 @@ public sealed class PileViewerTests : IDisposable
             deckDisplay = Assets.Piles.DeckDisplay,
             title = new("pile.baseDeck"),
         };
-        _game.Open(() => [.. Stage.Standard(), Canvases.Screen("Menu", Buttons.Icon("Library").With(opener)), Library()]);
+        var button = Buttons.Icon("Library").With(opener);
+        _game.Open(() => [.. Stage.Standard(), Canvases.Screen("Menu", button), Library()]);
 
         _game.Click("Library");
         _game.RunFor(0.5f);

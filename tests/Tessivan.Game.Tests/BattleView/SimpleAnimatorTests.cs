@@ -10,7 +10,8 @@ public sealed class SimpleAnimatorTests : GameTest
     [Fact]
     public void AOneShotPlaysOverTheLoopAndCallsBackAtItsFrame()
     {
-        var (rest, windUp, blow) = (Pictures.Get("Icons/Heart"), Pictures.Get("Icons/Star"), Pictures.Get("Icons/Skull"));
+        var rest = Pictures.Get("Icons/Heart");
+        var (windUp, blow) = (Pictures.Get("Icons/Star"), Pictures.Get("Icons/Skull"));
         var renderer = new SpriteRenderer();
         var animator = new SimpleAnimator
         {

@@ -10,7 +10,7 @@ using Tessivan.Game.BattleView.FX;
 
 namespace Tessivan.Content.Scenes.Battle;
 
-/// <summary>What makes the cave feel alive: the lantern's light, drifting motes, glints in the rock, and music.</summary>
+/// <summary>What brings the cave to life: the lantern's light, motes, glints in the rock, and music.</summary>
 public static class Atmosphere
 {
     private const int BehindEntities = -50;
@@ -56,10 +56,10 @@ public static class Atmosphere
     private static SceneObject Glint(float x, float y, float framesPerSecond)
     {
         var (dim, rising, bright) = (Frame(1), Frame(2), Frame(3));
-        var twinkle = new Anim("idle", [.. Enumerable.Repeat(dim, 24), rising, bright, rising]) { framesPerSec = framesPerSecond };
+        Sprite[] twinkle = [.. Enumerable.Repeat(dim, 24), rising, bright, rising];
         return new SceneObject("Glint").Positioned(x, y).With(
             new SpriteRenderer { Color = Palette.Glow, SortingOrder = BehindEntities },
-            new SimpleAnimator { animations = [twinkle] });
+            new SimpleAnimator { animations = [new("idle", twinkle) { framesPerSec = framesPerSecond }] });
 
         static Sprite Frame(int number) => Pictures.Get($"Effects/Glint{number}");
     }

@@ -37,9 +37,11 @@ public static class InspectionPanel
             new InspectorImage { InspectEntityCSharpEvent = Request }),
         new SceneObject("Numbers").Docked(Anchor.Bottom, 130).Row(14).WithChildren(
             Icons.Picture("Icons/Heart", 60),
-            Labels.Strong().Named("Health").Fit(250).With(new InspectorMonsterHealth { InspectEntityCSharpEvent = Request }),
+            Labels.Strong().Named("Health").Fit(250)
+                .With(new InspectorMonsterHealth { InspectEntityCSharpEvent = Request }),
             Icons.Picture("Icons/Shield", 60),
-            Labels.Strong().Named("Armor").Fit().With(new InspectorMonsterArmor { InspectEntityCSharpEvent = Request })));
+            Labels.Strong().Named("Armor").Fit()
+                .With(new InspectorMonsterArmor { InspectEntityCSharpEvent = Request })));
 
     private static SceneObject Details(SceneObject[] buffs)
     {
@@ -57,8 +59,13 @@ public static class InspectionPanel
         return [heading, rows.With(filler(heading, rows))];
     }
 
-    private static Component ActionsIn(SceneObject heading, SceneObject rows) =>
-        new ActionsList { InspectEntityCSharpEvent = Request, labelObject = heading, scrollView = rows, content = rows };
+    private static Component ActionsIn(SceneObject heading, SceneObject rows) => new ActionsList
+    {
+        InspectEntityCSharpEvent = Request,
+        labelObject = heading,
+        scrollView = rows,
+        content = rows,
+    };
 
     private static Component BuffsIn(SceneObject heading, SceneObject rows) =>
         new BuffsList { InspectEntityCSharpEvent = Request, labelObject = heading, scrollView = rows, content = rows };

@@ -25,13 +25,17 @@ public static class PileViewer
     public static SceneObject Build(Func<SceneObject>? choosable = null)
     {
         var plain = SceneObject.From(() => CardFace.Bound("Card").Tagged("PlainCard"));
-        var grid = new SceneObject("Cards").Grid(CardFace.Width, CardFace.Height, Spacing, padding: Spacing).FitHeight();
+        var grid = new SceneObject("Cards")
+            .Grid(CardFace.Width, CardFace.Height, Spacing, padding: Spacing)
+            .FitHeight();
         return Around(Lists.Scroll(grid.With(new CardPileDisplay
         {
             displayEvent = Requests,
             cardTemplate = plain,
             libraryCardTemplate = plain,
-            clickableCardTemplate = choosable is null ? plain : SceneObject.From(() => choosable().Tagged("ChoosableCard")),
+            clickableCardTemplate = choosable is null
+                ? plain
+                : SceneObject.From(() => choosable().Tagged("ChoosableCard")),
         })));
     }
 
@@ -71,18 +75,25 @@ public static class PileViewer
         }
     }
 
-    private static SceneObject PileTabs() => Panels.Well("Piles").Sized(900, Tabs.Height).Row(8, padding: 10, fill: true)
+    private static SceneObject PileTabs() => Panels.Well("Piles")
+        .Sized(900, Tabs.Height)
+        .Row(8, padding: 10, fill: true)
         .WithChildren(
-            PileTab(Assets.Piles.Deck), PileTab(Assets.Piles.Draw), PileTab(Assets.Piles.Discard), PileTab(Assets.Piles.Exhaust));
+            PileTab(Assets.Piles.Deck),
+            PileTab(Assets.Piles.Draw),
+            PileTab(Assets.Piles.Discard),
+            PileTab(Assets.Piles.Exhaust));
 
     private static SceneObject PileTab(CardPileSO pile)
     {
         var chosen = Panels.Cut("Chosen", Palette.Paper, Shadow.Paper, 16).Stretch().WithChildren(Name(Palette.Ink));
-        return new SceneObject(pile.Name).Flexible().WithChildren(Name(Palette.Contour), chosen).AsButton(radius: 16).With(
+        var tab = new SceneObject(pile.Name).Flexible().WithChildren(Name(Palette.Contour), chosen);
+        return tab.AsButton(radius: 16).With(
             new ChangeDisplayedCards { cardPileSo = pile, deckDisplay = Requests },
             new SelectIfDeckDisplayed { cardPileSo = pile, deckDisplay = Requests, selectedState = chosen });
 
-        SceneObject Name(Color color) => Labels.Strong().Saying(pile.pileName.Get()).FontSized(38).Colored(color).Stretch(8, 0);
+        SceneObject Name(Color color) =>
+            Labels.Strong().Saying(pile.pileName.Get()).FontSized(38).Colored(color).Stretch(8, 0);
     }
 
     // A choice cannot be put off, so instead of closing, the sheet steps aside and the menu goes on blocking input.
@@ -92,7 +103,7 @@ public static class PileViewer
         var comeBack = Buttons.Primary("viewer.return").At(Anchor.Top, 0, -200).OnBack().Inactive();
         var peek = Buttons.Plain("viewer.peek", () => Peek(true)).Sized(300, 92).Pinned(Anchor.Right, -40).OnBack();
         comeBack.Get<Button>().OnClick = () => Peek(false);
-        scrim.Get<Button>().OnClick = () => (close.IsActive ? Assets.Hud.ViewerOpen.Close : (Action)(() => Peek(false)))();
+        scrim.Get<Button>().OnClick = () => (close.IsActive ? close : comeBack).Get<Button>().OnClick!();
 
         menu.Child("Header").WithChildren(peek.Inactive());
         frame.Parent!.WithChildren(comeBack).With(

@@ -33,7 +33,7 @@ public sealed class CardsToPickMessage : Component
 
     private void Write()
     {
-        object[] arguments = [.. localString.parameters, cardsToPick.Value];
-        _text.Text = (cardsToPick.Value == AnyNumber ? localString.value?.Get() : localString.value?.Get(arguments)) ?? "";
+        object[] arguments = cardsToPick.Value == AnyNumber ? [] : [.. localString.parameters, cardsToPick.Value];
+        _text.Text = localString.value?.Get(arguments) ?? "";
     }
 }

@@ -6,7 +6,7 @@ using Tessivan.Game.Foundation.Events;
 
 namespace Tessivan.Game.BattleView.DeckViewer;
 
-/// <summary>Fills its object with a card view for every card of the request, of the kind that the request needs.</summary>
+/// <summary>Fills its object with a view of each card of the request, of the kind that the request needs.</summary>
 public sealed class CardPileDisplay : DeckDisplayListener
 {
     public required CSharpEventSO displayEvent;

@@ -21,7 +21,8 @@ public sealed class CardViewerPopulator : DeckDisplayListener, IListSource
     public int GetItemCount() => _cards.Count;
 
     public void SetCell(SceneObject cell, int index) =>
-        (cell.Find<ICardData>() ?? throw new InvalidCastException($"{cell} is not a card view.")).SetCard(_cards[index]);
+        (cell.Find<ICardData>() ?? throw new InvalidCastException($"{cell} is not a card view."))
+            .SetCard(_cards[index]);
 
     protected override void OnEnable()
     {

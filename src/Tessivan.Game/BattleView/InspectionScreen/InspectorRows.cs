@@ -8,7 +8,11 @@ namespace Tessivan.Game.BattleView.InspectionScreen;
 internal static class InspectorRows
 {
     public static List<DisplayableItem> BuffsOf(IInspectable entity) =>
-        [.. entity.GetBuffs().OrderBy(item => item.priority).ThenBy(item => item.description, StringComparer.OrdinalIgnoreCase)];
+    [
+        .. entity.GetBuffs()
+            .OrderBy(item => item.priority)
+            .ThenBy(item => item.description, StringComparer.OrdinalIgnoreCase),
+    ];
 
     public static void Show(List<DisplayableItem> items, SceneObject rows, SceneObject heading, SceneObject list)
     {

@@ -17,6 +17,8 @@ public static class DamageNumbers
 {
     private const int SortingOrder = 20;
 
+    private static readonly string[] Bursts = ["Effects/Burst1", "Effects/Burst2", "Effects/Burst3"];
+
     public static SceneObject For(SceneObject entity)
     {
         var damaged = new CSharpEventSO("floatingText");
@@ -32,14 +34,15 @@ public static class DamageNumbers
 
     private static SceneObject Number()
     {
-        var (icon, burst) = (new SpriteRenderer { SortingOrder = SortingOrder + 1 }, new Image { RaycastTarget = false });
+        var icon = new SpriteRenderer { SortingOrder = SortingOrder + 1 };
+        var burst = new Image { RaycastTarget = false };
         var group = new CanvasGroup();
         var mover = new SceneObject("Mover").WithChildren(
             EntityBody.Overlay("Face", SortingOrder).With(group).WithChildren(
                 new SceneObject("Burst").Sized(190).With(burst, new RandomImageOnEnable
                 {
                     spriteRenderer = burst,
-                    sprites = [Pictures.Get("Effects/Burst1"), Pictures.Get("Effects/Burst2"), Pictures.Get("Effects/Burst3")],
+                    sprites = [.. Bursts.Select(Pictures.Get)],
                 }),
                 Labels.Title().FontSized(72).Colored(Palette.Glow).Outlined().Exposing(out Label text)),
             new SceneObject("Cause").Positioned(0.68f, 0.5f).Scaled(0.7f).With(icon));
@@ -57,6 +60,7 @@ public static class DamageNumbers
                 .AppendCallback(item.Disable);
         });
         return new SceneObject("Damage").Inactive().WithChildren(mover)
-            .With(new FloatingText { text = text, sprite = icon }, item, rise, new OnEnableEvent { onEnable = rise.Play });
+            .With(new FloatingText { text = text, sprite = icon }, item, rise)
+            .With(new OnEnableEvent { onEnable = rise.Play });
     }
 }

@@ -18,6 +18,8 @@ public static class EntityEffects
     public static SceneObject For(SceneObject entity)
     {
         var (health, maker, sounds) = (entity.Get<Health>(), new FXMaker(), Assets.Sounds);
+        var (cross, shield) = (Pictures.Get("Intents/Heal"), Pictures.Get("Icons/Shield"));
+        var skull = Pictures.Get("Icons/Skull");
         var hurt = new FXHurt { entityHealth = health, fxMaker = maker };
         var buff = new FXBuff { entityHealth = health, fxMaker = maker };
 
@@ -32,9 +34,9 @@ public static class EntityEffects
             hurt,
             buff,
             new FXDebuff { entityHealth = health, fxMaker = maker, SFX = sounds.Debuff },
-            new FXHeal { entityHealth = health, fxMaker = maker, SFX = sounds.Heal, sprite = Pictures.Get("Intents/Heal") },
-            new FXArmor { entityHealth = health, fxMaker = maker, SFX = sounds.ArmorGain, sprite = Pictures.Get("Icons/Shield") },
-            new FXDeath { entityHealth = health, fxMaker = maker, SFX = sounds.Death, sprite = Pictures.Get("Icons/Skull") },
+            new FXHeal { entityHealth = health, fxMaker = maker, SFX = sounds.Heal, sprite = cross },
+            new FXArmor { entityHealth = health, fxMaker = maker, SFX = sounds.ArmorGain, sprite = shield },
+            new FXDeath { entityHealth = health, fxMaker = maker, SFX = sounds.Death, sprite = skull },
             new FXAttack { entity = entity });
     }
 
@@ -53,6 +55,7 @@ public static class EntityEffects
                 .Insert(0.55f, icon.FadeTo(0, 0.35f))
                 .AppendCallback(() => icon.Sprite = null);
         });
-        return new SceneObject("Rising Icon").With(icon, rise, new FloatingSprite { spriteRenderer = icon, feedbacks = rise });
+        return new SceneObject("Rising Icon")
+            .With(icon, rise, new FloatingSprite { spriteRenderer = icon, feedbacks = rise });
     }
 }

@@ -31,7 +31,7 @@ public static class EntityView
             .WithChildren(status, EntityEffects.For(entity), DamageNumbers.For(entity));
     }
 
-    /// <summary>Keeps a piece at a share of its entity's height, which is known only once the entity is active.</summary>
+    /// <summary>Puts a piece at a share of its entity's height, which is known once the entity is active.</summary>
     public static SceneObject AtHeightOf(this SceneObject piece, SceneObject entity, float share) =>
         piece.With(new OnEnableEvent { onEnable = () => piece.Positioned(0, entity.FigureSize().Y * share) });
 

@@ -17,7 +17,9 @@ public static class HealthBar
 
     public static SceneObject For(SceneObject entity)
     {
-        var (lag, poisoned, safe) = (Band("Lag", Palette.Paper), Band("Poisoned", Palette.Moss), Band("Safe", Palette.Blood));
+        var lag = Band("Lag", Palette.Paper);
+        var poisoned = Band("Poisoned", Palette.Moss);
+        var safe = Band("Safe", Palette.Blood);
         var number = Labels.Strong().Named("Number").FontSized(34).Outlined().Stretch(0, -8)
             .Adjust<Label>(text => (text.Wrap, text.MinFontSize) = (false, 0));
         return Panels.Cut("Health Bar", Palette.Night.Darker(0.5f), radius: Radius).Sized(Width, 38)

@@ -14,6 +14,7 @@ public static class BattleHud
         "Hud",
         TurnBanner.Build(),
         BikeMeters.Build(),
+        BonusButtons.Build().Pinned(Anchor.TopRight, -32, -TopBar.Height - 24),
         EnergyBadge.Build().At(Anchor.BottomLeft, 325, 235).InPortrait(it => it.At(Anchor.BottomLeft, 464, 170)),
         PileButtons.Draw().At(Anchor.BottomLeft, 120, 160).InPortrait(it => it.At(Anchor.BottomLeft, 100, 170)),
         PileButtons.Pocket().At(Anchor.BottomLeft, 120, 390).InPortrait(it => it.At(Anchor.BottomLeft, 260, 170)),

@@ -50,7 +50,8 @@ public static class PileButtons
             .Adjust<Shape>(shape => (shape.BorderWidth, shape.BorderColor) = (4, Palette.Paper))
             .WithChildren(
                 Icons.Picture(icon, 56).At(Anchor.Top, 0, -44),
-                Labels.Strong().Named("Count").FontSized(46).Docked(Anchor.Bottom, 68, gap: 8).Exposing(out Label count));
+                Labels.Strong().Named("Count").FontSized(46).Docked(Anchor.Bottom, 68, gap: 8)
+                    .Exposing(out Label count));
         var trigger = new CardPileDisplayTrigger
         {
             cardPile = pile,

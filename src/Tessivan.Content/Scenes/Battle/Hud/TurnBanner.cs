@@ -25,7 +25,8 @@ public static class TurnBanner
         Tracks =
         [
             new("", Opacity, new(0.15f, 1), new(0.95f, 1), new(Seconds - 0.05f, 0)),
-            new("Ribbon", AnimatedProperty.X, new(0, -360), new(0.3f, -16, Ease.OutCubic), new(0.95f, 16), new(Seconds, 260)),
+            new("Ribbon", AnimatedProperty.X,
+                new(0, -360), new(0.3f, -16, Ease.OutCubic), new(0.95f, 16), new(Seconds, 260)),
         ],
         Events = [new(0.6f, "LaunchStoredAction", banner => banner.Get<StateTransitionUI>().LaunchStoredAction())],
     });
