@@ -1,6 +1,5 @@
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Enablers;
 using Tessivan.Game.Foundation.Events;

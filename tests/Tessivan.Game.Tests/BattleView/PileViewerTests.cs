@@ -7,7 +7,6 @@ using Tessivan.Content.Widgets;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Game.BattleView.DeckViewer;
 using Tessivan.Game.CardManagement;

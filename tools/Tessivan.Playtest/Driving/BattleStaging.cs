@@ -1,8 +1,6 @@
 using Tessivan.Content;
 using Tessivan.Content.Cards;
-using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
-using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.Run.SceneMovement;
 

@@ -1,10 +1,8 @@
 using Tessivan.Content.Art;
-using Tessivan.Content.Cards.Authoring;
 using Tessivan.Content.Sounds;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.BattleView.FX;
 

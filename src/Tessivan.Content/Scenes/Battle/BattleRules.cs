@@ -1,7 +1,5 @@
 using Tessivan.Content.Scenes.Battle.Entities;
-using Tessivan.Engine.Audio.Synthesis;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Setup;
 using Tessivan.Game.Battle.Turns;

@@ -3,7 +3,6 @@ using Tessivan.Content.Art;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.Placement;
 using Tessivan.Game.Foundation.Events;

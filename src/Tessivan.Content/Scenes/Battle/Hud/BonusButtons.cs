@@ -1,7 +1,6 @@
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
-using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.BattleView.BattleUI;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;

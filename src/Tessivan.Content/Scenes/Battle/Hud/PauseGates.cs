@@ -1,5 +1,4 @@
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Events;
 using Tessivan.Game.BattleView.BattleUI.Pausing;
 using Tessivan.Game.Foundation.Events;
