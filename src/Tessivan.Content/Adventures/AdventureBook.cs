@@ -17,7 +17,8 @@ public sealed class AdventureBook
         // An adventure offers no card and fields no monster with a mechanism that a later one brings in.
         StatTypeSO[] ailments = [stats.Poison, stats.Bleed, stats.Thorns, stats.Rot];
         Add(chambers: 12, elites: 0, withheld: ailments, "Sporeling CaveMite SlagSlug CairnGolem MotherMycel");
-        Add(chambers: 14, elites: 1, withheld: ailments, "CaveMite SlagSlug Glowgrub RopeAdder CairnGolem RustCart Foreman");
+        Add(chambers: 14, elites: 1, withheld: ailments,
+            "CaveMite SlagSlug Glowgrub RopeAdder CairnGolem RustCart Foreman");
         Add(chambers: 16, elites: 1, withheld: ailments,
             "CaveMite SlagSlug Pebblekin HollowHelm BlindNewt GeodeTortoise DeepMole MountainHeart");
         Add(chambers: 18, elites: 1, withheld: ailments[1..],

@@ -44,7 +44,8 @@ public sealed class PowerUpLibrary
         Taken = new() { Name = "powerUpsTaken", IsSaveable = true, database = Database };
     }
 
-    private static AddablePowerUpSO Adds(string id, ObjectSO variable, float elite, float boss, float max = Unlimited) => new()
+    private static AddablePowerUpSO Adds(
+        string id, ObjectSO variable, float elite, float boss, float max = Unlimited) => new()
     {
         Name = id,
         sprite = Picture(id),

@@ -2,7 +2,7 @@ using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Content.Variables;
 
-/// <summary>What the trader's services cost. Remote settings replace the defaults, which every visit starts from.</summary>
+/// <summary>The trader's prices. Remote settings replace the defaults, which every visit starts from.</summary>
 public sealed class PriceVariables
 {
     public readonly IntSO Heal = new("healthPrice", 30);

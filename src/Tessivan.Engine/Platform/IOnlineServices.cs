@@ -14,7 +14,7 @@ public sealed record SettingsResponse(SettingsOrigin Origin, string Status, stri
 /// <summary>The player has not agreed to share events.</summary>
 public sealed class ConsentException(string reason) : Exception(reason);
 
-/// <summary>A backend that serves settings and takes events. No call blocks; a routine can wait for the tasks.</summary>
+/// <summary>A backend that serves settings and takes events. No call blocks; routines poll the tasks.</summary>
 public interface IOnlineServices
 {
     bool IsReachable { get; }

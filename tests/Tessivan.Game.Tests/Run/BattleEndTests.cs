@@ -4,6 +4,7 @@ using Tessivan.Content.Scenes.Flow;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.UI.Controls;
+using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Run.Progress;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
@@ -45,6 +46,19 @@ public sealed class BattleEndTests : IDisposable
     }
 
     [Fact]
+    public void TheBattleAfterAWonOneStartsAfresh()
+    {
+        _game.OpenChamber().WinBattle().Click("claimGold");
+        _game.Click("skipCard");
+        _game.ArriveIn(SceneNames.Map);
+        Exits.ToScene(SceneNames.Battle).LoadScene();
+        _game.ArriveIn(SceneNames.Battle).RunFor(3);
+
+        Assert.Equal(StateNames.PlayerTurn, Assets.Battle.CurrentState.Value);
+        Assert.False(Assets.Rewards.WinPanel.Value || _game.IsVisible("skipCard"));
+    }
+
+    [Fact]
     public void ADoubleClickOnTheGoldDoesNotPassOverTheCard()
     {
         _game.OpenChamber().WinBattle().Click("claimGold");
@@ -80,7 +94,8 @@ public sealed class BattleEndTests : IDisposable
         _game.RunFor(3);
         _game.Game.Restart(crash: true);
 
-        Assert.Equal((SceneNames.Map, 31, hasGold), (CurrentScene.Read(), Assets.Run.Health.Value, Assets.Run.Gold.Value > 0));
+        Assert.Equal(
+            (SceneNames.Map, 31, hasGold), (CurrentScene.Read(), Assets.Run.Health.Value, Assets.Run.Gold.Value > 0));
         Assert.Equal(StartingDecks.FirstRun.Count + cards, Assets.Piles.Deck.cards.Count);
     }
 

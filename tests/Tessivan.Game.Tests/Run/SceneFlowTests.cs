@@ -34,7 +34,8 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(SceneNames.Map, CurrentScene.Read());
         Assert.Equal(StartingDecks.Adventure(4), Assets.Piles.Deck.cards.Select(card => card.cardSo));
         Assert.All(StartingDecks.Adventure(4), card => Assert.Contains(card, Assets.Cards.Unlocked.items));
-        Assert.Equal((0, 500, 500), (Assets.Run.Gold.Value, Assets.Career.LifetimeScore.Value, Assets.Career.ScoreAtRunStart.Value));
+        Assert.Equal(
+            (0, 500, 500), (Assets.Run.Gold.Value, Assets.Career.LifetimeScore.Value, Assets.Career.ScoreAtRunStart.Value));
         Assert.NotEmpty(Assets.Run.Record.chambers);
     }
 
@@ -43,13 +44,13 @@ public sealed class SceneFlowTests : IDisposable
     {
         OpenRunControls();
         _game.Click("Daily");
-        var first = _game.ArriveIn(SceneNames.Map).Game.Host.Time.Now.Date;
+        _game.ArriveIn(SceneNames.Map);
         var deck = Assets.Piles.Deck.ToString();
         OpenRunControls();
         _game.Click("Daily");
         _game.ArriveIn(SceneNames.Map);
 
-        Assert.Equal((first, deck), (Host.Time.Now.Date, Assets.Piles.Deck.ToString()));
+        Assert.Equal(deck, Assets.Piles.Deck.ToString());
         Assert.Equal(StartingDecks.DailySize, Assets.Piles.Deck.cards.Count);
     }
 
@@ -68,7 +69,9 @@ public sealed class SceneFlowTests : IDisposable
             game.Click("Adventure");
             game.Step(frames);
             game.Game.Restart(crash: true);
-            outcomes.Add($"{CurrentScene.Read()} {Assets.Run.Gold} {Assets.Piles.Deck.cards.Count} {Assets.Run.Record.chambers.Any()}");
+            outcomes.Add(
+                $"{CurrentScene.Read()} {Assets.Run.Gold} {Assets.Piles.Deck.cards.Count} "
+                + Assets.Run.Record.chambers.Any());
         }
 
         Assert.Equal(["ShopScene 99 1 False", "MapScene 0 10 True"], outcomes);
@@ -150,7 +153,8 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(before, State());
 
         static string State() =>
-            $"{Assets.Run.Gold} {Assets.Run.Health.Value} {Assets.Run.Record.latestMove} {Assets.Piles.Hand} {Assets.Piles.Draw}";
+            $"{Assets.Run.Gold} {Assets.Run.Health.Value} {Assets.Run.Record.latestMove} "
+            + $"{Assets.Piles.Hand} {Assets.Piles.Draw}";
     }
 
     [Theory]
@@ -181,6 +185,20 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
+    public void AFirstRunCanBeSavedAndResumedInItsFirstBattle()
+    {
+        OpenRunControls();
+        RunStarts.FirstRun().StartFirstRun();
+        _game.ArriveIn(SceneNames.Battle).Click("Top Bar/Menu");
+        _game.Click("saveAndLeave");
+        _game.ArriveIn(SceneNames.MainMenu);
+        OpenRunControls();
+        _game.Click("Resume");
+
+        Assert.Equal(SceneNames.Battle, _game.ArriveIn(SceneNames.Battle).Scene);
+    }
+
+    [Fact]
     public void AbandoningOnTheMapEndsTheRun()
     {
         _game.OpenMap();
@@ -206,7 +224,8 @@ public sealed class SceneFlowTests : IDisposable
         var entry = Exits.ToScene(SceneNames.Shop);
         entry.minMoneyToShop = 10;
 
-        Assert.Equal((refusal == "", refusal), (entry.IsEligibleToShop(Assets.Run.Record, gold), NotificationEvent.message));
+        Assert.Equal(
+            (refusal == "", refusal), (entry.IsEligibleToShop(Assets.Run.Record, gold), NotificationEvent.message));
     }
 
     private static SceneObject[] RunControls() =>

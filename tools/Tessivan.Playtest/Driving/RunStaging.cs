@@ -28,7 +28,8 @@ public static class RunStaging
 
     public static GameDriver WinBattle(this GameDriver game)
     {
-        Host.Scenes.FindAll<Enemy>().ForEach(monster => monster.Get<Health>().TakeDamage(Overkill, ignoreArmor: true, null));
+        Host.Scenes.FindAll<Enemy>()
+            .ForEach(monster => monster.Get<Health>().TakeDamage(Overkill, ignoreArmor: true, null));
         return game.AwaitOutcome();
     }
 

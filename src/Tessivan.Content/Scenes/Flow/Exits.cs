@@ -16,7 +16,7 @@ public static class Exits
         playerHealth = Assets.Run.Health,
     };
 
-    /// <summary>Opens a scene without recording a chamber, when its <see cref="GoToScene.LoadScene"/> is called.</summary>
+    /// <summary>Opens a scene without recording a chamber, on <see cref="GoToScene.LoadScene"/>.</summary>
     public static GoToScene ToScene(string sceneName) => new()
     {
         sceneName = sceneName,
@@ -28,5 +28,6 @@ public static class Exits
     };
 
     /// <summary>Saves, and leaves any run to be resumed.</summary>
-    public static GoToLevel ToMainMenu() => new() { loadLevelEvent = Assets.Flow.LoadLevel, levelName = SceneNames.MainMenu };
+    public static GoToLevel ToMainMenu() =>
+        new() { loadLevelEvent = Assets.Flow.LoadLevel, levelName = SceneNames.MainMenu };
 }

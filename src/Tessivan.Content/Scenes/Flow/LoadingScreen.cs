@@ -21,7 +21,8 @@ internal static class LoadingScreen
 
     public static SceneObject Build()
     {
-        var transition = new ClipPlayer { Controller = new AnimationController(Fade(Cover, 0, 1), Fade("Start", 1, 0)) };
+        var clips = new AnimationController(Fade(Cover, 0, 1), Fade("Start", 1, 0));
+        var transition = new ClipPlayer { Controller = clips };
         var fill = Panels.Cut("Fill", Palette.Amber, radius: 8).Stretch();
         var bar = new Slider { Fill = fill, Interactable = false, Navigation = Navigation.None };
         var screen = new SceneObject("Loading Screen").Stretch().Inactive()

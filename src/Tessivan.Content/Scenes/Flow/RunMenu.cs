@@ -1,11 +1,13 @@
 using Tessivan.Content.Scenes.Bike;
 using Tessivan.Content.Scenes.Settings;
 using Tessivan.Content.Widgets;
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Game.Foundation.Buttons;
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Run.Rewards;
+using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Game.Run.SceneMovement.Controls;
 
 namespace Tessivan.Content.Scenes.Flow;
@@ -38,7 +40,7 @@ public static class RunMenu
         var settings = new BoolSO("runSettings");
         exits = new SceneObject("Exits").Sized(900, Buttons.Height).Row(28).WithChildren(
             Buttons.Danger("abandonRun", asking.Open, "Skull").Flexible(),
-            Buttons.Plain("saveAndLeave", icon: "Quit").Flexible().With(Exits.ToMainMenu()));
+            Buttons.Plain("saveAndLeave", KeepPlace, "Quit").Flexible().With(Exits.ToMainMenu()));
         var body = new SceneObject("Run Menu").Column(28, fill: true).WithChildren(
             BikeSettings.ModeRow(),
             Buttons.Plain("settings", settings.Open, "Settings"),
@@ -51,6 +53,15 @@ public static class RunMenu
             Modals.Confirm(asking, "abandonQuestion", "abandonWarning",
                 Buttons.Danger("abandon", () => CloseAll(asking)).With(abandon)),
         ];
+    }
+
+    // Some runs have no place to resume until their first chamber is chosen, and this button promises one.
+    private static void KeepPlace()
+    {
+        if (!CurrentScene.Exists && Host.Scenes.ActiveScene is SceneNames.Map or SceneNames.Battle)
+        {
+            CurrentScene.Write(Host.Scenes.ActiveScene);
+        }
     }
 
     // The question first: closing it brings back the menu that it replaced.

@@ -57,27 +57,31 @@ public static class RunStarts
         return button.With(start, MapSettings.Adventure());
     }
 
-    public static SceneObject StartingDailyRun(this SceneObject button) => button.With(MapSettings.Daily(), new BeginDailyRun
-    {
-        loadLevelEvent = Assets.Flow.LoadLevel,
-        playerLifetimeScore = Assets.Career.LifetimeScore,
-        lifetimeScoreAtStart = Assets.Career.ScoreAtRunStart,
-        basePile = Assets.Piles.Deck,
-        filter = Assets.Offers.Daily,
-        cardDB = Assets.Cards.Database,
-        unlockedCards = Assets.Cards.Unlocked,
-        tagProbabilitiesSo = Assets.Tags.Rules,
-        baseCards = StartingDecks.DailyBase,
-        maxCards = StartingDecks.DailySize,
-    });
+    public static SceneObject StartingDailyRun(this SceneObject button) => button.With(
+        MapSettings.Daily(),
+        new BeginDailyRun
+        {
+            loadLevelEvent = Assets.Flow.LoadLevel,
+            playerLifetimeScore = Assets.Career.LifetimeScore,
+            lifetimeScoreAtStart = Assets.Career.ScoreAtRunStart,
+            basePile = Assets.Piles.Deck,
+            filter = Assets.Offers.Daily,
+            cardDB = Assets.Cards.Database,
+            unlockedCards = Assets.Cards.Unlocked,
+            tagProbabilitiesSo = Assets.Tags.Rules,
+            baseCards = StartingDecks.DailyBase,
+            maxCards = StartingDecks.DailySize,
+        });
 
-    public static SceneObject StartingCustomRun(this SceneObject button) => button.With(MapSettings.Custom(), new BeginCustomRun
-    {
-        loadLevelEvent = Assets.Flow.LoadLevel,
-        playerLifetimeScore = Assets.Career.LifetimeScore,
-        lifetimeScoreAtStart = Assets.Career.ScoreAtRunStart,
-        onPrepared = () => Assets.Run.Gold.Value = CustomRunGold,
-    });
+    public static SceneObject StartingCustomRun(this SceneObject button) => button.With(
+        MapSettings.Custom(),
+        new BeginCustomRun
+        {
+            loadLevelEvent = Assets.Flow.LoadLevel,
+            playerLifetimeScore = Assets.Career.LifetimeScore,
+            lifetimeScoreAtStart = Assets.Career.ScoreAtRunStart,
+            onPrepared = () => Assets.Run.Gold.Value = CustomRunGold,
+        });
 
     /// <summary>The button hides itself if the run turns out to be unreadable.</summary>
     public static SceneObject ResumingRun(this SceneObject button) => button.With(new ResumeRun

@@ -9,7 +9,7 @@ namespace Tessivan.Content.Scenes.Flow;
 /// <summary>The objects that every scene starts with.</summary>
 public static class SceneBasics
 {
-    /// <summary>The stage, the bike's link, the loader and the saving. What outlasts a scene is kept only once.</summary>
+    /// <summary>The stage, the bike's link, the loader and the saving. What outlasts a scene is kept once.</summary>
     public static SceneObject[] Build() =>
     [
         .. Stage.Standard(),

@@ -3,6 +3,7 @@ using Tessivan.Content.Scenes.Shared;
 using Tessivan.Content.Sounds;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
+using Tessivan.Game.Battle.Setup;
 
 namespace Tessivan.Content.Scenes.Map;
 
@@ -13,6 +14,8 @@ public static class MapScene
     [
         .. SceneBasics.Build(),
         AudioObjects.Song(Assets.Music.Map),
+        new SceneObject("Between Battles")
+            .With(new LeftBattleResetter { leftBattleBeforeFinish = Assets.Battle.LeftBattleBeforeFinish }),
         MapGenerator.Build(),
         .. MapSheet.Build(),
         Canvases.Screen(

@@ -40,7 +40,8 @@ public sealed class AnalyticsSender : Component
 
     protected override void OnStart() => StartRoutine(Begin());
 
-    private KeyValuePair<string, object>[] EndValues() => [new("healthEnd", health.Value), new("timeEnd", Host.Time.Elapsed)];
+    private KeyValuePair<string, object>[] EndValues() =>
+        [new("healthEnd", health.Value), new("timeEnd", Host.Time.Elapsed)];
 
     private void Send(string eventName, KeyValuePair<string, object>[] values)
     {

@@ -8,7 +8,7 @@ public sealed record CardPrices(int? tier0, int? tier1, int? tier2, int? tier3);
 /// <summary>The shop prices of the remote settings; null where there is no usable one.</summary>
 public sealed record ShopPrices(int? healthPrice, int? upgradePrice, int? removeCardPrice, int? rerollCardsPrice);
 
-/// <summary>What can be used of a settings document. It comes from outside, so nothing in it is taken on trust.</summary>
+/// <summary>What can be used of a settings document. It comes from outside, so nothing is taken on trust.</summary>
 public sealed record RemoteSettings(CardPrices CardPrices, ShopPrices ShopPrices, float? DifficultyScale)
 {
     private const float ScaleWhenMissing = 1.5f;
@@ -48,7 +48,9 @@ public sealed record RemoteSettings(CardPrices CardPrices, ShopPrices ShopPrices
         value.ValueKind == JsonValueKind.String ? ParseOrNothing(value.GetString()!) : value;
 
     private static int? Price(JsonElement table, string name) =>
-        Member(table, name) is { ValueKind: JsonValueKind.Number } value && value.TryGetInt32(out var price) && price >= 0
+        Member(table, name) is { ValueKind: JsonValueKind.Number } value
+        && value.TryGetInt32(out var price)
+        && price >= 0
             ? price
             : null;
 

@@ -23,5 +23,6 @@ public sealed class AddablePowerUpSO : PowerUpSO
 
     public override string GetName(int level) => powerName.Get(AmountAt(level, amountLevel1, amountLevel2));
 
-    public override bool IsBanned() => Expect<IAddable>(variableToModify) is not { } variable || variable.GetValue() >= maxValue;
+    public override bool IsBanned() =>
+        Expect<IAddable>(variableToModify) is not { } variable || variable.GetValue() >= maxValue;
 }

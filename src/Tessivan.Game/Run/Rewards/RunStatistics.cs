@@ -19,7 +19,7 @@ public sealed class UIElitesDefeated : Component
     public required ProgressTrackerSO progressTracker;
 
     protected override void OnStart() =>
-        Get<Label>().Text = $"{progressTracker.chamberChoices.Count(choice => choice.chamberChoice == ChamberChoice.Elite)}";
+        Get<Label>().Text = $"{progressTracker.chamberChoices.Count(it => it.chamberChoice == ChamberChoice.Elite)}";
 }
 
 /// <summary>Writes into its label how much gold the run has won.</summary>

@@ -43,7 +43,8 @@ public sealed class LevelLoader : Component
         _saveHold ??= Host.Saves.Hold();
         // A scene may pass the player on as it starts; the request that brought it must then leave the screen up.
         StopAllRoutines();
-        StartRoutine(OpenLoadingScreen(loadLevelEvent.saveFileAction, loadLevelEvent.sceneName, loadLevelEvent.onComplete));
+        StartRoutine(
+            OpenLoadingScreen(loadLevelEvent.saveFileAction, loadLevelEvent.sceneName, loadLevelEvent.onComplete));
     }
 
     /// <summary>Loads at once, with neither loading screen nor save.</summary>

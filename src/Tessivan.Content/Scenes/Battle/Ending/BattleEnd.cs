@@ -11,7 +11,7 @@ using Tessivan.Game.Run.SceneMovement.Controls;
 
 namespace Tessivan.Content.Scenes.Battle.Ending;
 
-/// <summary>Everything that follows a battle: the routing, the gold, and the panels that lead back to the map.</summary>
+/// <summary>What follows a battle: the routing, the gold, and the panels that lead back to the map.</summary>
 public static class BattleEnd
 {
     private const int Order = DrawOrder.Screen + 400;
@@ -36,14 +36,20 @@ public static class BattleEnd
             .WithChildren(Canvases.SafeArea(win, finalWin, lose, test, offers.Cards, offers.PowerUps))
             .With(
                 chooser,
-                new BoolSOListener { boolSO = rewards.WinPanel, OnBoolTrue = chooser.LoadWin, OnBoolFalse = () => win.SetActive(false) },
+                new BoolSOListener { boolSO = rewards.WinPanel, OnBoolTrue = chooser.LoadWin },
                 new BoolSOListener { boolSO = rewards.FinalWinPanel, OnBoolTrue = chooser.LoadWin },
-                new BoolSOListener { boolSO = rewards.CardPanel, OnBoolTrue = rewards.WinPanel.Close },
+                new BoolSOListener { boolSO = rewards.CardPanel, OnBoolTrue = CloseWin },
                 new BoolSOListener { boolSO = rewards.PowerUpPanel, OnBoolTrue = rewards.CardPanel.Close })
             .Revealing(lose, rewards.LosePanel)
             .Revealing(offers.Cards, rewards.CardPanel)
             .Revealing(offers.PowerUps, rewards.PowerUpPanel);
         return [Routing().With(analytics, offers.Choices, ReportOf(analytics)), panels, offers.Confirm];
+
+        void CloseWin()
+        {
+            rewards.WinPanel.Close();
+            win.SetActive(false);
+        }
     }
 
     private static GameEventListener ReportOf(AnalyticsSender analytics) =>
@@ -101,7 +107,10 @@ public static class BattleEnd
     {
         var rewards = Assets.Rewards;
         BoolSO[] flags =
-            [rewards.GameOver, rewards.WinPanel, rewards.FinalWinPanel, rewards.LosePanel, rewards.CardPanel, rewards.PowerUpPanel];
+        [
+            rewards.GameOver, rewards.WinPanel, rewards.FinalWinPanel, rewards.LosePanel, rewards.CardPanel,
+            rewards.PowerUpPanel,
+        ];
         Array.ForEach(flags, flag => flag.ResetValue());
         Assets.Achievements.Queue.items.Clear();
     }

@@ -31,7 +31,9 @@ internal sealed class EndSheet
     public SceneObject Around(SceneObject body, SceneObject button)
     {
         var sheet = new SceneObject("Sheet").With(new CanvasGroup()).WithChildren(
-            Panels.Cut("Under Sheet", Palette.Dusk, Shadow.Paper, Panels.SheetRadius).Stretch(-6).Rotated(-1300 / Size.X),
+            Panels.Cut("Under Sheet", Palette.Dusk, Shadow.Paper, Panels.SheetRadius)
+                .Stretch(-6)
+                .Rotated(-1300 / Size.X),
             Panels.Sheet("Top Sheet").Stretch(),
             Band(),
             body.Stretch(Margin, BandHeight + 36, Margin, Margin + Buttons.Height + 32),

@@ -79,10 +79,15 @@ internal static class OutcomePanels
         var (record, career) = (Assets.Run.Record, Assets.Career);
         var lines = Lines(
             Labels.Body($"{titleKey}Story").Colored(Palette.Contour).Sized(800, 120),
-            Line("chambersCompleted", "Icons/Lantern", Labels.Heading().With(new UIChambersCompleted { progressTracker = record })),
-            Line("elitesDefeated", "Icons/Skull", Labels.Heading().With(new UIElitesDefeated { progressTracker = record })),
-            Line("goldGained", "Icons/Gold", Labels.Heading().With(
-                new UIGoldGainedPerRun { lifetimeGold = career.LifetimeScore, lifetimeGoldAtStart = career.ScoreAtRunStart })),
+            Line("chambersCompleted", "Icons/Lantern", Labels.Heading().With(
+                new UIChambersCompleted { progressTracker = record })),
+            Line("elitesDefeated", "Icons/Skull", Labels.Heading().With(
+                new UIElitesDefeated { progressTracker = record })),
+            Line("goldGained", "Icons/Gold", Labels.Heading().With(new UIGoldGainedPerRun
+            {
+                lifetimeGold = career.LifetimeScore,
+                lifetimeGoldAtStart = career.ScoreAtRunStart,
+            })),
             GoldLine("surveyFee"));
         return new EndSheet
         {
@@ -117,6 +122,7 @@ internal static class OutcomePanels
             Labels.Strong(key).Named("Label").Aligned(TextAlign.Left).Stretch(132, 0, value is null ? 36 : 280, 0));
         return value is null
             ? line
-            : line.WithChildren(value.Named("Value").Aligned(TextAlign.Right).Sized(240, LineHeight).Pinned(Anchor.Right, -36));
+            : line.WithChildren(
+                value.Named("Value").Aligned(TextAlign.Right).Sized(240, LineHeight).Pinned(Anchor.Right, -36));
     }
 }

@@ -10,5 +10,6 @@ public sealed class GoToMap : SceneChangeButton
     public required ProgressTrackerSO progressTrackerSO;
     public required FloatResourceSo playerHealth;
 
-    protected override void Leave() => BackToMap.OnClick(progressTrackerSO, chamberChoiceSO, playerHealth, loadLevelEvent);
+    protected override void Leave() =>
+        BackToMap.OnClick(progressTrackerSO, chamberChoiceSO, playerHealth, loadLevelEvent);
 }

@@ -20,7 +20,8 @@ public sealed class BeginAdventureRun : Component
     /// <inheritdoc cref="FirstLifetimeRun.onPrepared"/>
     public Action? onPrepared;
 
-    public void StartAdventureRun() => loadLevelEvent.Raise(SceneNames.Map, SaveFileAction.ClearAndLoad, PrepareDataForRun);
+    public void StartAdventureRun() =>
+        loadLevelEvent.Raise(SceneNames.Map, SaveFileAction.ClearAndLoad, PrepareDataForRun);
 
     public void PrepareDataForRun()
     {

@@ -38,5 +38,6 @@ public sealed class BeginDailyRun : SceneChangeButton
         basePile.AddCards(drawn);
     }
 
-    protected override void Leave() => loadLevelEvent.Raise(SceneNames.Map, SaveFileAction.ClearAndLoad, PrepareDataForRun);
+    protected override void Leave() =>
+        loadLevelEvent.Raise(SceneNames.Map, SaveFileAction.ClearAndLoad, PrepareDataForRun);
 }

@@ -19,7 +19,8 @@ public sealed class FirstLifetimeRun : Component
     /// <summary>Sets whatever else this kind of run starts with, once the last run has been cleared.</summary>
     public Action? onPrepared;
 
-    public void StartFirstRun() => loadLevelEvent.Raise(SceneNames.Battle, SaveFileAction.ClearAndLoad, PrepareDataForRun);
+    public void StartFirstRun() =>
+        loadLevelEvent.Raise(SceneNames.Battle, SaveFileAction.ClearAndLoad, PrepareDataForRun);
 
     public void PrepareDataForRun()
     {
