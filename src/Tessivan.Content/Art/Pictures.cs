@@ -14,8 +14,6 @@ public static class Pictures
 
     public static IReadOnlyList<string> Names { get; } = [.. Sprites.Keys.Order(StringComparer.Ordinal)];
 
-    public static Sprite? Find(string name) => Sprites.GetValueOrDefault(name);
-
     public static Sprite Get(string name) => Sprites.TryGetValue(name, out var sprite)
         ? sprite
         : throw new KeyNotFoundException($"There is no picture {Folder}/{name}{Extension}.");

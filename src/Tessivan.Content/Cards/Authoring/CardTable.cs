@@ -41,7 +41,7 @@ internal static class CardTable
     {
         var id = string.Concat(name.Split(' ', '-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]))
             .Replace("'", "");
-        var emblem = Pictures.Find($"Cards/{id}");
+        var emblem = Pictures.Get($"Cards/{id}");
         return new CardSO
         {
             Name = id,
