@@ -29,6 +29,7 @@ public static class Assets
     public static HudVariables Hud => Group<HudVariables>();
     public static InterfaceVariables Interface => Group<InterfaceVariables>();
     public static MapVariables Map => Group<MapVariables>();
+    public static MenuVariables Menus => Group<MenuVariables>();
     public static Moves MonsterMoves => Group<Moves>();
     public static Bestiary Monsters => Group<Bestiary>();
     public static Songs Music => Group<Songs>();

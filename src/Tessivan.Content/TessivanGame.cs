@@ -1,4 +1,5 @@
 using Tessivan.Content.Scenes.Battle;
+using Tessivan.Content.Scenes.Developer;
 using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Scenes.MainMenu;
 using Tessivan.Content.Scenes.Map;
@@ -21,6 +22,7 @@ public static class TessivanGame
 
         host.Scenes.Register(SceneNames.Boot, BootScene.Build);
         host.Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
+        host.Scenes.Register(AnimationTestScene.Name, AnimationTestScene.Build);
         host.Scenes.Register(SceneNames.Shop, ShopScene.Build);
         host.Scenes.Register(SceneNames.BuyStartingCards, StartingCardsScene.Build);
         host.Scenes.Register(SceneNames.Map, MapScene.Build);

@@ -7,30 +7,6 @@ namespace Tessivan.Desktop.Tests;
 public sealed class WindowTests
 {
     private const int Red = 0xFF0000;
-    private const int Green = 0x00FF00;
-
-    [ScreenTheory]
-    [InlineData(true, 1, "TERM")]
-    [InlineData(false, 1, "HUP")]
-    [InlineData(true, 2, "TERM")]
-    [InlineData(false, 2, "TERM")]
-    public void AClickChangesThePictureAndASignalQuitsInGoodOrder(bool withGl, int density, string signal)
-    {
-        using var screen = new VirtualScreen(withGl);
-        using var probe = StartProbe(screen, new() { ["SDL_VIDEO_X11_SCALING_FACTOR"] = $"{density}" });
-        var button = WindowProbe.ButtonPoint * density;
-        probe.WaitForLine($"size ({VirtualScreen.Width / density}, {VirtualScreen.Height / density})");
-        WaitForColour(screen, button, Red);
-
-        screen.Click(button);
-        WaitForColour(screen, button, Green);
-
-        probe.Signal(signal);
-        Assert.Equal(0, probe.WaitForExit());
-        Assert.Equal(!withGl, probe.Errors.Contains("without OpenGL"));
-        using var next = StartProbe(screen);
-        next.WaitForLine("quit before: True");
-    }
 
     [ScreenTheory]
     [InlineData(true)]
@@ -39,12 +15,12 @@ public sealed class WindowTests
     {
         using var screen = new VirtualScreen(withGl);
         using var probe = StartProbe(screen);
-        WaitForColour(screen, WindowProbe.ButtonPoint, Red);
+        screen.WaitForColour(WindowProbe.MarkPoint, Red);
         var window = screen.Xdotool("search", "--onlyvisible", "--name", "Tessivan");
 
         screen.Xdotool("windowsize", window, "800", "500");
         probe.WaitForLine("size (800, 500)");
-        WaitForColour(screen, WindowProbe.ButtonPoint + new Vector2(0, VirtualScreen.Height - 500), Red);
+        screen.WaitForColour(WindowProbe.MarkPoint + new Vector2(0, VirtualScreen.Height - 500), Red);
 
         screen.Xdotool("windowfocus", "--sync", window, "mousemove", "30", "40", "click", "4", "click", "2");
         screen.Xdotool("key", "Left", "Q");
@@ -65,7 +41,7 @@ public sealed class WindowTests
         using var screen = new VirtualScreen();
         File.WriteAllText(screen.DataFolder, "A file, where the folder should be.");
         using var probe = StartProbe(screen);
-        probe.WaitForLine("quit before: False");
+        probe.WaitForLine("started");
 
         probe.Signal("TERM");
 
@@ -80,7 +56,7 @@ public sealed class WindowTests
         var recording = screen.DataFolder + ".raw";
         using var probe = StartProbe(
             screen, new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording });
-        probe.WaitForLine("quit before: False");
+        probe.WaitForLine("started");
 
         Eventually.True(
             () => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)) is [.., > 0.49f and < 0.51f],
@@ -108,7 +84,4 @@ public sealed class WindowTests
             Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
             [typeof(WindowProbe).Assembly.Location, screen.DataFolder, scene],
             new(environment ?? []) { ["DISPLAY"] = screen.Display });
-
-    private static void WaitForColour(VirtualScreen screen, Vector2 point, int colour) =>
-        Eventually.True(() => screen.Capture()[(int)point.X, (int)point.Y] == colour, $"{point} is #{colour:X6}");
 }

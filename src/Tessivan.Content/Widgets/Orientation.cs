@@ -12,8 +12,16 @@ public static class Orientation
     {
         var switcher = new UIOrientationSwitcher { screenRatio = Assets.Interface.ScreenRatio, _initialized = true };
         switcher.landscape = ScreenRectData.Of(piece.Rect);
+        var landscapeScale = piece.Rect.LocalScale;
         place(piece);
         switcher.portrait = ScreenRectData.Of(piece.Rect);
+        var portraitScale = piece.Rect.LocalScale;
+        if (portraitScale != landscapeScale)
+        {
+            piece.Following(switcher.screenRatio, () =>
+                piece.Rect.LocalScale = OrientationSwitcher.GetScreenRatio() < 1 ? portraitScale : landscapeScale);
+        }
+
         return piece.With(switcher);
     }
 

@@ -37,8 +37,17 @@ public sealed class VirtualScreen : IDisposable
     public Screenshot Capture() =>
         Screenshot.FromWindowDump(File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0")));
 
+    public void WaitForColour(Vector2 point, int colour) =>
+        Eventually.True(() => Capture()[(int)point.X, (int)point.Y] == colour, $"{point} is #{colour:X6}");
+
     /// <summary>Clicks a point, counted from the bottom left as a game that fills the screen does.</summary>
-    public void Click(Vector2 point) => Xdotool("mousemove", $"{point.X:F0}", $"{Height - point.Y:F0}", "click", "1");
+    public void MoveTo(Vector2 point) => Xdotool("mousemove", $"{point.X:F0}", $"{Height - point.Y:F0}");
+
+    public void Click(Vector2 point)
+    {
+        MoveTo(point);
+        Xdotool("click", "1");
+    }
 
     public string Xdotool(params string[] arguments)
     {

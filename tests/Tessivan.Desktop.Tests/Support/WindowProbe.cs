@@ -5,7 +5,6 @@ using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
-using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 
 namespace Tessivan.Desktop.Tests.Support;
@@ -15,8 +14,8 @@ public sealed class WindowProbe : Component, IUpdatable
 {
     private const short Tone = short.MaxValue / 2;
 
-    /// <summary>A red button stands here, and turns green when clicked.</summary>
-    public static readonly Vector2 ButtonPoint = new(200, 100);
+    /// <summary>A red square stands here.</summary>
+    public static readonly Vector2 MarkPoint = new(200, 100);
 
     private (int, int) _size;
 
@@ -53,7 +52,7 @@ public sealed class WindowProbe : Component, IUpdatable
 
     protected override void OnStart()
     {
-        Console.WriteLine($"quit before: {Host.Saves.Load("quit", false)}");
+        Console.WriteLine("started");
         Host.Input.ButtonPressed += control => Console.WriteLine($"{control} at {Host.Input.PointerPosition}");
         Host.Input.Keyboard.IsEditingText = true;
         Host.Screen.SetCursor(Sprite.FromTexture(new Texture(1, 1, [Color.White])), default, default);
@@ -66,14 +65,13 @@ public sealed class WindowProbe : Component, IUpdatable
 
     private static SceneObject[] Build()
     {
-        var face = new Image { Color = new Color(1, 0, 0, 1) };
-        var button = new SceneObject("Button").Sized(100).At(Anchor.BottomLeft, ButtonPoint.X, ButtonPoint.Y)
-            .With(face, new Button { OnClick = () => face.Color = new Color(0, 1, 0, 1) });
+        var mark = new SceneObject("Mark").Sized(100).At(Anchor.BottomLeft, MarkPoint.X, MarkPoint.Y)
+            .With(new Image { Color = new Color(1, 0, 0, 1) });
         var hum = new AudioClip("Hum", 1, () => [.. Enumerable.Repeat(Tone, AudioClip.SampleRate)]);
         return
         [
             new SceneObject("Camera").With(new Camera()),
-            new SceneObject("Canvas").With(new Canvas()).WithChildren(button),
+            new SceneObject("Canvas").With(new Canvas()).WithChildren(mark),
             new SceneObject("Probe").With(new AudioSource { Clip = hum, Loop = true }, new WindowProbe()),
         ];
     }

@@ -1,4 +1,5 @@
 using Tessivan.Content.Scenes.Bike;
+using Tessivan.Content.Scenes.Developer;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Run.Analytics;
@@ -15,6 +16,7 @@ public static class SceneBasics
         .. Stage.Standard(),
         BikeLink.Build(),
         LoadingScreen.Build(),
+        DeveloperOverlay.Build(),
         new SceneObject("Save Game").With(new SaveGame
         {
             saveGameEvent = Assets.Flow.Save,

@@ -19,7 +19,7 @@ public static class SettingsPanel
             Fields.Slider("effectsVolume", Assets.Settings.EffectsVolume),
             Fields.Row("windowSize", WindowSize.Choice()),
             Fields.Row("gameSpeed", SpeedStepper()),
-            Fields.Switch("autoEndTurn", Assets.Settings.AutoEndTurn),
+            Fields.Switch("autoEndTurn", Assets.Settings.AutoEndTurn).WithTooltip("autoEndTurnHint"),
             BikeSettings.ModeRow(),
             BikeSettings.DifficultyRow());
 

@@ -1,0 +1,44 @@
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Controls;
+using Tessivan.Game.Foundation.Buttons;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.SceneMovement;
+
+namespace Tessivan.Content.Scenes.MainMenu;
+
+/// <summary>Asks before a new run replaces one that could be resumed.</summary>
+public sealed class NewRunPrompt
+{
+    private readonly BoolSO _isOpen = new("newRunPromptOpen");
+    private Button? _waiting;
+
+    /// <summary>The question, which is a top-level object.</summary>
+    public SceneObject Menu() =>
+        Modals.Confirm(_isOpen, "newRunTitle", "newRunWarning", Buttons.Danger("startAnew", () => _waiting?.Click()));
+
+    /// <param name="starting">Makes a button start a run of some kind.</param>
+    public SceneObject Guarding(SceneObject button, Func<SceneObject, SceneObject> starting)
+    {
+        // The start hangs on an unseen button, which only this class clicks.
+        var start = new Button { Interactable = false };
+        button.Get<Button>().OnClick += () =>
+        {
+            if (LevelLoader.IsLeaving)
+            {
+                return;
+            }
+
+            if (CurrentScene.Exists)
+            {
+                _waiting = start;
+                _isOpen.Open();
+            }
+            else
+            {
+                start.Click();
+            }
+        };
+        return button.WithChildren(starting(new SceneObject("Start").With(start, new ButtonManager())));
+    }
+}
