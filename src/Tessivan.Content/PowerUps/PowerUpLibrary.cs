@@ -46,15 +46,15 @@ public sealed class PowerUpLibrary
 
     private static AddablePowerUpSO Adds(
         string id, ObjectSO variable, float elite, float boss, float max = Unlimited) => new()
-    {
-        Name = id,
-        sprite = Picture(id),
-        powerName = Text(id),
-        variableToModify = variable,
-        amountLevel1 = elite,
-        amountLevel2 = boss,
-        maxValue = max,
-    };
+        {
+            Name = id,
+            sprite = Picture(id),
+            powerName = Text(id),
+            variableToModify = variable,
+            amountLevel1 = elite,
+            amountLevel2 = boss,
+            maxValue = max,
+        };
 
     private static ExpandablePowerUpSO Raises(string id, ObjectSO variable, int elite, int boss) => new()
     {

@@ -6,7 +6,6 @@ using Tessivan.Content.Widgets.Behaviours;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
-using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Audio;
 
