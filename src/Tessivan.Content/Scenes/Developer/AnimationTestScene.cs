@@ -11,6 +11,7 @@ using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Menus.Developer;
 using Tessivan.Game.Run.SceneMovement;
@@ -48,6 +49,7 @@ public static class AnimationTestScene
             BattleStage.Background(),
             surveyor,
             monster.With(mind),
+            new SceneObject("First Intent").With(new OnEnableEvent { onEnable = mind.CalculateNextAction }),
             Sightline(surveyor, monster),
             Bystanders("Sporeling", "Gloomwing"),
             new SceneObject("Assets").With(new TestReferenceHolder { holder = new() { items = [master] } }),

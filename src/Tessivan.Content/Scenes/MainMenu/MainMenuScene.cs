@@ -35,9 +35,9 @@ public static class MainMenuScene
             Canvases.Backdrop(Pictures.Get("Backgrounds/Title")),
             Canvases.Screen(
                 "Main Menu",
-                Logo().Pinned(Anchor.Left, Left, 500).InPortrait(it => it.Scaled(1.25f).Pinned(Anchor.Top, 0, -190)),
+                Logo().Pinned(Anchor.Left, Left, 520).InPortrait(it => it.Scaled(1.25f).Pinned(Anchor.Top, 0, -150)),
                 RunChoices.Build(prompt).Pinned(Anchor.Left, Left, -40)
-                    .InPortrait(it => it.Scaled(1.25f).Pinned(Anchor.Top, 0, -610)),
+                    .InPortrait(it => it.Scaled(1.25f).Pinned(Anchor.Top, 0, -560)),
                 CampRow.Build().Pinned(Anchor.Left, Left, -560)
                     .InPortrait(it => it.Scaled(1.35f).Pinned(Anchor.Bottom, 0, 70)),
                 Corner().Pinned(Anchor.TopRight, -48, -44)),

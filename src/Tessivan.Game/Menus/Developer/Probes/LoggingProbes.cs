@@ -1,7 +1,6 @@
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Localization;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Events;
 using Tessivan.Engine.UI.Layout;
 using Tessivan.Game.Foundation.Buttons;
