@@ -22,6 +22,7 @@ public static class Assets
     public static Buffs Buffs => Group<Buffs>();
     public static CardLibrary Cards => Group<CardLibrary>();
     public static CareerVariables Career => Group<CareerVariables>();
+    public static Counters Counters => Group<Counters>();
     public static Curses Curses => Group<Curses>();
     public static Effects Effects => Group<Effects>();
     public static FlowVariables Flow => Group<FlowVariables>();
@@ -37,6 +38,7 @@ public static class Assets
     public static CardVariables Piles => Group<CardVariables>();
     public static PowerUpLibrary PowerUps => Group<PowerUpLibrary>();
     public static PriceVariables Prices => Group<PriceVariables>();
+    public static ProfileVariables Profile => Group<ProfileVariables>();
     public static RewardVariables Rewards => Group<RewardVariables>();
     public static RunVariables Run => Group<RunVariables>();
     public static SaveLists SaveLists => Group<SaveLists>();

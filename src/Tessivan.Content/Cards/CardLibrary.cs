@@ -11,7 +11,8 @@ public sealed class CardLibrary
     public readonly CardSOList Unlocked;
 
     /// <summary>The size of <see cref="Unlocked"/>.</summary>
-    public readonly IntSO UnlockedCount = new("unlockedCardCount") { IsSaveable = true };
+    public readonly IntSO UnlockedCount =
+        new("unlockedCardCount", Assets.BasicCards.All.Count()) { IsSaveable = true };
 
     private readonly Dictionary<string, CardSO> _byId;
 

@@ -37,6 +37,9 @@ public sealed class SaveLists
             Assets.Map.HasForcedElites,
             Assets.Map.HasDoubleBoss,
             Assets.Monsters.Unlocked,
+            Assets.Profile.PlayerName,
+            Assets.Profile.Picture,
+            .. Assets.Counters.Permanent,
         ],
     };
 
@@ -61,6 +64,7 @@ public sealed class SaveLists
             Assets.Rewards.BaseGold,
             Assets.Rewards.GoldPerEnemyLevel,
             Assets.Career.ScoreAtRunStart,
+            Assets.Counters.StartHealth,
             Assets.Run.ChamberChoice,
             Assets.Run.Record,
             Assets.Map.Size,

@@ -16,6 +16,10 @@ public static class Lists
     public static SceneObject Items(float spacing = 16) =>
         new SceneObject("Items").Column(spacing, padding: Margin, fill: true).FitHeight();
 
+    /// <summary>Cells of one size, as many to a row as fit, and as high as its rows.</summary>
+    public static SceneObject Grid(float width, float height, float spacing = 16) =>
+        new SceneObject("Items").Grid(width, height, spacing, padding: Margin).FitHeight();
+
     /// <summary>A window with a scrollbar onto content that sets its own height, such as <see cref="Items"/>.</summary>
     public static SceneObject Scroll(SceneObject content)
     {

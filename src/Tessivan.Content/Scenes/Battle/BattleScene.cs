@@ -1,3 +1,4 @@
+using Tessivan.Content.Achievements;
 using Tessivan.Content.Scenes.Battle.Ending;
 using Tessivan.Content.Scenes.Battle.Entities;
 using Tessivan.Content.Scenes.Battle.Hand;
@@ -28,6 +29,7 @@ public static class BattleScene
             [
                 Atmosphere.Build(),
                 PauseGates.Build(),
+                Tracking.Battle(rules.Player, rules.Monsters),
                 BattleHud.Build(),
                 .. BattleHand.Build(rules),
                 PileViewer.Build(Offers.Choosable),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessivan.Content.Achievements;
 using Tessivan.Content.Art;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Widgets;
@@ -42,6 +43,7 @@ public static class HandCard
                 statsToUpdateDescriptionFor = [Assets.Stats.Strength, Assets.Stats.Dexterity],
             })
             .With(CardLogic.Launchers())
+            .With(Tracking.CardPlays())
             .With(new CardFlipper { cardBack = back }, new CardMover { speedValueFallback = 0.14f }, Dragger())
             .With(new CardHandle { scaleSelected = 1.4f, explainerText = notes.Rect }, new LaunchableFX())
             .With(new CardHolderListener { cardHeldEvent = Assets.Hand.CardHeld }, new CardDissolver(), Status())

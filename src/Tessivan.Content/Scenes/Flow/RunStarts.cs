@@ -1,3 +1,4 @@
+using Tessivan.Content.Achievements;
 using Tessivan.Content.Adventures;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Widgets;
@@ -57,7 +58,7 @@ public static class RunStarts
         return button.With(start, MapSettings.Adventure());
     }
 
-    public static SceneObject StartingDailyRun(this SceneObject button) => button.With(
+    public static SceneObject StartingDailyRun(this SceneObject button) => button.CountingDailyAttempts().With(
         MapSettings.Daily(),
         new BeginDailyRun
         {

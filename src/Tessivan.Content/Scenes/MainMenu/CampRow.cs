@@ -1,5 +1,6 @@
 using Tessivan.Content.Art;
 using Tessivan.Content.Scenes.Bike;
+using Tessivan.Content.Scenes.Profile;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Localization;
@@ -20,6 +21,8 @@ public static class CampRow
         return new SceneObject("Camp").Sized(RunChoices.Width, 170).Row(12, fill: true)
             .With(WorkoutList.ShownWhenAny(workouts))
             .WithChildren(
+                Entry("profile", "Profile", Assets.Profile.ScreenOpen.Open),
+                Entry("achievements", "Trophy").OpeningAchievements(),
                 Entry("library", "Library").With(new CardDatabaseDisplay
                 {
                     db = Assets.Cards.Database,

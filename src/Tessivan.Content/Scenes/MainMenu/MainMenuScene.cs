@@ -3,6 +3,7 @@ using Tessivan.Content.Scenes.Bike;
 using Tessivan.Content.Scenes.CardViews;
 using Tessivan.Content.Scenes.Developer;
 using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Scenes.Profile;
 using Tessivan.Content.Scenes.Settings;
 using Tessivan.Content.Scenes.Shared;
 using Tessivan.Content.Sounds;
@@ -42,6 +43,7 @@ public static class MainMenuScene
                     .InPortrait(it => it.Scaled(1.35f).Pinned(Anchor.Bottom, 0, 70)),
                 Corner().Pinned(Anchor.TopRight, -48, -44)),
             prompt.Menu(),
+            .. ProfileScreen.Build(),
             SettingsPanel.Menu(Assets.Menus.SettingsOpen),
             WorkoutList.Menu(Assets.Menus.WorkoutsOpen),
             PileViewer.Recycling(LibraryCard),

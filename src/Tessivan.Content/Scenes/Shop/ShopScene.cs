@@ -1,3 +1,4 @@
+using Tessivan.Content.Achievements;
 using Tessivan.Content.Art;
 using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Scenes.Shared;
@@ -23,6 +24,7 @@ public static class ShopScene
             .. SceneBasics.Build(),
             new SceneObject("Visit").With(
                 new ShopSetUp { chamberChoice = Assets.Run.ChamberChoice }, analytics, Sales.PurseSounds()),
+            new SceneObject("Trackers").With(Tracking.DeckSize()),
             AudioObjects.Song(Assets.Music.Map),
             Canvases.Backdrop(Pictures.Get("Backgrounds/Shop")),
             Canvases.Screen(

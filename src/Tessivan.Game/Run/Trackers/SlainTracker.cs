@@ -11,9 +11,14 @@ public abstract class SlainTracker(ChamberChoice kind) : Component
     public required ProgressTrackerSO progressTracker;
     public required bool isWin;
 
+    /// <summary>The run's last chamber, which the record lacks: it takes a chamber on the way back to the map.</summary>
+    public ChamberChoiceSO? lastChamber;
+
     protected override void OnCreate()
     {
-        var choices = progressTracker.chamberChoices;
+        var choices = lastChamber is null
+            ? progressTracker.chamberChoices
+            : progressTracker.chamberChoices.Append(lastChamber.chamberChoiceDetails);
         var won = isWin ? choices : choices.SkipLast(1);
         trackedVariable.Value += won.Count(choice => choice.chamberChoice == kind);
     }

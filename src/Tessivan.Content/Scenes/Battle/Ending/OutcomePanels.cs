@@ -1,3 +1,4 @@
+using Tessivan.Content.Achievements;
 using Tessivan.Content.Art;
 using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Widgets;
@@ -56,10 +57,12 @@ internal static class OutcomePanels
                     adventureLevelSelected = Assets.Run.AdventureIndex,
                     isAdventure = Assets.Run.IsAdventure,
                 })
+            .With(Tracking.RunEnd(isWin: true))
             .WithChildren(sheet);
     }
 
-    public static SceneObject Lose() => RunOver("Lose Panel", "runLost", "Skull", Palette.Blood, Assets.Sounds.Lose);
+    public static SceneObject Lose() =>
+        RunOver("Lose Panel", "runLost", "Skull", Palette.Blood, Assets.Sounds.Lose).With(Tracking.RunEnd(isWin: false));
 
     public static SceneObject TestOver()
     {

@@ -1,0 +1,64 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Menus.Profile.Achievements;
+
+namespace Tessivan.Content.Scenes.Profile;
+
+/// <summary>The achievements and the collections, on five tabs.</summary>
+public static class AchievementScreen
+{
+    /// <summary>A top-level object, which buttons open through <see cref="OpeningAchievements"/>.</summary>
+    public static SceneObject Build()
+    {
+        var pages = new AchievementGroupShower
+        {
+            showAchievementEvent = Assets.Profile.ShowTab,
+            tieredAchievementsObj = Page(AchievementRows.List(AchievementType.Tiered)),
+            bikeAchievementsObj = Page(AchievementRows.List(AchievementType.Bike)),
+            individualAchievementsObj = Page(AchievementRows.List(AchievementType.Individual)),
+            unlockedMonstersObj = Page(CollectionPages.Monsters()),
+            unlockedCardsObj = Page(CollectionPages.Cards()),
+        };
+        var tabs = Panels.Well("Tabs").Docked(Anchor.Top, Tabs.Height).Row(8, padding: 10, fill: true)
+            .WithChildren(Enum.GetValues<AchievementType>().Select(Tab));
+        var body = new SceneObject("Achievements").With(pages).WithChildren(
+            tabs,
+            pages.tieredAchievementsObj,
+            pages.bikeAchievementsObj,
+            pages.individualAchievementsObj,
+            pages.unlockedMonstersObj,
+            pages.unlockedCardsObj);
+        return Modals.Menu(Assets.Profile.AchievementsOpen, "achievements.title", 2200, 1380, body, portraitHeight: 2560);
+    }
+
+    public static SceneObject OpeningAchievements(this SceneObject button, AchievementType tab = AchievementType.Tiered) =>
+        button.With(new AchievementDisplayButton
+        {
+            isAchievementScreenOpen = Assets.Profile.AchievementsOpen,
+            achievementDisplayEvent = Assets.Profile.ShowTab,
+            type = tab,
+        });
+
+    /// <summary>The key of a tab's name.</summary>
+    internal static string KeyOf(AchievementType tab) => $"achievements.{tab}";
+
+    private static SceneObject Page(SceneObject page) => page.Stretch(0, Tabs.Height + 16, 0, 0).Inactive();
+
+    private static SceneObject Tab(AchievementType tab)
+    {
+        var showTab = Assets.Profile.ShowTab;
+        var chosen = Panels.Cut("Chosen", Palette.Paper, Shadow.Paper, 16).Stretch().WithChildren(Name(Palette.Ink));
+        return new SceneObject(KeyOf(tab)).Flexible()
+            .WithChildren(Name(Palette.Contour), chosen)
+            .AsButton(radius: 16)
+            .With(
+                new OpenAchievement { category = tab, achievementDisplayEvent = showTab },
+                new SelectCategoryIfDisplayed { category = tab, achievementDisplayEvent = showTab, selectedState = chosen });
+
+        SceneObject Name(Color color) => Labels.Strong(KeyOf(tab)).Named("Label").FontSized(38).Colored(color).Stretch(8, 0);
+    }
+}

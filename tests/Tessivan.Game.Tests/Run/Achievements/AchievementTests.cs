@@ -1,0 +1,85 @@
+using Tessivan.Content;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input.Devices;
+using Tessivan.Engine.Localization;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Run.Achievements;
+using Tessivan.Playtest.Driving;
+
+namespace Tessivan.Game.Tests.Run.Achievements;
+
+public sealed class AchievementTests : IDisposable
+{
+    private readonly GameDriver _game = new GameDriver().Open(() => []);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(5, 0, 20, 0.25f, "Blank", "Deep Pockets")]
+    [InlineData(20, 1, 200, 0.1f, "Copper", "Deep Pockets")]
+    [InlineData(600, 2, 1000, 0.6f, "Silver", "Deep Pockets II")]
+    [InlineData(1500, 3, 1000, 1, "Gold", "Deep Pockets III")]
+    public void ALadderIsClimbedTierByTier(int count, int tiers, int requirement, float progress, string look, string name)
+    {
+        var ladder = (AchievementTiered)Named("Pocket");
+        ladder.intSO.Value = count;
+
+        Assert.Equal(
+            (tiers, requirement, progress, look, name),
+            (ladder.GetTotalAchievedTiers(), ladder.GetRequirement(), ladder.GetProgressToNextTier(), ladder.GetTier().Name,
+                ladder.GetName()));
+    }
+
+    [Fact]
+    public void ALadderWhereLowerIsBetterIsDescended()
+    {
+        var ladder = Named("CloseCall");
+        Assets.Counters.LowestBossEndHealth.Value = 10;
+
+        Assert.Equal(2, ladder.GetTotalAchievedTiers());
+        Assert.Contains("10 health", ladder.GetDescription(getNext: false));
+        Assert.Contains("3 health", ladder.GetDescription(getNext: true));
+    }
+
+    [Fact]
+    public void EveryAchievementStartsUnearnedIsSavedAndCanReachItsLastTier()
+    {
+        foreach (var achievement in Assets.Achievements.Database.All)
+        {
+            var (counter, last) = achievement is AchievementTiered ladder
+                ? (ladder.intSO, ladder.thresholds[^1])
+                : (((AchievementInt)achievement).intSO, achievement.GetRequirement());
+            Assert.False(achievement.IsAchieved(), achievement.Name);
+            Assert.Contains(counter, Assets.SaveLists.Permanent.allItems);
+
+            counter.Value = last;
+            Assert.Equal(achievement.GetTotalTiers(), achievement.GetTotalAchievedTiers());
+            Assert.Contains(achievement.GetTier().Name, (string[])["Gold", "Crystal"]);
+            Assert.Contains(last.ToString("N0", StringTables.Numbers), achievement.GetDescription(getNext: false));
+        }
+
+        Assert.InRange(Named("Unlocks").GetRequirement(), 1, Assets.Cards.Database.allItems.Length - Assets.Curses.All.Count());
+    }
+
+    [Fact]
+    public void ABattlesAchievementsAreShownOneByOneBeforeItsEndPanel()
+    {
+        Assets.Counters.DamageDealt.Value = 600;
+        _game.OpenChamber();
+        Assets.Counters.HardestHit.Value = 50;
+        Assets.Counters.MostArmor.Value = 60;
+        _game.Surveyor().Get<Health>().TakeDamage(999, ignoreArmor: true, null);
+
+        Assert.Equal("Fault Line II\nDeal 50 damage with one hit.", _game.TextOf("Award"));
+        _game.Click("achievements.acknowledge");
+        Assert.Contains("Bedrock", _game.TextOf("Award"));
+        Assert.False(Assets.Rewards.LosePanel.Value);
+
+        _game.Input.Press(Key.DownArrow);
+        _game.Input.Press(Key.Enter);
+        _game.Find("Lose Panel");
+        Assert.False(_game.IsVisible("Achievement Popup"));
+    }
+
+    private static AchievementSO Named(string id) => Assets.Achievements.Database.All.Single(it => it.Name == id);
+}
