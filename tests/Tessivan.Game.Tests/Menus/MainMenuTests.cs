@@ -107,6 +107,20 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal((2, true), (Assets.Settings.GameSpeed.Value, Assets.Settings.AutoEndTurn.Value));
     }
 
+    [Fact]
+    public void TheMottoSharesTheLogAndQuitQuits()
+    {
+        _game.Open(SceneNames.MainMenu);
+        for (var click = 0; click < 5; click++)
+        {
+            _game.Click("gameMotto");
+        }
+
+        Assert.True(File.Exists(Path.Combine(Host.DataFolder, "log.txt")));
+        _game.Click("quit");
+        Assert.True(_game.Game.Host.QuitRequested);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -139,7 +153,7 @@ public sealed class MainMenuTests : IDisposable
 
         string[] entries = ["Previous", "Next", "adventureRun", "dailyRun", "customRun", "tutorial", "quit"];
         Assert.Empty(entries.Except(reached.Select(control => control.Name)));
-        foreach (var sheet in new[] { "settings", "library" })
+        foreach (var sheet in new[] { "settings", "library", "profile", "achievements" })
         {
             Host.Events.Select(reached.Single(control => control.Name == sheet));
             Press(Key.Enter, GamepadButton.ButtonSouth);

@@ -11,9 +11,11 @@ using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Foundation.Diagnostics;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Menus.Developer;
+using Tessivan.Game.Menus.Settings;
 using Tessivan.Game.Run.SceneMovement;
 
 namespace Tessivan.Content.Scenes.Developer;
@@ -52,7 +54,7 @@ public static class AnimationTestScene
             new SceneObject("First Intent").With(new OnEnableEvent { onEnable = mind.CalculateNextAction }),
             Sightline(surveyor, monster),
             Bystanders("Sporeling", "Gloomwing"),
-            new SceneObject("Assets").With(new TestReferenceHolder { holder = new() { items = [master] } }),
+            References(master),
             Canvases.Screen(
                 "Tests",
                 controls.WithChildren(PictureStudio.Controls(camera, out var studio)),
@@ -93,6 +95,18 @@ public static class AnimationTestScene
         EntityView.AddTo(entity);
         return entity;
     }
+
+    private static SceneObject References(GameMaster master) =>
+        new SceneObject("References").With(
+            new TestReferenceHolder { holder = new() { items = [master] } },
+            new SOReferenceHolder { rememberSOs = [new ResolutionChoices()] },
+            new SetWindowedMode
+            {
+                width = Assets.Settings.WindowWidth,
+                height = Assets.Settings.WindowHeight,
+                resolutionChanged = Assets.Settings.ResolutionChanged,
+                fullScreen = new BoolSO("fullScreen"),
+            });
 
     private static SceneObject Sightline(SceneObject from, SceneObject to) =>
         new SceneObject("Sightline").With(new LineRenderer { Color = Palette.Teal }, new DebugLineDrawer

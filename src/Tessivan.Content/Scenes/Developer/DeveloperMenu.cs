@@ -6,6 +6,7 @@ using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.SceneTesting;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.Menus.Developer;
+using Tessivan.Game.Menus.Profile.Achievements;
 
 namespace Tessivan.Content.Scenes.Developer;
 
@@ -32,10 +33,21 @@ public static class DeveloperMenu
             new SceneObject("Tools").Sized(900, Buttons.Height).Row(24).WithChildren(
                 Buttons.Plain("dev.cheat").Flexible()
                     .With(new CheatButton { basePile = Assets.Piles.Deck, cards = StartingDecks.FirstRun }),
-                Buttons.Plain("dev.animations").Flexible().With(new GoToTestAnimScene())),
+                Buttons.Plain("dev.animations").Flexible().With(new GoToTestAnimScene()),
+                Buttons.Plain("dev.achievements", OpenBikeTab).Flexible()),
             Fight());
         return Modals.Menu(isOpen, "developer", 1240, 1380, body)
             .With(new SetTestBattleMode { testBattleModeSo = Battle, isTestMode = false });
+    }
+
+    private static void OpenBikeTab()
+    {
+        Assets.Profile.AchievementsOpen.Open();
+        SceneObject.Spawn(() => new SceneObject("Tab Probe").With(new TestAchievementDisplay
+        {
+            achievementDisplayEvent = Assets.Profile.ShowTab,
+            type = AchievementType.Bike,
+        }));
     }
 
     private static SceneObject Counter(string key, Action down, Action up, Func<Label, Component> shower)

@@ -1,5 +1,6 @@
 using Tessivan.Content;
 using Tessivan.Content.Cards;
+using Tessivan.Game.Fitness;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 
@@ -16,7 +17,9 @@ public sealed class MenuShots : IShotSet
         new("menu-settings", game => Visit(game, "settings")),
         new("menu-window-sizes", game => Visit(game, "settings", "Dropdown")),
         new("menu-library", game => Visit(Veteran(game), "library")),
+        new("menu-workouts", game => Visit(Veteran(game), "workouts")),
         new("menu-developer", game => Visit(Developer(game), "developer", "dev.monsters/ChevronRight")),
+        new("menu-tab-probe", game => Visit(Developer(game), "developer", "dev.achievements")),
         new("menu-animations", game => Visit(Developer(game), "developer", "dev.animations", "dev.heavyAttack")),
         new("menu-probes", game => Visit(Developer(game), "developer", "dev.animations", "dev.probes")),
     ];
@@ -34,6 +37,7 @@ public sealed class MenuShots : IShotSet
         Assets.Career.HighestAdventure.Value = 7;
         Assets.Career.SelectedAdventure.Value = 5;
         StartingDecks.Adventure(5).ForEach(Assets.Cards.Unlocked.Add);
+        Assets.Bike.Tracker.GetWorkouts().Add(new Workout { workoutID = "20250210183000", duration = 1800 });
         CurrentScene.Write(SceneNames.Map);
         return game;
     }
