@@ -1,5 +1,4 @@
 using Tessivan.Content.Art;
-using Tessivan.Content.Widgets;
 using Tessivan.Engine.Maths;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;

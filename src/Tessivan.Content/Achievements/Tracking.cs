@@ -1,6 +1,5 @@
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Foundation.Variables;

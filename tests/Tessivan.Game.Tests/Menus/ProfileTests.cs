@@ -133,6 +133,7 @@ public sealed class ProfileTests : IDisposable
         _game.OpenProfile();
         (Assets.Bike.RideSeconds.Value, Assets.Bike.RideCalories.Value) = (seconds, 1234.6f);
 
-        Assert.Equal((time, "1,235 kcal"), (_game.TextOf("profile.rideTime/Value"), _game.TextOf("profile.rideEnergy/Value")));
+        Assert.Equal(time, _game.TextOf("profile.rideTime/Value"));
+        Assert.Equal("1,235 kcal", _game.TextOf("profile.rideEnergy/Value"));
     }
 }

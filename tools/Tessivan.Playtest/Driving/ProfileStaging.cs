@@ -1,4 +1,3 @@
-using Tessivan.Content.Widgets;
 using Tessivan.Game.Run.SceneMovement;
 
 namespace Tessivan.Playtest.Driving;

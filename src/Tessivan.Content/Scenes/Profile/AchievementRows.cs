@@ -24,14 +24,18 @@ internal static class AchievementRows
     private static SceneObject Row(bool isLadder)
     {
         var fill = Panels.Cut("Fill", Color.White, radius: 0).Pivoted(Anchor.Left).Stretch();
-        var track = Panels.Cut("Track", Palette.Night.Darker(), radius: 0).Sized(410, 16).Pinned(Anchor.BottomLeft, TextLeft, 34);
+        var track = Panels.Cut("Track", Palette.Night.Darker(), radius: 0)
+            .Sized(410, 16).Pinned(Anchor.BottomLeft, TextLeft, 34);
         var stars = Badges.Stars().Pinned(Anchor.TopRight, -Inset, -20);
         var row = Panels.Well("Achievement").WithChildren(
             Panels.Cut("Shade", Color.Clear).Stretch().Exposing(out Image shade),
-            Panels.Cut("Edge", Color.White, radius: 4).Docked(Anchor.Left, 8, gap: 0, margin: 24).Exposing(out Image edge),
-            Panels.Cut("Border", Color.White, radius: 2).Docked(Anchor.Left, 3, gap: 204, margin: 24).Exposing(out Image border),
+            Panels.Cut("Edge", Color.White, radius: 4).Docked(Anchor.Left, 8, gap: 0, margin: 24)
+                .Exposing(out Image edge),
+            Panels.Cut("Border", Color.White, radius: 2).Docked(Anchor.Left, 3, gap: 204, margin: 24)
+                .Exposing(out Image border),
             Badges.Blank(176, out var badge, out var emblem).At(Anchor.Left, 108),
-            Labels.Strong().Named("Name").Aligned(TextAlign.Left).Stretch(TextLeft, 14, 230, 150).Exposing(out Label title),
+            Labels.Strong().Named("Name").Aligned(TextAlign.Left).Stretch(TextLeft, 14, 230, 150)
+                .Exposing(out Label title),
             Labels.Caption().Named("Goal").Aligned(TextAlign.Left, VerticalAlign.Top)
                 .Stretch(TextLeft, 74, Inset, 60).Exposing(out Label goal),
             Labels.Strong().Named("Progress").FontSized(36).Aligned(TextAlign.Right)

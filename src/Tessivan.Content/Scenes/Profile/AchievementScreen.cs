@@ -32,10 +32,12 @@ public static class AchievementScreen
             pages.individualAchievementsObj,
             pages.unlockedMonstersObj,
             pages.unlockedCardsObj);
-        return Modals.Menu(Assets.Profile.AchievementsOpen, "achievements.title", 2200, 1380, body, portraitHeight: 2560);
+        return Modals.Menu(
+            Assets.Profile.AchievementsOpen, "achievements.title", 2200, 1380, body, portraitHeight: 2560);
     }
 
-    public static SceneObject OpeningAchievements(this SceneObject button, AchievementType tab = AchievementType.Tiered) =>
+    public static SceneObject OpeningAchievements(
+        this SceneObject button, AchievementType tab = AchievementType.Tiered) =>
         button.With(new AchievementDisplayButton
         {
             isAchievementScreenOpen = Assets.Profile.AchievementsOpen,
@@ -57,8 +59,14 @@ public static class AchievementScreen
             .AsButton(radius: 16)
             .With(
                 new OpenAchievement { category = tab, achievementDisplayEvent = showTab },
-                new SelectCategoryIfDisplayed { category = tab, achievementDisplayEvent = showTab, selectedState = chosen });
+                new SelectCategoryIfDisplayed
+                {
+                    category = tab,
+                    achievementDisplayEvent = showTab,
+                    selectedState = chosen,
+                });
 
-        SceneObject Name(Color color) => Labels.Strong(KeyOf(tab)).Named("Label").FontSized(38).Colored(color).Stretch(8, 0);
+        SceneObject Name(Color color) =>
+            Labels.Strong(KeyOf(tab)).Named("Label").FontSized(38).Colored(color).Stretch(8, 0);
     }
 }

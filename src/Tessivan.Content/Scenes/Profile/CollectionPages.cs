@@ -31,7 +31,8 @@ internal static class CollectionPages
             Orientation.Either(RecyclingCards(counter), PlainCards(counter)).Stretch(0, CounterHeight, 0, 0));
     }
 
-    private static SceneObject RecyclingCards(Label counter) => Lists.Recycling(() => CardFace.Bound(), columns: 6, CardGap)
+    private static SceneObject RecyclingCards(Label counter) => Lists
+        .Recycling(() => CardFace.Bound(), columns: 6, CardGap)
         .Stretch()
         .Exposing(out RecyclingList list)
         .With(new UnlockedCardsPopulator
@@ -63,10 +64,10 @@ internal static class CollectionPages
         var stars = Badges.Stars().Pinned(Anchor.TopRight, 0, -6);
         var known = Entry("Known", null, null, Palette.Paper, out var name, out var description).WithChildren(stars);
         var unknown = Entry(
-            "Unknown", "achievements.unknownMonster", "achievements.unknownMonsterHint", Palette.Stone.Lighter(), out _, out _);
+            "Unknown", "achievements.unknownMonster", "achievements.unknownMonsterHint", Palette.Stone, out _, out _);
+        var portrait = Portraits.Framed(out var picture, out var silhouette).Sized(PictureSize).Pinned(Anchor.Left, 20);
         return Panels.Well("Monster")
-            .WithChildren(Portraits.Framed(out var picture, out var silhouette).Sized(PictureSize).Pinned(Anchor.Left, 20))
-            .WithChildren(known, unknown)
+            .WithChildren(portrait, known, unknown)
             .With(new UnlockedMonsterDisplay
             {
                 starContainer = stars,
@@ -84,5 +85,6 @@ internal static class CollectionPages
         string objectName, string? nameKey, string? storyKey, Color color, out Label name, out Label story) =>
         new SceneObject(objectName).Stretch(PictureSize + 48, 18, 28, 14).WithChildren(
             Labels.Strong(nameKey).Colored(color).Aligned(TextAlign.Left).Docked(Anchor.Top, 62).Exposing(out name),
-            Labels.Caption(storyKey).Aligned(TextAlign.Left, VerticalAlign.Top).Stretch(0, 66, 0, 0).Exposing(out story));
+            Labels.Caption(storyKey).Aligned(TextAlign.Left, VerticalAlign.Top).Stretch(0, 66, 0, 0)
+                .Exposing(out story));
 }

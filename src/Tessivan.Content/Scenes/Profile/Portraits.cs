@@ -18,13 +18,14 @@ internal static class Portraits
         Figure("Picture", out picture));
 
     /// <summary>The picture that the player has chosen.</summary>
-    public static SceneObject Chosen() => Ground().WithChildren(Figure("Picture", out var picture)).With(new ProfileImageSetter
-    {
-        profileImageID = Assets.Profile.Picture,
-        image = picture,
-        enemyDatabaseSo = Assets.Monsters.Database,
-        defaultSprite = Assets.Profile.DefaultPicture,
-    });
+    public static SceneObject Chosen() => Ground().WithChildren(Figure("Picture", out var picture)).With(
+        new ProfileImageSetter
+        {
+            profileImageID = Assets.Profile.Picture,
+            image = picture,
+            enemyDatabaseSo = Assets.Monsters.Database,
+            defaultSprite = Assets.Profile.DefaultPicture,
+        });
 
     public static SceneObject Menu()
     {
@@ -52,7 +53,8 @@ internal static class Portraits
         var option = new ProfileImageOption { image = picture, silhouette = silhouette, lockMask = mask };
         return cell
             .AsButton(Assets.Profile.PicturesOpen.Close)
-            .With(option, new SetProfileImageID { profileImageID = Assets.Profile.Picture, profileImageOption = option });
+            .With(option)
+            .With(new SetProfileImageID { profileImageID = Assets.Profile.Picture, profileImageOption = option });
     }
 
     private static SceneObject Ground() => Panels.Cut("Portrait", Palette.Dusk, Shadow.Paper);

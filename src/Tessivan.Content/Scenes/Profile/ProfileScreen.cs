@@ -32,7 +32,8 @@ public static class ProfileScreen
 
     /// <summary>One part of the profile: a heading over its content.</summary>
     internal static SceneObject Tile(string key, SceneObject content) => Panels.Well(key).WithChildren(
-        Labels.Caption(key).Named("Heading").Colored(Palette.Glow).Aligned(TextAlign.Left).Docked(Anchor.Top, 48, 14, 32),
+        Labels.Caption(key).Named("Heading").Colored(Palette.Glow).Aligned(TextAlign.Left)
+            .Docked(Anchor.Top, 48, 14, 32),
         content.Stretch(32, 72, 32, 22));
 
     private static SceneObject Place(SceneObject tile, int index, float columns, float rows)

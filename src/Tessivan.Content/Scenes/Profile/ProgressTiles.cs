@@ -48,10 +48,11 @@ internal static class ProgressTiles
     {
         var fill = Ring(color);
         fill.Fill = FillMode.Radial;
-        var donut = new SceneObject("Donut").Sized(186).Pinned(Anchor.Top, 0, -16).With(Ring(Palette.Night)).WithChildren(
+        var donut = new SceneObject("Donut").With(Ring(Palette.Night)).WithChildren(
             new SceneObject("Fill").Stretch().With(fill),
             Labels.Strong().FontSized(38).Stretch(28).Exposing(out Label numbers));
-        return Link(tab, donut, Labels.Body(AchievementScreen.KeyOf(tab)).Named("Label").Docked(Anchor.Bottom, 56, gap: 8))
+        var name = Labels.Body(AchievementScreen.KeyOf(tab)).Named("Label").Docked(Anchor.Bottom, 56, gap: 8);
+        return Link(tab, donut.Sized(186).Pinned(Anchor.Top, 0, -16), name)
             .With(new DonutStatDisplay
             {
                 achievementsDB = Assets.Achievements.Database,

@@ -33,13 +33,17 @@ internal static class RecordTiles
                 Labels.Caption("profile.weekStart").FontSized(28).Aligned(TextAlign.Left).Docked(Anchor.Bottom, 42),
                 Labels.Caption("profile.weekEnd").FontSized(28).Aligned(TextAlign.Right).Docked(Anchor.Bottom, 42))
             .With(new DailyTrackerDisplay { dailyTrackerSo = Assets.Counters.BikeWinsByDay, chartParent = days });
-        var ride = new SceneObject("Ride").Docked(Anchor.Right, FigureWidth - 24).Column(4, Anchor.Center, fill: true).WithChildren(
-            Figure("profile.rideTime", null, text => new TimeDisplayFromFloatSO { text = text, floatSo = Assets.Bike.RideSeconds }),
+        var ride = new SceneObject("Ride").Column(4, Anchor.Center, fill: true).WithChildren(
+            Figure(
+                "profile.rideTime",
+                null,
+                text => new TimeDisplayFromFloatSO { text = text, floatSo = Assets.Bike.RideSeconds }),
             Figure(
                 "profile.rideEnergy",
                 "profile.calories",
                 text => new FloatSODisplay { text = text, floatSo = Assets.Bike.RideCalories }));
-        return ProfileScreen.Tile("profile.week", new SceneObject("Week").WithChildren(chart, ride));
+        return ProfileScreen.Tile(
+            "profile.week", new SceneObject("Week").WithChildren(chart, ride.Docked(Anchor.Right, FigureWidth - 24)));
     }
 
     private static SceneObject Day()
@@ -57,6 +61,7 @@ internal static class RecordTiles
 
     private static SceneObject Figure(string key, string? templateKey, Func<Label, Component> display) =>
         new SceneObject(key).Sized(FigureWidth, FigureHeight).WithChildren(
-            Labels.Heading(templateKey).Named("Value").Docked(Anchor.Top, 76).Exposing(out Label value).With(display(value)),
+            Labels.Heading(templateKey).Named("Value").Docked(Anchor.Top, 76).Exposing(out Label value)
+                .With(display(value)),
             Labels.Caption(key).Named("Label").Docked(Anchor.Bottom, 48, gap: 4));
 }

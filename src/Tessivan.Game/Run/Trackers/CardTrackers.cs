@@ -1,4 +1,3 @@
-using Tessivan.Engine.Animation;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.CardManagement.Play;

@@ -1,4 +1,3 @@
-using Tessivan.Engine.Animation;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Entities;

@@ -1,4 +1,3 @@
-using Tessivan.Engine.Animation;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Foundation.Variables;

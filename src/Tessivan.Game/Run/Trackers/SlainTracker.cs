@@ -11,7 +11,7 @@ public abstract class SlainTracker(ChamberChoice kind) : Component
     public required ProgressTrackerSO progressTracker;
     public required bool isWin;
 
-    /// <summary>The run's last chamber, which the record lacks: it takes a chamber on the way back to the map.</summary>
+    /// <summary>The run's last chamber, which the record lacks: that grows on the way back to the map.</summary>
     public ChamberChoiceSO? lastChamber;
 
     protected override void OnCreate()

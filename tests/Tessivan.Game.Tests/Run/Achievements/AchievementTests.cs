@@ -1,9 +1,10 @@
 using Tessivan.Content;
-using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Localization;
+using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Run.Achievements;
+using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Game.Tests.Run.Achievements;
@@ -19,15 +20,14 @@ public sealed class AchievementTests : IDisposable
     [InlineData(20, 1, 200, 0.1f, "Copper", "Deep Pockets")]
     [InlineData(600, 2, 1000, 0.6f, "Silver", "Deep Pockets II")]
     [InlineData(1500, 3, 1000, 1, "Gold", "Deep Pockets III")]
-    public void ALadderIsClimbedTierByTier(int count, int tiers, int requirement, float progress, string look, string name)
+    public void ALadderIsClimbedTierByTier(
+        int count, int tiers, int requirement, float progress, string look, string name)
     {
         var ladder = (AchievementTiered)Named("Pocket");
         ladder.intSO.Value = count;
 
-        Assert.Equal(
-            (tiers, requirement, progress, look, name),
-            (ladder.GetTotalAchievedTiers(), ladder.GetRequirement(), ladder.GetProgressToNextTier(), ladder.GetTier().Name,
-                ladder.GetName()));
+        Assert.Equal((tiers, look, name), (ladder.GetTotalAchievedTiers(), ladder.GetTier().Name, ladder.GetName()));
+        Assert.Equal((requirement, progress), (ladder.GetRequirement(), ladder.GetProgressToNextTier()));
     }
 
     [Fact]
@@ -58,7 +58,8 @@ public sealed class AchievementTests : IDisposable
             Assert.Contains(last.ToString("N0", StringTables.Numbers), achievement.GetDescription(getNext: false));
         }
 
-        Assert.InRange(Named("Unlocks").GetRequirement(), 1, Assets.Cards.Database.allItems.Length - Assets.Curses.All.Count());
+        var obtainable = Assets.Cards.Database.allItems.Except(Assets.Curses.All).Count();
+        Assert.InRange(Named("Unlocks").GetRequirement(), 1, obtainable);
     }
 
     [Fact]
@@ -79,6 +80,22 @@ public sealed class AchievementTests : IDisposable
         _game.Input.Press(Key.Enter);
         _game.Find("Lose Panel");
         Assert.False(_game.IsVisible("Achievement Popup"));
+    }
+
+    [Theory]
+    [InlineData(true, "Win Panel")]
+    [InlineData(false, "Lose Panel")]
+    public void QuittingAtThePopupKeepsTheAchievementAndTheOutcome(bool wins, string panel)
+    {
+        _game.OpenChamber();
+        Assets.Counters.HardestHit.Value = 50;
+        List<SceneObject> fallen = wins ? HandPlay.Monsters : [_game.Surveyor()];
+        fallen.ForEach(entity => entity.Get<Health>().TakeDamage(999, ignoreArmor: true, null));
+        _game.Find("Award");
+
+        _game.Restart().ArriveIn(SceneNames.MainMenu).Click("resumeRun");
+        _game.Find(panel);
+        Assert.True(Named("BigHit").IsAchieved());
     }
 
     private static AchievementSO Named(string id) => Assets.Achievements.Database.All.Single(it => it.Name == id);

@@ -1,7 +1,5 @@
 using Tessivan.Content;
 using Tessivan.Content.Achievements;
-using Tessivan.Content.Widgets;
-using Tessivan.Engine.Hosting;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.Run.Progress;
@@ -36,8 +34,8 @@ public sealed class TrackerTests : IDisposable
 
         var damage = (int)(before - health.Value);
         Assert.InRange(damage, 2, 99);
-        Assert.Equal((4, damage, damage / 2), (Count.CardsPlayed.Value, Count.DamageDealt.Value, Count.HardestHit.Value));
-        Assert.Equal((4, 0), (Count.LargestHand.Value, Count.PocketUses.Value));
+        Assert.Equal((damage, damage / 2), (Count.DamageDealt.Value, Count.HardestHit.Value));
+        Assert.Equal((4, 4, 0), (Count.CardsPlayed.Value, Count.LargestHand.Value, Count.PocketUses.Value));
         Assert.InRange(Count.ArmorGained.Value, 1, 99);
         Assert.Equal(Assets.Battle.PlayerArmor.Value, Count.MostArmor.Value);
         Assert.InRange(Count.MostPoison.Value, 1, 99);
@@ -72,7 +70,8 @@ public sealed class TrackerTests : IDisposable
         _game.WinBattle();
 
         Assert.Equal(
-            (30, 9, 1), (Count.LowestBossStartHealth.Value, Count.LowestBossEndHealth.Value, Count.MostBossCurses.Value));
+            (30, 9, 1),
+            (Count.LowestBossStartHealth.Value, Count.LowestBossEndHealth.Value, Count.MostBossCurses.Value));
     }
 
     [Theory]
@@ -90,6 +89,16 @@ public sealed class TrackerTests : IDisposable
     }
 
     [Fact]
+    public void PowerUpsAndThePocketAreWatchedInBattle()
+    {
+        _game.OpenChamber();
+        Assets.Piles.Pocket.AddCard(new Card(Assets.BasicCards.Brace));
+        Assets.PowerUps.Taken.Add(Assets.PowerUps.Database.allItems[0]);
+
+        Assert.Equal((1, 1), (Count.MostPowerUps.Value, Count.PocketUses.Value));
+    }
+
+    [Fact]
     public void AShopCountsTheGoldSpentAndTheDeckItMakes()
     {
         Assets.Run.Gold.Value = 1000;
@@ -97,6 +106,15 @@ public sealed class TrackerTests : IDisposable
         Array.ForEach(["shop.reroll", "Offer 1", "confirm.buy"], _game.Click);
 
         Assert.Equal((1000 - Assets.Run.Gold.Value, 1), (Count.GoldSpent.Value, Count.LargestDeck.Value));
+    }
+
+    [Fact]
+    public void StartingTheDailyRunCountsAnAttempt()
+    {
+        _game.Open(SceneNames.MainMenu).Click("dailyRun");
+        _game.ArriveIn(SceneNames.Map).Restart(crash: true);
+
+        Assert.Equal(1, Count.DailyAttempts.Value);
     }
 
     [Fact]

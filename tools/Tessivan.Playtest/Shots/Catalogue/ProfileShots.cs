@@ -1,13 +1,9 @@
 using System.Numerics;
 using Tessivan.Content;
-using Tessivan.Content.Widgets;
-using Tessivan.Engine.Animation;
 using Tessivan.Engine.Hosting;
-using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Menus.Profile.Achievements;
-using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Game.Run.Trackers;
 using Tessivan.Playtest.Driving;
 

@@ -40,11 +40,11 @@ internal static class AchievementPopup
             Color = Palette.Violet,
             Size = new(1000, 980),
         }.Around(body, acknowledge);
+        var congratulator =
+            new AchievementCongratulator { recentlyCompletedAchievements = queue, isActiveRecentAchievement = isOpen };
 
         return new SceneObject("Achievements").Stretch().WithChildren(popup)
-            .With(
-                new OnEnableEvent { onEnable = isOpen.Close },
-                new AchievementCongratulator { recentlyCompletedAchievements = queue, isActiveRecentAchievement = isOpen })
+            .With(new OnEnableEvent { onEnable = isOpen.Close }, congratulator)
             .Revealing(popup, isOpen);
     }
 

@@ -33,7 +33,8 @@ public static class BattleEnd
         };
         var panels = Canvases.Bare("End Panels", Order)
             .Tagged(BlurCameraSwitcher.CanvasTag)
-            .WithChildren(Canvases.SafeArea(win, finalWin, lose, test, offers.Cards, offers.PowerUps, AchievementPopup.Build()))
+            .WithChildren(Canvases.SafeArea(
+                win, finalWin, lose, test, offers.Cards, offers.PowerUps, AchievementPopup.Build()))
             .With(
                 chooser,
                 new BoolSOListener { boolSO = rewards.WinPanel, OnBoolTrue = chooser.LoadWin },

@@ -62,7 +62,8 @@ internal static class OutcomePanels
     }
 
     public static SceneObject Lose() =>
-        RunOver("Lose Panel", "runLost", "Skull", Palette.Blood, Assets.Sounds.Lose).With(Tracking.RunEnd(isWin: false));
+        RunOver("Lose Panel", "runLost", "Skull", Palette.Blood, Assets.Sounds.Lose)
+            .With(Tracking.RunEnd(isWin: false));
 
     public static SceneObject TestOver()
     {

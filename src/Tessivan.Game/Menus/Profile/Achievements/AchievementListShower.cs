@@ -11,7 +11,8 @@ public sealed class AchievementListShower : Component
     public required AchievementType achievementType;
 
     protected override void OnEnable() => UIList.Display(
-        ListOf(achievementType), Transform, (achievement, row) => row.Get<AchievementDisplay>().UpdateText(achievement));
+        ListOf(achievementType),
+        Transform, (achievement, row) => row.Get<AchievementDisplay>().UpdateText(achievement));
 
     private List<AchievementSO> ListOf(AchievementType type) => type switch
     {

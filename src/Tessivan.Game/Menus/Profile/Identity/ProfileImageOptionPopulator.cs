@@ -24,7 +24,8 @@ public sealed class ProfileImageOptionPopulator : Component, IListSource
         var option = cell.Get<ProfileImageOption>();
         option.SetImage(profileOptions[index]);
         option.SetID(id);
-        option.SetLocked(id != ProfileImageOption.DefaultId && !unlockedEnemies.items.Contains(enemyDatabaseSo.GetItem(id)));
+        option.SetLocked(
+            id != ProfileImageOption.DefaultId && !unlockedEnemies.items.Contains(enemyDatabaseSo.GetItem(id)));
     }
 
     protected override void OnEnable()

@@ -22,5 +22,6 @@ public sealed class ProfileImageSetter : Component
     protected override void OnDisable() => profileImageID.OnChange -= Refresh;
 
     private void Refresh() =>
-        image.Sprite = enemyDatabaseSo.allItems.ElementAtOrDefault(profileImageID.Value)?.profile ?? defaultSprite.Value;
+        image.Sprite = enemyDatabaseSo.allItems.ElementAtOrDefault(profileImageID.Value)?.profile
+            ?? defaultSprite.Value;
 }
