@@ -9,6 +9,7 @@ namespace Tessivan.Playtest.Driving;
 public sealed partial class GameDriver
 {
     private const float ScrollSeconds = 0.25f;
+    private const int RetryFrames = 4;
 
     public bool IsVisible(string name) => ScreenReader.Named(name).Any(ScreenReader.IsVisible);
 
@@ -48,6 +49,15 @@ public sealed partial class GameDriver
         ClickHere();
     }
 
+    /// <summary>Clicks a control if it comes within reach in that many seconds; by default, if it is there now.</summary>
+    public bool TryClick(string name, float seconds = 0) => TryClick(() => ScreenReader.Named(name), seconds);
+
+    /// <inheritdoc cref="TryClick(string, float)"/>
+    public bool TryClick(SceneObject target, float seconds = 0) => TryClick(() => [target], seconds);
+
+    /// <summary>Moves the pointer onto the object if nothing is in front of it.</summary>
+    public bool TryHover(SceneObject target) => ScreenReader.IsUsable(target) && TryPointAt(target);
+
     /// <summary>Presses the object, carries it to a point of the screen and lets go.</summary>
     public void Drag(SceneObject target, Vector2 to)
     {
@@ -58,6 +68,23 @@ public sealed partial class GameDriver
     }
 
     public void Drag(SceneObject target, SceneObject onto) => Drag(target, ScreenReader.BoundsOf(onto).Center);
+
+    private bool TryClick(Func<IEnumerable<SceneObject>> candidates, float seconds)
+    {
+        var deadline = Game.Host.Time.UnscaledElapsed + seconds;
+        while (!TryReach([.. candidates().Where(ScreenReader.IsUsable)]))
+        {
+            if (Game.Host.Time.UnscaledElapsed >= deadline)
+            {
+                return false;
+            }
+
+            Step(RetryFrames);
+        }
+
+        ClickHere();
+        return true;
+    }
 
     private void ClickHere()
     {
@@ -107,5 +134,6 @@ public sealed partial class GameDriver
         return ScreenReader.IsUsable(target) && ScreenReader.Hits(point, target);
     }
 
-    private string Describe() => $"Scene: {Scene}. Texts: {string.Join(" | ", ScreenReader.Texts().Take(40))}";
+    /// <summary>The scene and its texts, for the message of a failure.</summary>
+    public string Describe() => $"Scene: {Scene}. Texts: {string.Join(" | ", ScreenReader.Texts().Take(40))}";
 }

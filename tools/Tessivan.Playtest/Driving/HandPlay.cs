@@ -72,4 +72,18 @@ public static class HandPlay
         game.Carry(card, PointAt(monster ?? Monsters[0]));
         game.Input.MouseUp();
     }
+
+    /// <summary>Drags a card onto a monster if the card is within reach right now.</summary>
+    public static bool TryDragCard(this GameDriver game, ICard card, SceneObject monster)
+    {
+        if (card.cardObject is not { IsVisible: true } view || !game.TryHover(view.SceneObject))
+        {
+            return false;
+        }
+
+        game.Input.MouseDown();
+        game.Input.GlideTo(PointAt(monster));
+        game.Input.MouseUp();
+        return true;
+    }
 }

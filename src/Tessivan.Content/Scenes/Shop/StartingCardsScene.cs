@@ -17,7 +17,8 @@ namespace Tessivan.Content.Scenes.Shop;
 /// <summary>Where a custom run buys its first deck from the cards that the player has unlocked.</summary>
 public static class StartingCardsScene
 {
-    private const int DeckSize = 10;
+    public const int DeckSize = 10;
+
     private const float FooterHeight = 200;
 
     public static IEnumerable<SceneObject> Build() =>

@@ -13,11 +13,11 @@ public sealed class PowerUpManager : CustomButton
     public required PowerUpListSO powerUpListSO;
     public required IntSO enemyLevel;
 
-    private PowerUpSO? _powerUp;
+    public PowerUpSO? PowerUp { get; private set; }
 
     public void SetUp(PowerUpSO powerUp)
     {
-        _powerUp = powerUp;
+        PowerUp = powerUp;
         powerUpName.Text = powerUp.GetName(enemyLevel.Value);
         powerUpImage.Sprite = powerUp.sprite;
     }
@@ -25,10 +25,10 @@ public sealed class PowerUpManager : CustomButton
     public override void OnClick()
     {
         // Taking one leaves for the map, and the offer stays on the screen while the loading screen fades in.
-        if (_powerUp is not null && !LevelLoader.IsLeaving)
+        if (PowerUp is not null && !LevelLoader.IsLeaving)
         {
-            _powerUp.Apply(enemyLevel.Value);
-            powerUpListSO.Add(_powerUp);
+            PowerUp.Apply(enemyLevel.Value);
+            powerUpListSO.Add(PowerUp);
         }
     }
 }

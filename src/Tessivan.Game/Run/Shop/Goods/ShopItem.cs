@@ -14,9 +14,9 @@ public abstract class ShopItem : CustomButton, IPurchasable
     public required GameEventSO notificationEvent;
     public required Label priceText;
 
-    private int _price;
-
     public event Action<int>? OnPurchaseSuccess;
+
+    public int Price { get; private set; }
 
     /// <summary>Whether there is anything to sell. An item that refuses tells the player why.</summary>
     public abstract bool PurchaseAllowed { get; }
@@ -25,7 +25,7 @@ public abstract class ShopItem : CustomButton, IPurchasable
 
     public virtual void Purchase()
     {
-        if (PurchaseAllowed && !Merchant.Purchase(_price, playerPurse, OnPurchase))
+        if (PurchaseAllowed && !Merchant.Purchase(Price, playerPurse, OnPurchase))
         {
             NotificationEvent.Raise(notificationEvent, "Not enough money!");
         }
@@ -33,15 +33,15 @@ public abstract class ShopItem : CustomButton, IPurchasable
 
     public virtual void OnPurchase()
     {
-        OnPurchaseSuccess?.Invoke(-_price);
-        SetPrice((int)(increaseMult * _price));
+        OnPurchaseSuccess?.Invoke(-Price);
+        SetPrice((int)(increaseMult * Price));
     }
 
     protected override void OnStart() => SetPrice(basePrice.Value);
 
     private void SetPrice(int price)
     {
-        _price = price;
+        Price = price;
         priceText.Text = $"{price}";
     }
 }

@@ -1,0 +1,46 @@
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Playtest.Driving;
+using Tessivan.Playtest.Play.Reporting;
+
+namespace Tessivan.Playtest.Play;
+
+/// <summary>One whole run in a game of its own, from the start of the program back to the main menu.</summary>
+public static class Playthrough
+{
+    private const int FramesBetweenMoves = 12;
+
+    public static RunResult Play(RunPlan plan)
+    {
+        var diary = new RunDiary();
+        try
+        {
+            using var game = plan.CreateGame();
+            plan.PrepareProfile();
+            PlayToTheEnd(game.Start(), Players.For(game, plan), diary);
+            return new RunResult(plan, diary.Outcome!.Value, diary.Visits);
+        }
+        catch (Exception failure)
+        {
+            var outcome = failure is TimeoutException ? RunOutcome.Stalled : RunOutcome.Error;
+            return new RunResult(plan, outcome, diary.Visits, failure);
+        }
+    }
+
+    /// <exception cref="TimeoutException">The run has stalled.</exception>
+    public static void PlayToTheEnd(GameDriver game, IPlayer player, RunDiary diary)
+    {
+        var watchdog = new Watchdog(game);
+        while (diary.Outcome is null || game.Scene != SceneNames.MainMenu)
+        {
+            player.Move();
+            game.Step(FramesBetweenMoves);
+            diary.Observe(game.Scene);
+            watchdog.Check();
+        }
+
+        if (CurrentScene.Exists)
+        {
+            throw new InvalidOperationException("The run is over, yet it can still be resumed.");
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using Tessivan.Engine.Hosting;
+using Tessivan.Playtest.Driving;
+
+namespace Tessivan.Playtest.Play.Screens;
+
+/// <summary>Gets past whatever lies over a scene: a lesson, an achievement, a menu that was left open.</summary>
+internal static class Overlays
+{
+    private static readonly HashSet<string> WaysOn =
+        ["explain.gotIt", "achievements.acknowledge", "viewer.return", "keepPlaying", "cancel", "Close", "Back"];
+
+    public static bool TryDismiss(GameDriver game) => Host.Scenes.ActiveObjects()
+        .Where(control => WaysOn.Contains(control.Name))
+        .ToList()
+        .Exists(control => game.TryClick(control));
+}
