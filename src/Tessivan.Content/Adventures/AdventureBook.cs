@@ -33,6 +33,7 @@ public sealed class AdventureBook
             "SlagSlug Glowgrub ShardCrab Puffball Dripfang Pebblekin CairnGolem RustCart MouldShepherd MountainHeart");
         Add(chambers: 32, elites: 4, withheld: []);
         Add(chambers: 36, elites: 5, withheld: []);
+        Plan.adventures[0].cardGenerationRules.filters.Add(CardOffers.FixedCostsOnly());
     }
 
     /// <param name="cast">The ids of its monsters, with spaces between; none for all of them.</param>

@@ -1,3 +1,4 @@
+using Tessivan.Content.Cards.Authoring;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.CardManagement.CardActions;
 using Tessivan.Game.CardManagement.CardActions.Attacks;
@@ -60,6 +61,14 @@ public sealed class CardOffers
 
         return rules;
     }
+
+    /// <summary>Keeps the cards that cost X out of the offers.</summary>
+    public static CardFilterSO FixedCostsOnly() => new CardFilterCardCostMeetsMathRule
+    {
+        rule = CardFilterCardCostMeetsMathRule.MathRule.Equal,
+        value = CardTable.X,
+        invertFilter = true,
+    };
 
     private static StatTypeSO? StatOf(BaseCardAction effect) => effect switch
     {

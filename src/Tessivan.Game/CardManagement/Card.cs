@@ -24,7 +24,6 @@ public sealed class Card : ICard
         ExhaustModifiers = [.. cardSo.exhaustModifiers];
         EnergyCostPermanent = cardSo.cardCost;
         Price = cardSo.cardTierSo.price;
-        DiscardAction = cardSo.discardAction;
         handIndex = -1;
         ResetCardToPermanentState();
     }
@@ -160,6 +159,7 @@ public sealed class Card : ICard
     {
         SetEnergyCostForBattle(EnergyCostPermanent);
         Upgrades = PermanentUpgrades;
+        DiscardAction = cardSo.discardAction;
         IsInert = false;
     }
 

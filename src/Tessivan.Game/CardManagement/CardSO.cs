@@ -19,6 +19,7 @@ public sealed class CardSO : DataAsset
     }
 
     public List<TagSO> tags = [];
+    public bool isTouched;
 
     /// <summary>The picture of the finished face, once one has been rendered.</summary>
     public Sprite? defaultCardSprite;
@@ -34,12 +35,14 @@ public sealed class CardSO : DataAsset
     /// <summary>The energy cost; a negative cost marks a card that plays once per point of energy.</summary>
     public int cardCost;
     public int maxUpgrades;
+    public int unlockScore;
     public bool isTest;
     public List<CardAction> useModifiers = [];
     public List<CardAction> drawModifiers = [];
     public List<CardAction> discardModifiers = [];
     public List<CardAction> exhaustModifiers = [];
     public DiscardAction discardAction = DiscardAction.Discard;
+    public CardDatabaseSO? cardDatabase;
 
     public Color color => cardTierSo.color;
 

@@ -72,10 +72,15 @@ public sealed class Fight : IDisposable
         return this;
     }
 
-    public void Resume(bool crash = false)
+    public void Restart(bool crash = false)
     {
         Game.Restart(crash);
         Prepare();
+    }
+
+    public void Resume(bool crash = false)
+    {
+        Restart(crash);
         Begin();
     }
 

@@ -107,6 +107,42 @@ public sealed class ResumeTests
         }
     }
 
+    [Fact]
+    public void AnUpgradeBoughtForAPocketedCardAfterARestartIsKept()
+    {
+        using var fight = new Fight(Foe(10));
+        var id = Assets.Piles.Deck.cards[0].guid;
+        Assets.Piles.Pocket.AddCard(Assets.Piles.Deck.cards[0]);
+        Array.ForEach([Assets.Piles.Deck, Assets.Piles.Pocket], pile => pile.Save());
+        fight.Restart();
+
+        Assets.Piles.Deck.cards[0].PermanentUpgrade();
+        fight.Begin();
+        Assert.Equal("Pick Swing + 1", Assets.Piles.Deck.cards.Single(card => card.guid == id).Name);
+    }
+
+    [Fact]
+    public void StartDamageIsNotDealtAgainOnAResume()
+    {
+        using var fight = new Fight(Foe(40));
+        Assets.Run.MonsterStartDamage.Value = 0.5f;
+        fight.Begin().Restart();
+        Assets.Settings.BikeMode.Value = true;
+        Assets.Bike.Values.Store("instPower", 400);
+        fight.Begin();
+        Assert.Equal((20, StateNames.PlayerTurn), (fight.Monster.Hp(), fight.State));
+    }
+
+    [Fact]
+    public void AFetchThatWasNeverMadeIsNotOwedInTheNextBattle()
+    {
+        using var fight = new Fight(Foe(10)).Begin();
+        fight.Launch(Retrieve(Assets.Piles.Draw));
+        Assert.Equal(1, Assets.Piles.CardsToRetrieve.Value);
+        fight.Begin();
+        Assert.Equal(0, Assets.Piles.CardsToRetrieve.Value);
+    }
+
     private static string[] Describe(Fight fight) =>
     [
         $"energy {Assets.Battle.Energy.Value}, plays {Assets.Battle.TimesToPlay.Value}",

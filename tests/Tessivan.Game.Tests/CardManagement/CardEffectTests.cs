@@ -100,6 +100,29 @@ public sealed class CardEffectTests : CardTest
     }
 
     [Fact]
+    public void ACardFetchedFromTheExhaustPileExhaustsAgainOnlyInThatBattle()
+    {
+        var card = Hold();
+        Drawer.ExhaustSpecificCard(card, processExhaust: false);
+        Drawer.PlaceCardInHand(card);
+        Assert.Equal(CardSO.DiscardAction.Exhaust, card.DiscardAction);
+
+        card.ResetCardToPermanentState();
+        Assert.Equal(CardSO.DiscardAction.Discard, card.DiscardAction);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoViewerOpensOnceTheBattleIsWonOrItsCardsAreGone(bool won)
+    {
+        Piles.Discard.AddCard(new Card(Assets.Curses.Rubble));
+        Piles.DeckDisplay.OnEventRaised += () => Assert.Fail("The viewer opened.");
+        Play(Hold(Asset([won ? DamageAll(100) : Armor(1), Retrieve(Piles.Discard), won ? Settle() : RemoveCurses()])));
+        Assert.Equal(0, Piles.CardsToRetrieve.Value);
+    }
+
+    [Fact]
     public void RetrievalOpensTheViewerOnThePileSortedByName()
     {
         Piles.Discard.AddCards(Assets.Cards.Named("Wedge", "Belay", "Duck").ToCards());

@@ -72,9 +72,11 @@ public sealed class GenerationTests : GameTest
     public void AnAdventureWithholdsWhatItHasNotBroughtIn()
     {
         var rules = CardOffers.ForAdventure("early", triggers: false, Assets.Stats.Poison);
+        rules.filters.Add(CardOffers.FixedCostsOnly());
         var offered = CardGenerator.GenerateDailyCards(AllCards, rules, AllCards.Length, Assets.Tags.Rules, 1);
         Assert.Contains(offered, card => card.cardSo.tags.Contains(Assets.Tags.Rot));
         Assert.DoesNotContain(offered, card => card.cardSo.tags.Contains(Assets.Tags.Poison));
+        Assert.DoesNotContain(offered, card => card.EnergyCost < 0);
         Assert.DoesNotContain(offered, card => card.hasDrawEffect || card.hasDiscardEffect || card.hasExhaustEffect);
     }
 }

@@ -92,11 +92,6 @@ public sealed class RandomPlayTests : CardTest
     {
         var request = Piles.DeckDisplay.GetParam<DeckDisplayParams>();
         var card = Host.Random.Pick(request.Cards);
-        if (Piles.Pocket.Contains(card))
-        {
-            return;
-        }
-
         if (request.ActionType == CardButtonType.RetrieveToHand)
         {
             Drawer.PlaceCardInHand(card);

@@ -47,12 +47,10 @@ public sealed class BattleRules
         return new SceneObject("Bookkeeping").With(
             new LeftBattleListener { leftBattleBeforeFinish = resumeFlag, savedWithFlag = Assets.SaveLists.Temporary },
             new TurnCounter { newTurnEvent = battle.NewTurn, turnCount = battle.TurnCount },
+            new StatResetter { statsToReset = [battle.PlayerArmor, Assets.Piles.CardsToRetrieve] },
 
             // An interrupted battle keeps its echo, whose buff comes back with the player's status.
-            new StatResetter
-            {
-                statsToReset = resumeFlag.Value ? [battle.PlayerArmor] : [battle.PlayerArmor, battle.TimesToPlay],
-            },
+            new StatResetter { statsToReset = resumeFlag.Value ? [] : [battle.TimesToPlay] },
             new CardPileSetup
             {
                 leftBattleBeforeFinish = resumeFlag,

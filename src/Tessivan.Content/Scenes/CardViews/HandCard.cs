@@ -40,7 +40,7 @@ public static class HandCard
             .With(new CardData
             {
                 _cardDetailsDisplay = face,
-                statsToUpdateDescriptionFor = [Assets.Stats.Strength, Assets.Stats.Dexterity],
+                statsToUpdateDescriptionFor = [Assets.Stats.Strength, Assets.Stats.Dexterity, Assets.Stats.Bleed],
             })
             .With(CardLogic.Launchers())
             .With(Tracking.CardPlays())

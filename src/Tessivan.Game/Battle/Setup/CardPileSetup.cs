@@ -55,6 +55,12 @@ public sealed class CardPileSetup : BattleSetupStep
         {
             if (!deck.Contains(card) && deck.FindIndex(card.IsSimilarTo) is >= 0 and var twin)
             {
+                // While a card sat in the pocket, a shop may have upgraded the deck's copy.
+                for (var owed = deck[twin].PermanentUpgrades - card.PermanentUpgrades; owed > 0; owed--)
+                {
+                    card.PermanentUpgrade();
+                }
+
                 deck.RemoveAt(twin);
                 deck.Add(card);
             }

@@ -14,7 +14,12 @@ public static class MonsterEntity
     /// <param name="name">Part of the key that the monster's status is saved under.</param>
     public static SceneObject Build(string name)
     {
-        var variables = new EntityVariableProvider { startDamagePct = Assets.Run.MonsterStartDamage };
+        // A resumed monster has had its start damage, and dealt again under a high bike multiplier it could kill.
+        var isResumed = Assets.Battle.LeftBattleBeforeFinish.Value;
+        var variables = new EntityVariableProvider
+        {
+            startDamagePct = isResumed ? null : Assets.Run.MonsterStartDamage,
+        };
         var monster = EntityBody.Build(name, Teams.Enemy, new EntityData(), variables);
         var enemy = new Enemy();
         return monster

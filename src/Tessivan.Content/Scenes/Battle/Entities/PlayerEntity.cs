@@ -2,6 +2,7 @@ using Tessivan.Content.Battle;
 using Tessivan.Content.Battle.Creatures;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Cards.Authoring;
+using Tessivan.Content.Widgets;
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Input.Actions;
 using Tessivan.Engine.Localization;
@@ -38,8 +39,10 @@ public static class PlayerEntity
         player.Get<ClipPlayer>().Controller = CreatureClips.For(picture, facesLeft: false);
 
         var drawer = CardLogic.Drawer();
+        var actions = PlayerControls.CreateAsset();
         return player
-            .With(drawer, new PlayerActionInput { actions = PlayerControls.CreateAsset() }, Controller())
+            .With(drawer, new PlayerActionInput { actions = actions }, Controller())
+            .Following(Assets.Settings.DeveloperMode, () => BindFreeDraw(actions["Draw"]))
             .With(new TimesToPlayBuff { timesToPlay = battle.TimesToPlay, timesToPlayBuff = Assets.Buffs.Echo })
             .With(new PlayerRotListener
             {
@@ -57,6 +60,10 @@ public static class PlayerEntity
                 leftBattleBeforeFinish = battle.LeftBattleBeforeFinish,
             });
     }
+
+    // A free card is a cheat, so outside developer mode its action has no key.
+    private static void BindFreeDraw(ControlAction draw) =>
+        draw.OverrideBindings(Assets.Settings.DeveloperMode.Value ? null : "");
 
     private static BattleStateController Controller() => new()
     {

@@ -9,6 +9,7 @@ using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.BattleView.DeckViewer;
 using Tessivan.Game.CardManagement.Piles;
+using Tessivan.Game.CardManagement.Pocket;
 using Tessivan.Game.Foundation.Layout;
 using Tessivan.Game.Foundation.Variables;
 
@@ -37,10 +38,20 @@ public static class PileButtons
         return button.Adjust<CardPileDisplayTrigger>(trigger => trigger.hideIfEmpty = true);
     }
 
-    public static SceneObject Pocket() =>
-        Pile("hud.pocket", "Icons/Pocket", Assets.Piles.Pocket, Assets.Hud.PocketAnchor, Palette.Wood)
+    public static SceneObject Pocket()
+    {
+        var pocket = Pile("hud.pocket", "Icons/Pocket", Assets.Piles.Pocket, Assets.Hud.PocketAnchor, Palette.Wood);
+        return pocket
             .Adjust<Button>(button => button.OnClick = Assets.Piles.UsePocket.Raise)
+            .With(new ColorPocket
+            {
+                pocketPile = Assets.Piles.Pocket,
+                pocketImage = pocket.Child("Icon").Get<Image>(),
+                emptyColor = Color.White.WithAlpha(0.55f),
+                fullColor = Color.White,
+            })
             .WithTooltip("hud.pocketHint");
+    }
 
     private static SceneObject Pile(
         string key, string icon, CardPileSO pile, ScreenRectHolder anchor, Color? color = null)

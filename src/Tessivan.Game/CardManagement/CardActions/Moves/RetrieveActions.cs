@@ -23,8 +23,23 @@ public abstract class RetrieveAction : BaseCardAction
 
         timesToPlayCardFromPile.Value++;
         List<ICard> cards = [.. pile.cards.OrderBy(card => card.Name, StringComparer.OrdinalIgnoreCase)];
-        var request = new DeckDisplayParams(actionType, cards, description.Get(), null, IsPeekBased: true);
-        Cast(launch, () => deckDisplay.Raise(request));
+        Cast(launch, () => Open(actionType, cards));
+    }
+
+    // While the spell waited its turn, cards may have left the battle, an earlier viewer may have served this take too,
+    // or the last monster may have died.
+    private void Open(CardButtonType actionType, List<ICard> cards)
+    {
+        CardPileSO[] piles = [hand, deck, discard, exhaust];
+        cards.RemoveAll(card => !piles.Any(pile => pile.Contains(card)));
+        if (cards.Count == 0 || GeneralCardActions.LivingEnemies().Count == 0)
+        {
+            timesToPlayCardFromPile.Value = Math.Max(0, timesToPlayCardFromPile.Value - 1);
+        }
+        else if (timesToPlayCardFromPile.Value > 0)
+        {
+            deckDisplay.Raise(new DeckDisplayParams(actionType, cards, description.Get(), null, IsPeekBased: true));
+        }
     }
 }
 
