@@ -18,7 +18,13 @@ public static class CardLogic
     public static CardDrawer Drawer() => Drawer(Piles.Hand);
 
     /// <summary>Shows the pocket's cards through a second hand view. It moves no card itself.</summary>
-    public static CardDrawer PocketDrawer() => Drawer(CardVariables.Pile("pocketHand"));
+    public static CardDrawer PocketDrawer() => Drawer(new CardPileSO
+    {
+        Name = "pocketHand",
+        pileName = Piles.Pocket.pileName,
+        maxCards = CardVariables.Unlimited,
+        cardDB = Piles.Pocket.cardDB,
+    });
 
     public static SceneObject PickHandler() => new SceneObject("Pick Handler")
         .Tagged(PickCardHandler.ObjectTag)

@@ -8,7 +8,7 @@ namespace Tessivan.Content.Variables;
 /// <summary>The player's piles, and the state of picking cards and of the pocket.</summary>
 public sealed class CardVariables
 {
-    private const int Unlimited = 999;
+    public const int Unlimited = 999;
 
     /// <summary>The cards of the run. A battle deals them into the other piles.</summary>
     public readonly CardPileSO Deck = Pile("baseDeck");
@@ -49,7 +49,7 @@ public sealed class CardVariables
     public readonly BoolSO CanAddToPocket = new("enableAddToPocket");
 
     /// <summary>A pile whose title is the text "pile.name".</summary>
-    public static CardPileSO Pile(string name, int maxCards = Unlimited) => new()
+    private static CardPileSO Pile(string name, int maxCards = Unlimited) => new()
     {
         Name = name,
         IsSaveable = true,

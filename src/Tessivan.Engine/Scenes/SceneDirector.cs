@@ -45,6 +45,11 @@ public sealed class SceneDirector
     /// <summary>Replaces the running scene inside this call. Components use <see cref="LoadAsync"/> instead.</summary>
     public void LoadNow(string name) => Open(name, Build(name));
 
+    /// <summary>Builds a scene's objects and leaves them inert.</summary>
+    public List<SceneObject> Build(string name) => _builders.TryGetValue(name, out var build)
+        ? [.. build()]
+        : throw new KeyNotFoundException($"There is no scene named \"{name}\".");
+
     /// <summary>Puts an object at the top level of the running scene.</summary>
     public SceneObject Add(SceneObject sceneObject)
     {
@@ -164,10 +169,6 @@ public sealed class SceneDirector
         Array.ForEach(roots, root => root.SetActive(false));
         Array.ForEach(roots, root => root.Destroy());
     }
-
-    private List<SceneObject> Build(string name) => _builders.TryGetValue(name, out var build)
-        ? [.. build()]
-        : throw new KeyNotFoundException($"There is no scene named \"{name}\".");
 
     private void Open(string name, List<SceneObject> roots)
     {

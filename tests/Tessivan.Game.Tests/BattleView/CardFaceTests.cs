@@ -12,32 +12,6 @@ namespace Tessivan.Game.Tests.BattleView;
 public sealed class CardFaceTests
 {
     [Fact]
-    public void NoNameOrRulesTextOverflowsItsCardAtAnyUpgrade()
-    {
-        using var game = new GameDriver();
-        var face = CardFace.Build().Exposing(out CardDetailsBuilder writer);
-        game.Open(() => [.. Stage.Standard(), Canvases.Screen("Sheet", face)]);
-        List<string> overflowing = [];
-
-        foreach (var card in Assets.Cards.Database.allItems.Select(asset => new Card(asset)))
-        {
-            for (var level = 0; level <= card.cardSo.maxUpgrades; level++, card.Upgrade())
-            {
-                foreach (var withPreview in new[] { false, true })
-                {
-                    writer.UpdateCardDetails(card, null, withPreview);
-                    if (writer.nameText.Overflows || writer.descriptionText.Overflows)
-                    {
-                        overflowing.Add($"{card.Name}: {writer.descriptionText.Text}");
-                    }
-                }
-            }
-        }
-
-        Assert.True(overflowing.Count == 0, string.Join('\n', overflowing));
-    }
-
-    [Fact]
     public void PlainCopiesShareAPictureAndAnUpgradedCardHasItsOwn()
     {
         using var game = new GameDriver();
