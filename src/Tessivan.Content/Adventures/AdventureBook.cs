@@ -1,5 +1,4 @@
 using Tessivan.Content.Cards;
-using Tessivan.Engine.Localization;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Run.Progress;
 

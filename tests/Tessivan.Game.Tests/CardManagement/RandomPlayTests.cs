@@ -105,7 +105,7 @@ public sealed class RandomPlayTests : CardTest
     private void Check()
     {
         Assert.Equal(Ids(_inBattle), Ids(BattlePiles.SelectMany(pile => pile.cards)));
-        Assert.Equal(Ids(Piles.Hand.cards), Ids(HandView.Cards));
+        Assert.Equal(Piles.Hand.cards, HandView.Cards);
         Assert.Equal(Ids(Piles.PocketVisible.Value ? Piles.Pocket.cards : []), Ids(PocketView.Cards));
         Assert.Equal(Picks.Current?.totalCards ?? 0, Piles.CardsToPick.Value);
         Assert.Equal(Picks.Current?.hasDoneButton ?? false, Piles.PickHasDoneButton.Value);

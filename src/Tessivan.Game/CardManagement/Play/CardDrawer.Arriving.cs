@@ -86,7 +86,7 @@ public sealed partial class CardDrawer
 
         if (cardPileType == CardPileType.Hand)
         {
-            AddToHand(card, cardTransformSpecs, position, showCardToUser);
+            AddToHand(card, cardTransformSpecs, showCardToUser);
         }
         else if (cardPileType != CardPileType.Base && drawPile.cards.Count + discardPile.cards.Count >= DeckLimit)
         {
@@ -99,7 +99,7 @@ public sealed partial class CardDrawer
         }
     }
 
-    private void AddToHand(ICard card, CardTransformSpecs origin, CardPileSO.Position position, bool showCardToUser)
+    private void AddToHand(ICard card, CardTransformSpecs origin, bool showCardToUser)
     {
         if (!hand.HasSpace)
         {
@@ -107,7 +107,8 @@ public sealed partial class CardDrawer
             return;
         }
 
-        hand.AddCard(card, position);
+        // Always last, where its view appears: keys and pads choose a card by its place in the hand.
+        hand.AddCard(card);
         QueueAddCardToHandAnim?.Invoke(card, () => { }, origin, showCardToUser);
     }
 

@@ -63,7 +63,12 @@ public sealed class PocketSelectedCards : EventSOListener
     protected override void OnDisable()
     {
         base.OnDisable();
-        RestoreCosts();
+        if (_cardCosts.Count > 0)
+        {
+            // Leaving the battle has already saved the hand, with its pocket costs.
+            RestoreCosts();
+            handPile.Save();
+        }
     }
 
     private static int PocketCost(ICard card)

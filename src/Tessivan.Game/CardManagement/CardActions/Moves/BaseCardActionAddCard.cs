@@ -33,7 +33,6 @@ public sealed class BaseCardActionAddCard : BaseCardAction
     {
         var pileType = TypeOf(numbers.relevantCardPile)
             ?? throw new ArgumentOutOfRangeException(nameof(numbers), "Cards cannot be added to this pile.");
-        var position = pileType == CardPileType.Hand ? CardPileSO.Position.Top : numbers.position;
 
         // Monsters add cards too, so the drawer is not the launcher's.
         var drawer = FindTagged<ICardDrawer>(Teams.Player);
@@ -64,7 +63,7 @@ public sealed class BaseCardActionAddCard : BaseCardAction
         {
             for (var i = 0; i < numbers.value; i++)
             {
-                drawer.AddCardToPile(new Card(card), pile, cardTransformSpecs, position, showCardToUser: true);
+                drawer.AddCardToPile(new Card(card), pile, cardTransformSpecs, numbers.position, showCardToUser: true);
             }
         }
     }

@@ -23,14 +23,14 @@ public abstract class RetrieveAction : BaseCardAction
 
         timesToPlayCardFromPile.Value++;
         List<ICard> cards = [.. pile.cards.OrderBy(card => card.Name, StringComparer.OrdinalIgnoreCase)];
-        Cast(launch, () => Open(actionType, cards));
+        Cast(launch, () => Open(actionType, cards, pile));
     }
 
-    // While the spell waited its turn, cards may have left the battle, an earlier viewer may have served this take too,
-    // or the last monster may have died.
-    private void Open(CardButtonType actionType, List<ICard> cards)
+    // While the spell waited its turn, cards may have been drawn or cleared away, an earlier viewer may have served
+    // this take too, or the last monster may have died.
+    private void Open(CardButtonType actionType, List<ICard> cards, CardPileSO source)
     {
-        CardPileSO[] piles = [hand, deck, discard, exhaust];
+        CardPileSO[] piles = [source, deck, discard, exhaust];
         cards.RemoveAll(card => !piles.Any(pile => pile.Contains(card)));
         if (cards.Count == 0 || GeneralCardActions.LivingEnemies().Count == 0)
         {
