@@ -1,4 +1,5 @@
 using Tessivan.Content.Art;
+using Tessivan.Engine.Maths;
 using Tessivan.Game.Bluetooth;
 using Tessivan.Game.Fitness;
 using Tessivan.Game.Foundation.Variables;
@@ -13,8 +14,8 @@ public sealed class BikeVariables
     // The ends of the meters, and of the glow of a playable card.
     public readonly FloatSO MinMultiplier = new("minBikeMultiplier", 0);
     public readonly FloatSO MaxMultiplier = new("maxBikeMultiplier", 2);
-    public readonly ColorSO MinColor = new("minBikeColor", Palette.Glow);
-    public readonly ColorSO MaxColor = new("maxBikeColor", Palette.Ember.Lighter());
+    public readonly ColorSO MinColor = new("minBikeColor", Color.FromRgb(0xFFE066));
+    public readonly ColorSO MaxColor = new("maxBikeColor", Color.FromRgb(0xFF6A33));
 
     public readonly BoolSO ConnectMenuOpen = new("connectMenu");
     public readonly BoolSO IsRiding = new("workoutInProgress");

@@ -2,11 +2,13 @@ using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Targets;
 using Tessivan.Game.BattleView.DragControls;
 using Tessivan.Game.CardManagement.Views;
+using Tessivan.Game.Foundation.Utilities;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Game.Tests.Battle;
 using Tessivan.Playtest.Driving;
@@ -137,6 +139,55 @@ public sealed class HandTests : IDisposable
 
         Assert.All(Hand.Cards, view => Assert.Equal(
             view.card!.EnergyCost <= 1 ? 1 : 0, view.SceneObject.Child("Glow").Get<Image>().Color.A));
+    }
+
+    [Fact]
+    public void InBikeModeOnlyAPlayableCardTakesTheColourOfTheEffort()
+    {
+        Assets.Settings.BikeMode.Value = true;
+        _game.OpenBattle(Mixed, "Sporeling");
+        Assets.Battle.Energy.Value = 1;
+        _game.RunFor(0.5f);
+
+        Assets.Bike.Multiplier.Value = Assets.Bike.MaxMultiplier.Value + 1;
+
+        Assert.Equal(Assets.Bike.MaxColor.Value, GlowOf("PickSwing"));
+        Assert.Equal(0, GlowOf("Bonfire").A);
+
+        static Color GlowOf(string id) => InHand(id).cardObject!.SceneObject.Child("Glow").Get<Image>().Color;
+    }
+
+    [Fact]
+    public void KeywordsAreExplainedOnlyWhileACardIsHeld()
+    {
+        const string Note = "Poison hurts past armour";
+        _game.OpenBattle(Mixed, "Sporeling");
+        _game.Hover(InHand("BadAir").cardObject!.SceneObject);
+
+        foreach (var (seconds, isExplained) in new[] { (0.2f, false), (1f, true) })
+        {
+            _game.Input.MouseDown();
+            _game.RunFor(seconds);
+            Assert.Equal(isExplained, _game.Shows(Note));
+            _game.Input.MouseUp();
+            _game.RunFor(1);
+            Assert.False(_game.Shows(Note));
+        }
+    }
+
+    [Fact]
+    public void AMonsterThatAResizeHasMovedIsChosenWhereItStands()
+    {
+        _game.OpenBattle(Swings, "Sporeling", "CaveMite");
+        var before = Monsters.ConvertAll(monster => monster.Hp());
+        Press(Key.RightArrow, Key.Space);
+
+        _game.Resize(828, 1792);
+        _game.RunFor(0.5f);
+        _game.Input.Click(Helpers.Camera.WorldToScreen(Monsters[1].Transform.Position + new Vector2(0, 0.4f)));
+        _game.RunFor(2);
+
+        Assert.Equal([false, true], Monsters.Select((monster, i) => monster.Hp() < before[i]));
     }
 
     [Fact]

@@ -100,6 +100,20 @@ public sealed class DeveloperModeTests : IDisposable
         static Texture Read(string name) => Texture.DecodePng(File.ReadAllBytes(Path.Combine(Host.DataFolder, name)))!;
     }
 
+    [Fact]
+    public void APretendRideRecordsAWorkoutAndIsNotOfferedInBikeMode()
+    {
+        _game.Open(AnimationTestScene.Name).Click("dev.ride");
+        _game.RunFor(30);
+
+        Assert.InRange(Assets.Bike.RideSeconds.Value, 25, 31);
+        Assert.InRange(Assets.Bike.RideCalories.Value, 0.1f, 7);
+        Assert.Equal(1, Assets.Bike.Multiplier.Value);
+
+        Assets.Settings.BikeMode.Value = true;
+        Assert.False(_game.Open(AnimationTestScene.Name).IsVisible("dev.ride"));
+    }
+
     private void Click(params string[] names) => Array.ForEach(names, _game.Click);
 
     private void Click(string name, int times) => Click([.. Enumerable.Repeat(name, times)]);

@@ -23,19 +23,26 @@ public static class BikeMeters
     /// <summary>Sits at the top left of its parent, under the top bar, and shows only in bike mode.</summary>
     public static SceneObject Build()
     {
+        var meters = Meters(Assets.Bike.Multiplier);
+        return new SceneObject("Bike Meters").Stretch()
+            .WithChildren(meters)
+            .With(new BikeModeUIEnabler { bikeModeEnabled = Assets.Settings.BikeMode, bikeModeUI = [meters] });
+    }
+
+    /// <summary>The meters in their corner, inactive.</summary>
+    internal static SceneObject Meters(FloatSO multiplier)
+    {
         var dial = Panels.Plate("Dial").Stretch().WithChildren(
             Arc(180, Palette.Dusk.Lighter(0.1f)),
             Arc(119, Palette.Amber),
             Arc(58, Palette.Ember),
-            Needle(),
-            Percent());
+            Needle(multiplier),
+            Percent(multiplier));
         var ride = Ride().Pinned(Anchor.TopLeft, Width + 12);
-        var meters = new SceneObject("Meters").Stretch().Inactive().WithChildren(dial, ride)
+        var meters = new SceneObject("Meters").Inactive().WithChildren(dial, ride)
             .Revealing(ride, Assets.Bike.IsRiding);
         meters.FindAllInChildren<Graphic>(includeInactive: true).ForEach(graphic => graphic.RaycastTarget = false);
-        return new SceneObject("Bike Meters").Sized(Width, Height).Pinned(Anchor.TopLeft, 40, -136)
-            .WithChildren(meters)
-            .With(new BikeModeUIEnabler { bikeModeEnabled = Assets.Settings.BikeMode, bikeModeUI = [meters] });
+        return meters.Sized(Width, Height).Pinned(Anchor.TopLeft, 40, -160);
     }
 
     private static SceneObject Arc(float startAngle, Color color) => new SceneObject("Arc")
@@ -44,7 +51,7 @@ public static class BikeMeters
         .With(new Shape { Kind = ShapeKind.Ring, RingWidth = 28, StartAngle = startAngle, SweepAngle = -58 })
         .Colored(color);
 
-    private static SceneObject Needle()
+    private static SceneObject Needle(FloatSO multiplier)
     {
         var bike = Assets.Bike;
         var needle = new SceneObject("Needle").At(Anchor.Top, 0, HubY)
@@ -52,20 +59,20 @@ public static class BikeMeters
         return needle.With(new Bikemeter
         {
             needle = needle.Rect,
-            bikeMultiplier = bike.Multiplier,
+            bikeMultiplier = multiplier,
             minMultiplier = bike.MinMultiplier,
             maxMultiplier = bike.MaxMultiplier,
         });
     }
 
-    private static SceneObject Percent()
+    private static SceneObject Percent(FloatSO multiplier)
     {
         var bike = Assets.Bike;
         return Labels.Title().Named("Percent").Docked(Anchor.Bottom, 116, gap: 2).Exposing(out Label text).With(
             new BikeTextUpdater
             {
                 text = text,
-                bikeMultiplier = bike.Multiplier,
+                bikeMultiplier = multiplier,
                 minMultiplier = bike.MinMultiplier,
                 maxMultiplier = bike.MaxMultiplier,
                 minColor = bike.MinColor,

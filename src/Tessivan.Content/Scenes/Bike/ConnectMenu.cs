@@ -52,7 +52,7 @@ internal static class ConnectMenu
         .WithChildren(
             Icons.Picture("Icons/Bluetooth", 60).Colored(Palette.Sky).At(Anchor.Left, 60),
             Labels.Strong().Aligned(TextAlign.Left).Stretch(116, 0, 100, 0).Exposing(out Label name)
-                .Adjust<Label>(label => (label.Wrap, label.Ellipsis) = (false, true)),
+                .Adjust<Label>(label => (label.Wrap, label.Ellipsis, label.MinFontSize) = (false, true, null)),
             Icons.Picture("Icons/ChevronRight", 48).At(Anchor.Right, -56))
         .AsButton()
         .With(new BluetoothDeviceOption

@@ -16,6 +16,11 @@ public static class CardFace
     public const float Height = 400;
     public const float CornerRadius = 20;
 
+    private const float RulesMargin = 17;
+    private const float RulesSize = 29;
+    private const float ShortRulesSize = 33;
+    private const float ShortRulesHeight = 130;
+
     /// <summary>A face to fill through its <see cref="CardDetailsBuilder"/>. It is not bound to its card.</summary>
     public static SceneObject Build()
     {
@@ -38,7 +43,6 @@ public static class CardFace
         };
         var rules = new Label
         {
-            FontSize = 29,
             MinFontSize = 18,
             LineSpacing = 0.86f,
             Weight = FontWeight.Regular,
@@ -67,7 +71,7 @@ public static class CardFace
                 new SceneObject("Rings").With(rings).Sized(248, 164).Pinned(Anchor.Top, 0, -54),
                 new SceneObject("Emblem").With(emblem).Sized(156).At(Anchor.Top, 0, -134),
                 new SceneObject("Name").With(name).Sized(210, 44).Pinned(Anchor.Top, 20, -10),
-                new SceneObject("Rules").With(rules).Stretch(20, 222, 20, 12),
+                new SceneObject("Rules").With(rules).Stretch(RulesMargin, 222, RulesMargin, 12),
                 badge);
 
         void Dress(ICard card)
@@ -76,6 +80,13 @@ public static class CardFace
             rings.Color = card.cardSo.themeColor;
             emblem.Enabled = emblem.Sprite is not null;
             badge.SetActive(cost.SceneObject.IsActive);
+
+            // Rules of up to three lines are set larger, to be read from a saddle.
+            rules.FontSize = ShortRulesSize;
+            if (rules.PreferredHeightFor(Width - (2 * RulesMargin)) > ShortRulesHeight)
+            {
+                rules.FontSize = RulesSize;
+            }
         }
     }
 

@@ -31,11 +31,12 @@ public static class HandCard
         notes.With(new CardExtraDetailsDisplay { detailsPanelTemplate = notes.Children[0], showDetailsDelay = 0.45f });
         var body = new SceneObject("Body")
             .Sized(CardFace.Width, CardFace.Height)
-            .WithChildren(Glow(view), CardFace.Build().Exposing(out CardDetailsBuilder face), back.Inactive());
+            .WithChildren(Glow(view), KeyHint.Frame())
+            .WithChildren(CardFace.Build().Exposing(out CardDetailsBuilder face), back.Inactive());
 
         // The pointer is taken by the view, which keeps its size when the body swells.
         return view
-            .WithChildren(body, notes, KeyHint.Build().Inactive())
+            .WithChildren(body, notes, KeyHint.Build())
             .With(new Image { Color = Color.Clear }, new CanvasGroup(), RisingWhenHovered(body), new CardBrain())
             .With(new CardData
             {
@@ -101,7 +102,7 @@ public static class HandCard
             minColor = Assets.Bike.MinColor,
             maxColor = Assets.Bike.MaxColor,
             usableColor = Color.FromRgb(0x7FE3D2),
-            specialCaseColor = Palette.Amber,
+            specialCaseColor = Color.FromRgb(0xE2A6FF),
             exhaustedColor = Palette.Ember,
             updatedColor = Color.White,
         });

@@ -13,7 +13,18 @@ namespace Tessivan.Content.Scenes.CardViews;
 /// <summary>The frame around a card chosen by keys or pad, with the button that plays it.</summary>
 public static class KeyHint
 {
-    public const string Name = "Key Hint";
+    private const string FrameName = "Key Frame";
+    private const string Name = "Key Hint";
+
+    public static void Show(SceneObject card, bool isChosen)
+    {
+        card.Child(FrameName).SetActive(isChosen);
+        card.Child(Name).SetActive(isChosen);
+    }
+
+    /// <summary>Lies under the face, whose cost badge overhangs it.</summary>
+    public static SceneObject Frame() =>
+        Panels.Cut(FrameName, Color.White, Shadow.Paper, radius: 30).Stretch(-11).Inactive();
 
     public static SceneObject Build()
     {
@@ -21,14 +32,16 @@ public static class KeyHint
         var key = Panels.Cut("Key", Palette.Ink, Shadow.Paper, radius: 12)
             .Sized(130, 46)
             .WithChildren(Labels.Strong("hand.playKey").FontSized(28).Colored(Palette.Amber).Stretch());
+
+        // The button stands on the picture's corner, where it hides no rules.
         return new SceneObject(Name)
-            .Stretch(-9)
+            .Stretch()
             .WithChildren(
-                key.At(Anchor.Bottom, 0, 40),
-                new SceneObject("Glyph").Sized(60).At(Anchor.Bottom, 0, 46).With(glyph))
-            .With(new Shape { Color = Color.Clear, CornerRadius = 28, BorderWidth = 7, BorderColor = Palette.Glow })
+                key.Pinned(Anchor.TopRight, -14, -168),
+                new SceneObject("Glyph").Sized(60).Pinned(Anchor.TopRight, -16, -156).With(glyph))
             .With(new CanvasGroup { BlocksRaycasts = false })
-            .With(new OnEnableEvent { onEnable = Choose });
+            .With(new OnEnableEvent { onEnable = Choose })
+            .Inactive();
 
         void Choose()
         {

@@ -2,6 +2,7 @@ using Tessivan.Content.Art;
 using Tessivan.Content.Battle.Creatures;
 using Tessivan.Content.Scenes.Battle;
 using Tessivan.Content.Scenes.Battle.Entities;
+using Tessivan.Content.Scenes.CardViews;
 using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Animation;
@@ -57,10 +58,13 @@ public static class AnimationTestScene
             References(master),
             Canvases.Screen(
                 "Tests",
-                controls.WithChildren(PictureStudio.Controls(camera, out var studio)),
+                PretendRide.Build(out var ride),
+                PictureStudio.Sample(out var sample).Pinned(Anchor.TopRight, -32, -32),
+                controls.WithChildren(PictureStudio.Controls(camera, out var studio)).WithChildren(sample, ride),
                 Buttons.Icon("Back").Pinned(Anchor.TopLeft, 32, -32).OnBack()
                     .With(new TestGoToScene { sceneName = SceneNames.MainMenu })),
             studio,
+            CardPictures.Maker(),
             ProbeSheet.Menu(probesOpen),
         ];
 

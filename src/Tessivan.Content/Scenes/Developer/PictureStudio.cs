@@ -1,10 +1,13 @@
 using Tessivan.Content.Widgets;
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.SceneTesting;
+using Tessivan.Game.BattleView.CardUI;
+using Tessivan.Game.CardManagement;
 using Tessivan.Game.Menus.Developer.Screenshotter;
 
 namespace Tessivan.Content.Scenes.Developer;
@@ -45,6 +48,20 @@ public static class PictureStudio
         // Photographing every card takes a while, so a stray click must not start it.
         var cardPictures = new HiddenButton { threshold = 3, onLaunch = maker.SetCardBackgrounds };
         return [Buttons.Plain("dev.cardPictures").With(cardPictures), Screenshot(mainCamera)];
+    }
+
+    /// <summary>Shows how a random card comes out as a single picture, at each click of the button.</summary>
+    public static SceneObject Sample(out SceneObject button)
+    {
+        var sample = Sheet("Card Sample", out var image).Sized(316, 432).Inactive();
+        var display = new CardDetailsDisplay { cardImage = image };
+        button = Buttons.Plain("dev.cardSample", () =>
+        {
+            var card = new Card(Host.Random.Pick(Assets.Cards.Database.allItems));
+            display.UpdateCardDetails(card, player: null, forceUpdate: false);
+            sample.SetActive(true);
+        });
+        return sample.With(display);
     }
 
     private static SceneObject Screenshot(Camera camera)

@@ -11,6 +11,9 @@ namespace Tessivan.Game.BattleView.CardMovement;
 // was overtaken by quick play cannot put a card back where it no longer belongs.
 public sealed partial class HandCardUsher
 {
+    private bool _isAiming;
+    private bool _isChoiceQueued;
+
     /// <summary>The card that stands raised from the fan.</summary>
     public ICardObject? Selected { get; private set; }
 
@@ -68,9 +71,14 @@ public sealed partial class HandCardUsher
 
         var point = _parent.Transform.LocalToWorldPoint(CalculateCardLocation(count, index));
         var order = _parent.Children.Count + index - count;
-        var location = view == Selected
-            ? new CardLocation(Raised(point), 0, _positions.selected.scale, OnTop)
-            : new CardLocation(point, CalculateCardRotation(count, index), _positions.hand.scale, order);
+        var location = new CardLocation(point, CalculateCardRotation(count, index), _positions.hand.scale, order);
+        if (view == Selected)
+        {
+            location = _isAiming
+                ? location with { Scale = _positions.selected.scale, SiblingIndex = OnTop }
+                : new CardLocation(Raised(point), 0, _positions.selected.scale, OnTop);
+        }
+
         view.SceneObject.Get<ICardBrain>().ResetPosition(location);
         return location;
     }
@@ -94,17 +102,30 @@ public sealed partial class HandCardUsher
         bool IsSelected(ICardObject view) => view == Selected;
     }
 
-    private void SelectCard(int index) => Raise(_trackedCards.GetAllCards().ElementAtOrDefault(index), "select card");
+    private void SelectCard(int index) =>
+        SingleOut(_trackedCards.GetAllCards().ElementAtOrDefault(index), isAiming: false, "select card");
 
-    private void RequestTarget(int selectedIndex) => Raise(_trackedCards.GetCard(selectedIndex), "request target");
+    private void RequestTarget(int selectedIndex) =>
+        SingleOut(_trackedCards.GetCard(selectedIndex), isAiming: true, "request target");
 
-    private void Raise(ICardObject? view, string label)
+    private void SingleOut(ICardObject? view, bool isAiming, string label)
     {
-        Selected = view;
+        (Selected, _isAiming) = (view, isAiming);
 
-        // The step takes no time, or a held arrow key would build up a backlog in front of the next draw.
-        _handAnimator.AddCallbackToSequence(
-            () => Fanned().ForEach(each => Settle(each, _durations.general)), seqName: $"baseAnimator: {label}");
+        // A step that is still waiting will show this choice too, so a held arrow key builds up no backlog.
+        if (!_isChoiceQueued)
+        {
+            _isChoiceQueued = true;
+            _handAnimator.DoForCard(
+                (step, _) => step.AppendCallback(ShowChoice).AppendInterval(_durations.general),
+                seqName: $"baseAnimator: {label}");
+        }
+
+        void ShowChoice()
+        {
+            _isChoiceQueued = false;
+            Fanned().ForEach(each => Settle(each, _durations.general));
+        }
     }
 
     private void DeselectCard(int index)

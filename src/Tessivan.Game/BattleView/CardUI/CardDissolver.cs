@@ -32,7 +32,7 @@ public sealed class CardDissolver : Component
     private void Dissolve(Action? onComplete)
     {
         // An older view of the same card may still be flying to a pile, and is none of this.
-        if (_cardBrain.Card?.cardObject is { SceneObject.IsDestroyed: false } current && current.SceneObject != SceneObject)
+        if (_cardBrain.Card?.cardObject is { SceneObject: { IsDestroyed: false } current } && current != SceneObject)
         {
             return;
         }

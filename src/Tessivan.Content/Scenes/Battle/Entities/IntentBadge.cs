@@ -20,7 +20,7 @@ public static class IntentBadge
     {
         var icon = new SpriteRenderer { SortingOrder = SortingOrder };
         var (amount, hits) = (Number(56), Number(44));
-        var more = new SceneObject("More").Sized(40, 60).Positioned(-82, 0).With(Number(56, "+"));
+        var more = new SceneObject("More").Sized(40, 60).With(Number(48, "+"));
         var badge = new SceneObject("Intent").WithChildren(
             new SceneObject("Icon").Positioned(-0.25f, 0).Scaled(0.85f).With(icon),
             EntityBody.Overlay("Numbers", SortingOrder).WithChildren(
@@ -45,6 +45,7 @@ public static class IntentBadge
             var times = monster.Get<IEnemy>().NextAction.turnActions[0].timesToLaunch;
             hits.Text = times > 1 ? $"×{times}" : "";
             hits.SceneObject.Positioned(84 + amount.PreferredWidth, -4);
+            more.Positioned(44 + amount.PreferredWidth + hits.PreferredWidth, 0);
         }
     }
 

@@ -105,6 +105,6 @@ public static class BattleHand
         openMenu = Assets.Interface.OpenMenu,
         cardsToPick = Assets.Piles.CardsToPick,
         currentState = Assets.Battle.CurrentState,
-        markCard = (card, isChosen) => card.Child(KeyHint.Name).SetActive(isChosen),
+        markCard = KeyHint.Show,
     };
 }

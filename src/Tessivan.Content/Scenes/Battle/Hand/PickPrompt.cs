@@ -12,14 +12,14 @@ namespace Tessivan.Content.Scenes.Battle.Hand;
 /// <summary>What the player is asked to pick cards for, with the buttons that end the picking.</summary>
 public static class PickPrompt
 {
-    private const float Width = 1240;
-    private const float PlateHeight = 170;
+    private const float Width = 1160;
+    private const float PlateHeight = 144;
 
     /// <summary>Asks for the target of a card that was played by keys or pad.</summary>
     public static SceneObject ForTarget()
     {
         var state = Assets.Battle.CurrentState;
-        var plate = Plate(Labels.Heading("hand.target"), "hand.targetHint").Sized(820, PlateHeight).UnderTopBar();
+        var plate = Plate(Labels.Heading("hand.target"), "hand.targetHint", 820).Inactive();
         return new SceneObject("Targeting")
             .Stretch()
             .WithChildren(plate)
@@ -32,7 +32,6 @@ public static class PickPrompt
         var message = Labels.Heading()
             .Named("Pick Message")
             .With(new CardsToPickMessage { localString = piles.PickMessage, cardsToPick = piles.CardsToPick });
-        var plate = Plate(message, "hand.pickHint").Sized(Width, PlateHeight);
 
         var energy = Icons.Picture("Icons/Energy", Buttons.Height)
             .WithChildren(Labels.Strong().Named("Pick Energy").Showing(Assets.Battle.Energy).Stretch());
@@ -44,17 +43,19 @@ public static class PickPrompt
             .WithShortcut(Assets.Shortcuts.EndTurn)
             .OnBack();
         var controls = new SceneObject("Pick Controls")
-            .Sized(Width, Buttons.Height)
+            .Sized(840, Buttons.Height)
             .Row(28, Anchor.Center)
             .WithChildren(energy.Inactive(), add.Inactive(), finish.Inactive())
             .Revealing(energy, piles.PickShowsEnergy)
             .Revealing(add, piles.CanAddToPocket)
-            .Revealing(finish, piles.PickHasDoneButton);
+            .Revealing(finish, piles.PickHasDoneButton)
+            .Pinned(Anchor.Top, 0, -PlateHeight - 28)
+            .InPortrait(it => it.Pinned(Anchor.BottomRight, -24, 1120));
 
         var prompt = new SceneObject("Pick Prompt")
-            .Sized(Width, 310)
-            .WithChildren(plate.Pinned(Anchor.Top), controls.Pinned(Anchor.Bottom))
-            .UnderTopBar();
+            .Stretch()
+            .WithChildren(Plate(message, "hand.pickHint", Width), controls)
+            .Inactive();
         return new SceneObject("Picking").Stretch().WithChildren(prompt).With(new SelectXCardsMessage
         {
             objectToEnable = prompt,
@@ -63,10 +64,12 @@ public static class PickPrompt
         });
     }
 
-    private static SceneObject Plate(SceneObject message, string hintKey) => Panels.Sheet("Prompt Plate").WithChildren(
-        message.FontSized(48).Stretch(32, 16, 32, 64).Adjust<Label>(text => text.Wrap = false),
-        Labels.Caption(hintKey).Docked(Anchor.Bottom, 48, gap: 18));
-
-    private static SceneObject UnderTopBar(this SceneObject prompt) =>
-        prompt.Pinned(Anchor.Top, 0, -130).InPortrait(it => it.Pinned(Anchor.Top, 0, -480)).Inactive();
+    // It keeps clear of the tallest monster's intent: over the top bar's empty middle, where there is one.
+    private static SceneObject Plate(SceneObject message, string hintKey, float width) => Panels.Sheet("Prompt Plate")
+        .Sized(width, PlateHeight)
+        .WithChildren(
+            message.FontSized(48).Stretch(28, 10, 28, 56).Adjust<Label>(text => text.Wrap = false),
+            Labels.Caption(hintKey).Docked(Anchor.Bottom, 48, gap: 12))
+        .Pinned(Anchor.Top, 0, -8)
+        .InPortrait(it => it.Pinned(Anchor.Top, 0, -112));
 }

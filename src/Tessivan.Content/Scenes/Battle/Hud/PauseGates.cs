@@ -5,7 +5,7 @@ using Tessivan.Game.Foundation.Events;
 
 namespace Tessivan.Content.Scenes.Battle.Hud;
 
-/// <summary>What holds a battle still while an explanation shows, and shuts input out while cards move.</summary>
+/// <summary>What holds a battle still while an explanation shows.</summary>
 public static class PauseGates
 {
     public static SceneObject Build()
