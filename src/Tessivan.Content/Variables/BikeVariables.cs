@@ -1,4 +1,3 @@
-using Tessivan.Content.Art;
 using Tessivan.Engine.Maths;
 using Tessivan.Game.Bluetooth;
 using Tessivan.Game.Fitness;

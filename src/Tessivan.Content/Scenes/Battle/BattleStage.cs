@@ -20,7 +20,7 @@ public static class BattleStage
     private const float PaintedRatio = 16f / 9;
 
     private static readonly Vector2 RatioRange = new(1.77f, 0.46f);
-    private static readonly Vector2 ScaleRange = new(1, 0.48f);
+    private static readonly Vector2 ScaleRange = new(1, 0.465f);
     private static readonly Vector2 CaveZoomRange = new(1, 1.58f);
 
     public static SceneObject Background()
@@ -79,7 +79,7 @@ public static class BattleStage
         screenRatio = Assets.Interface.ScreenRatio,
         screenRatioRange = RatioRange,
         enemyCentreXRange = new(2.6f, 0),
-        spaceBetweenEnemiesRange = new(3.5f, 1.35f),
+        spaceBetweenEnemiesRange = new(3.5f, 1.3f),
         enemyYRange = new(GroundY, 1.05f),
         enemyScaleRange = ScaleRange,
         middleEnemyYBuffer = 0.08f,

@@ -71,7 +71,7 @@ public static class CardFace
                 new SceneObject("Rings").With(rings).Sized(248, 164).Pinned(Anchor.Top, 0, -54),
                 new SceneObject("Emblem").With(emblem).Sized(156).At(Anchor.Top, 0, -134),
                 new SceneObject("Name").With(name).Sized(210, 44).Pinned(Anchor.Top, 20, -10),
-                new SceneObject("Rules").With(rules).Stretch(RulesMargin, 222, RulesMargin, 12),
+                new SceneObject("Rules").With(rules).Stretch(RulesMargin, 226, RulesMargin, 12),
                 badge);
 
         void Dress(ICard card)

@@ -132,7 +132,7 @@ public sealed class HandFocus : Selectable, INavigate, IUpdatable
         _isDue = false;
         if (IsTargeting)
         {
-            return null;
+            return hand.handCardUsher.Selected;
         }
 
         if (!IsSelected || hand.Cards.Count == 0)
