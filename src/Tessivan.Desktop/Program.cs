@@ -53,7 +53,7 @@ command.SetAction(options =>
     {
         return DesktopGame.Run(folder, TessivanGame.Start, online) ? 0 : 1;
     }
-    catch (Exception error) when (error is StartupException or DataFolderInUseException)
+    catch (Exception error) when (error is StartupException or DataFolderException)
     {
         Notices.Fatal(error.Message);
         return 1;

@@ -23,7 +23,7 @@ public sealed class GameHost : IDisposable
     private readonly RandomGenerator _ids;
     private bool _isDisposed;
 
-    /// <exception cref="DataFolderInUseException">Another copy of the game has the data folder.</exception>
+    /// <exception cref="DataFolderException">Another copy has the folder, or its saves are out of reach.</exception>
     public GameHost(HostOptions options)
     {
         Options = options;

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Tessivan.Engine.Storage;
 
@@ -15,8 +16,14 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
 {
     private const string Extension = ".db";
 
+    private static readonly int[] AccessErrors =
+        [SQLITE_PERM, SQLITE_BUSY, SQLITE_LOCKED, SQLITE_READONLY, SQLITE_IOERR, SQLITE_FULL, SQLITE_CANTOPEN];
+
     private readonly HashSet<string> _attached = [];
     private SqliteConnection? _connection;
+
+    /// <summary>Set once a read has failed through no fault of the file, which may well be sound.</summary>
+    public Exception? AccessFailure { get; private set; }
 
     public IEnumerable<string> FileNames() => Directory.Exists(folder)
         ? Directory.GetFiles(folder, "*" + Extension)
@@ -24,10 +31,16 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
             .Where(SaveFile.IsValidName)
         : [];
 
-    /// <summary>Reads as much of a file as can be read. Opening it also rolls back a commit that was cut short.</summary>
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>A text that differs once any file has been written to, added or removed.</summary>
+    public string Fingerprint() =>
+        string.Join(' ', FileNames().Order().Select(name => $"{name}@{File.GetLastWriteTimeUtc(PathOf(name)).Ticks}"));
+
+    /// <summary>Reads what can be read of a file. Opening it also rolls back a commit that was cut short.</summary>
     public FileHealth Read(SaveFile file)
     {
-        if (!File.Exists(PathOf(file.Name)))
+        if (!Exists(file.Name))
         {
             return FileHealth.Absent;
         }
@@ -57,6 +70,11 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
         }
         catch (Exception error) when (error is SqliteException or InvalidOperationException)
         {
+            if (error is SqliteException { SqliteErrorCode: var code } && AccessErrors.Contains(code))
+            {
+                AccessFailure = error;
+            }
+
             return FileHealth.Damaged;
         }
     }
@@ -65,7 +83,9 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
     public void SetAside(string name)
     {
         string path = PathOf(name);
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+        string aside = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(candidate => !File.Exists(candidate));
         foreach (string suffix in (string[])["-journal", ""])
         {
             if (File.Exists(path + suffix))
@@ -89,6 +109,8 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
     {
         try
         {
+            Directory.CreateDirectory(folder);
+
             // A commit across files is atomic only when the connection's own database is a file too.
             var connection = _connection ??= Open(files[0].Name, SqliteOpenMode.ReadWriteCreate);
             string[] schemas = ["main", .. files.Skip(1).Select(file => Attach(connection, file.Name))];

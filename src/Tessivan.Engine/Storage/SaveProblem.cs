@@ -13,6 +13,9 @@ public enum SaveProblem
     Damaged,
 }
 
+/// <summary>The game must not start on its data folder, for a reason that the message gives the player.</summary>
+public class DataFolderException(string message) : IOException(message);
+
 /// <summary>Another copy of the game is using the data folder.</summary>
 public sealed class DataFolderInUseException(string folder)
-    : IOException($"Another copy of the game is already using {folder}.");
+    : DataFolderException($"Another copy of the game is already using {folder}.");

@@ -16,6 +16,7 @@ internal sealed class SaveSet(string folder, bool durable) : IDisposable
     public bool HasChanges { get; private set; }
 
     /// <summary>Reads everything and mends it in memory; the next commit mends the disk.</summary>
+    /// <exception cref="IOException">Something would be lost that may only be out of reach for now.</exception>
     public SaveProblem? Load()
     {
         var (spare, spareHealth) = Read(SpareName);
@@ -58,7 +59,9 @@ internal sealed class SaveSet(string folder, bool durable) : IDisposable
             }
         }
 
-        return problem;
+        return problem == SaveProblem.Damaged && _disk.AccessFailure is { } failure
+            ? throw new IOException(failure.Message, failure)
+            : problem;
     }
 
     public string? Get(string file, string key) => _files.GetValueOrDefault(file)?.Values.GetValueOrDefault(key);
@@ -76,11 +79,20 @@ internal sealed class SaveSet(string folder, bool durable) : IDisposable
             _damaged.Remove(name);
         }
 
+        // A file that was deleted under the running game is written again whole, and not through its old handle.
+        foreach (var file in _files.Values.Append(_spare).Where(file => !_disk.Exists(file.Name)))
+        {
+            file.ChangedKeys.UnionWith(file.Values.Keys);
+            _disk.Dispose();
+        }
+
         List<SaveFile> changed = [_spare, .. _files.Values.Where(file => file.ChangedKeys.Count > 0)];
         _disk.Commit(changed);
         changed.ForEach(file => file.ChangedKeys.Clear());
         HasChanges = false;
     }
+
+    public string Fingerprint() => _disk.Fingerprint();
 
     public void SweepJournals() => _disk.SweepJournals();
 

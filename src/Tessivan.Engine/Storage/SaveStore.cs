@@ -6,7 +6,7 @@ namespace Tessivan.Engine.Storage;
 
 /// <summary>
 /// Typed values under keys, in a default file or in named files, and whole files beside them. Writes gather in memory
-/// and reach the disk together at the end of the frame; a value is stored as the JSON of its public fields and properties.
+/// and reach the disk together at the end of the frame. A value is the JSON of its public fields and properties.
 /// </summary>
 public sealed class SaveStore : IDisposable
 {
@@ -25,10 +25,11 @@ public sealed class SaveStore : IDisposable
     private readonly Dictionary<string, byte[]?> _pendingFiles = [];
     private readonly Queue<SaveProblem> _problems = new();
     private FileStream? _lock;
+    private string? _unlockedFingerprint;
     private int _holds;
     private float _retryAt;
 
-    /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
+    /// <exception cref="DataFolderException">Another copy has the folder, or its saves are out of reach.</exception>
     public SaveStore(string folder, bool durable = true)
     {
         _folder = folder;
@@ -39,9 +40,20 @@ public sealed class SaveStore : IDisposable
             throw inUse;
         }
 
-        if (_saves.Load() is { } problem)
+        try
         {
-            _problems.Enqueue(problem);
+            if (_saves.Load() is { } problem)
+            {
+                _problems.Enqueue(problem);
+            }
+
+            _unlockedFingerprint = isOurs ? null : _saves.Fingerprint();
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            // Playing on would start a new game, and then save it in place of the player's own.
+            Dispose();
+            throw new DataFolderException($"The saves in {folder} cannot be read, and were left alone: {error.Message}");
         }
 
         if (isOurs)
@@ -97,7 +109,7 @@ public sealed class SaveStore : IDisposable
         }
     }
 
-    /// <summary>Writes a whole file with the next commit. The name may hold folders, but cannot leave the data folder.</summary>
+    /// <summary>Writes a whole file with the next commit. Its name cannot lead out of the data folder.</summary>
     public void WriteFile(string name, byte[] bytes) => SetFile(name, bytes);
 
     public void DeleteFile(string name) => SetFile(name, null);
@@ -140,6 +152,21 @@ public sealed class SaveStore : IDisposable
     private static bool IsDiskTrouble(Exception error) =>
         error is IOException or UnauthorizedAccessException or SqliteException;
 
+    private static void WriteWhole(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        try
+        {
+            File.WriteAllBytes(path + ".new", bytes);
+            File.Move(path + ".new", path, overwrite: true);
+        }
+        finally
+        {
+            // Half a picture would take the last room on a full disk from the saves.
+            File.Delete(path + ".new");
+        }
+    }
+
     private void SetFile(string name, byte[]? bytes)
     {
         _ = PathOf(name);
@@ -168,6 +195,13 @@ public sealed class SaveStore : IDisposable
     private void WriteEverything()
     {
         Lock();
+        if (_unlockedFingerprint is not null && _unlockedFingerprint != _saves.Fingerprint())
+        {
+            // A drive was plugged in late, or another copy played meanwhile: those saves are not this game's.
+            throw new IOException("The folder now holds other saves than the game started with.");
+        }
+
+        _unlockedFingerprint = null;
 
         // Old files go before the commit and new ones come after it: a kill may lose one, but leaves none that is stale.
         foreach (string name in _pendingFiles.Keys.Where(name => File.Exists(PathOf(name))))
@@ -184,10 +218,7 @@ public sealed class SaveStore : IDisposable
         {
             if (bytes is not null)
             {
-                string path = PathOf(name);
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                File.WriteAllBytes(path + ".new", bytes);
-                File.Move(path + ".new", path, overwrite: true);
+                WriteWhole(PathOf(name), bytes);
             }
         }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Storage;
 
@@ -108,6 +109,65 @@ public sealed class SaveStoreTests : IDisposable
         _game.Restart(crash: true);
 
         Assert.Equal((200, 30), (Host.Saves.Load("gold", 0), Host.Saves.Load("minutes", 0, "rides")));
+    }
+
+    [Fact]
+    public void Files_deleted_under_the_running_game_are_written_again_whole()
+    {
+        SaveProgress();
+        if (OperatingSystem.IsWindows())
+        {
+            // Open files cannot be deleted there.
+            return;
+        }
+
+        Directory.Delete(Host.DataFolder, recursive: true);
+        Host.Saves.Save("other", 1);
+        _game.Step();
+        _game.Restart(crash: true);
+
+        AssertProgress();
+        Assert.Empty(Problems());
+    }
+
+    [Fact]
+    public void Saves_that_are_only_out_of_reach_stop_the_start_and_are_left_alone()
+    {
+        SaveProgress();
+        string folder = Host.DataFolder;
+        _game.Host.Quit();
+
+        using (var backup = new SqliteConnection($"Data Source={folder}/save.db;Pooling=false"))
+        {
+            backup.Open();
+            using var lockAll = new SqliteCommand($"ATTACH '{folder}/spare.db' AS spare; BEGIN EXCLUSIVE", backup);
+            lockAll.ExecuteNonQuery();
+            Assert.Throws<DataFolderException>(() => new SaveStore(folder));
+        }
+
+        _game.Restart();
+        AssertProgress();
+        Assert.Empty(Problems());
+    }
+
+    [Fact]
+    public void Saves_that_turn_up_after_the_start_are_not_written_over()
+    {
+        SaveProgress();
+        string folder = Host.DataFolder;
+        _game.Host.Quit();
+        Directory.Move(folder, folder + ".away");
+        File.WriteAllText(folder, "In the way, like a drive that is not there yet.");
+        _game.Restart();
+
+        File.Delete(folder);
+        Directory.Move(folder + ".away", folder);
+        Host.Saves.Save("gold", 0);
+        _game.RunFor(5);
+        Assert.Equal([SaveProblem.WriteFailed], Problems());
+
+        _game.Restart();
+        AssertProgress();
     }
 
     [Fact]

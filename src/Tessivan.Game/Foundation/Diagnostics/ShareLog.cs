@@ -1,3 +1,4 @@
+using System.Text;
 using Tessivan.Engine.Hosting;
 using Tessivan.Game.Foundation.Buttons;
 using Tessivan.Game.Foundation.Variables;
@@ -8,6 +9,7 @@ namespace Tessivan.Game.Foundation.Diagnostics;
 public sealed class ShareLog : CustomButton
 {
     private const int ClicksToShare = 5;
+    private const string FileName = "log.txt";
 
     public required StringSO systemLog;
 
@@ -22,8 +24,10 @@ public sealed class ShareLog : CustomButton
 
         _counter = 0;
         CustomLog.SaveLog(systemLog);
-        var path = Path.Combine(Host.DataFolder, "log.txt");
-        File.WriteAllText(path, systemLog.Value);
-        Host.Shell.ShareFile(path);
+        Host.Saves.WriteFile(FileName, Encoding.UTF8.GetBytes(systemLog.Value));
+        if (Host.Saves.Commit())
+        {
+            Host.Shell.ShareFile(Host.Saves.PathOf(FileName));
+        }
     }
 }

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Game.Foundation.Layout.Orientation;
 
 /// <summary>Picks the reference resolution of its canvas for the device and its orientation.</summary>
-public sealed class ScalerOrientationSwitcher : OrientationSwitcher
+public sealed class ScalerOrientationSwitcher : OrientationSwitcher, IUpdatable
 {
     private const float PhoneShortSide = 828;
     private const float PhoneLongSide = 1792;
@@ -16,10 +17,22 @@ public sealed class ScalerOrientationSwitcher : OrientationSwitcher
 
     public BoolSO? isSocialMediaRecording;
 
+    private int _screenWidth;
+
+    // Going from 3840 x 2160 to 1920 x 1080 changes the reference resolution, but not the ratio.
+    public void Update()
+    {
+        if (Host.Screen.Width != _screenWidth)
+        {
+            UpdateOrientation();
+        }
+    }
+
     protected override void OnStart() => UpdateOrientation();
 
     protected override void UpdateOrientation()
     {
+        _screenWidth = Host.Screen.Width;
         var scaler = Get<CanvasScaler>();
         (scaler.ReferenceResolution, scaler.Match) =
             isSocialMediaRecording is { Value: true } ? Handheld(RecordingLongSide)
