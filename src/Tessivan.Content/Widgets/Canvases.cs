@@ -18,13 +18,25 @@ public static class Canvases
         Bare(name, DrawOrder.Screen).Tagged(BlurCameraSwitcher.CanvasTag).WithChildren(SafeArea(pieces));
 
     /// <summary>A picture that covers the screen behind everything else.</summary>
-    public static SceneObject Backdrop(Sprite picture)
+    /// <param name="drifts">Makes it a little larger, and lets it wander slowly.</param>
+    public static SceneObject Backdrop(Sprite picture, bool drifts = false)
     {
         var resized = new CSharpEventSO("resizeBackdrop");
         var canvas = Bare("Backdrop", DrawOrder.Backdrop)
             .Tagged(BlurCameraSwitcher.CanvasTag)
             .With(new RequestResize { resizeBackground = resized });
         var image = new SceneObject("Picture").Sized(picture.Size.X, picture.Size.Y);
+        if (drifts)
+        {
+            image.With(new BackgroundMover
+            {
+                canvasScreenRect = canvas.Rect,
+                bgScreenRect = image.Rect,
+                speed = 3,
+                direction = new(1, 0.4f),
+            });
+        }
+
         return canvas.WithChildren(image.With(
             new Image { Sprite = picture, RaycastTarget = false },
             new BackgroundResizer
@@ -32,7 +44,7 @@ public static class Canvases
                 screenRect = image.Rect,
                 canvasScreenRect = canvas.Rect,
                 resizeBackground = resized,
-                scale = 1,
+                scale = drifts ? 1.04f : 1,
             }));
     }
 

@@ -4,6 +4,7 @@ using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Gamepad;
 
 namespace Tessivan.Content.Widgets;
 
@@ -34,6 +35,11 @@ public static class ControlSkins
             .WithChildren(ring.Stretch(-RingGap))
             .With(new ControlLook { highlight = highlight, focusRing = ring, face = face?.Rect });
     }
+
+    /// <summary>Makes a control stand out further while a pad, held away from the screen, has it selected.</summary>
+    public static SceneObject GrowingUnderPad(this SceneObject control) => control
+        .With(new SelectBroadcaster())
+        .WithChildren(new SceneObject("Growth").With(new OnSelectIncreaseParentSize { _scaleFactor = 1.08f }));
 
     private static SceneObject Ring(string name, Color color, float width, float radius) =>
         Decoration(name, Color.Clear, radius)

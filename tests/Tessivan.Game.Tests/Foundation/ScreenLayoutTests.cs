@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessivan.Engine.Animation;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Platform;
 using Tessivan.Engine.Scenes;
@@ -93,6 +94,86 @@ public sealed class ScreenLayoutTests : GameTest
         Assert.Equal(shown, variants.Single(variant => variant.IsActive).Name);
         Assert.Equal((reference, match), (scaler.ReferenceResolution.X, scaler.Match));
         Assert.Equal(panelWidth, panel.Rect.Width, 0.01f);
+    }
+
+    [Fact]
+    public void LeavingAVeryLargeWindowForOneOfTheSameShapeKeepsTheInterfaceLegible()
+    {
+        var scaler = new CanvasScaler();
+        Host.Screen.SetWindowSize(3840, 2160);
+        Add(new Canvas(), scaler, new ScalerOrientationSwitcher { screenRatio = new FloatSO() });
+        Game.Step();
+
+        Host.Screen.SetWindowSize(1280, 720);
+        Game.Step();
+
+        Assert.Equal(2600, scaler.ReferenceResolution.X);
+    }
+
+    [Fact]
+    public void MarkersAndClipsAreSwappedWhenTheScreenTurns()
+    {
+        var ratio = new FloatSO();
+        var (tall, wide) = (new SceneObject("Tall").Sized(10, 90).Rotated(90), new SceneObject("Wide").Sized(90, 10));
+        var (piece, animator, tallClips) = (new SceneObject("Piece"), new ClipPlayer(), new AnimationController());
+        Add(
+            new Canvas(),
+            new DimensionChangeListener { screenRatio = ratio },
+            animator,
+            new AnimatorOrientationSwitcher
+            {
+                screenRatio = ratio,
+                animator = animator,
+                portraitController = tallClips,
+                landscapeController = new(),
+            },
+            new ParentTransferOrientationSwitcher
+            {
+                screenRatio = ratio,
+                childTransform = piece.Rect,
+                portraitParent = tall.At(Anchor.Top, 0, -50).Rect,
+                landscapeParent = tall.Rect,
+                pcParent = wide.Rect,
+            }).WithChildren(tall, wide, piece);
+        Assert.Equal(wide.Rect.Size, piece.Rect.Size);
+        Assert.NotSame(tallClips, animator.Controller);
+
+        Host.Screen.SetWindowSize(828, 1792);
+        Game.Step();
+
+        Assert.Equal(tall.Rect.WorldBounds, piece.Rect.WorldBounds);
+        Assert.Same(tallClips, animator.Controller);
+    }
+
+    [Fact]
+    public void AFanLaysItsChildrenOnTheArcAtTheirScaledWidth()
+    {
+        SceneObject[] cards = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject("Card").Sized(142).Scaled(2))];
+        Add(new CardFanLayout()).Sized(1800).WithChildren(cards);
+        Game.Step();
+
+        Assert.Equal([(-254, 1), (0, 0), (254, -1)], cards.Select(card => (card.Rect.Position.X, card.Rect.Rotation)));
+    }
+
+    [Fact]
+    public void AGridInAClampedColumnGetsCellsOfHalfItsWidthAndIsLaidOutAtOnce()
+    {
+        var resized = new CSharpEventSO();
+        var (left, right) = (new SceneObject("Left"), new SceneObject("Right"));
+        var column = new SceneObject("Column").With(new TestingLayout());
+        Host.Screen.SetWindowSize(642, 400);
+        Add(new CanvasScaler { ReferenceResolution = new(1284, 800) }, new Canvas()).WithChildren(column);
+        Game.Step();
+        Assert.Equal(1000, column.Rect.Width);
+
+        column.WithChildren(new SceneObject("Grid").Sized(1000).Grid(1, 1, 0).WithChildren(left, right).With(
+            new ForceLayoutUpdate { updateLayoutGroup = resized },
+            new GridLayoutSizeUpdater { updateLayoutGroup = resized }));
+        var sizeWhenTold = Vector2.Zero;
+        resized.OnEventRaised += () => sizeWhenTold = right.Rect.Size;
+        Game.Step();
+
+        Assert.Equal(new Vector2(500, 70), sizeWhenTold);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Foundation.Audio;
 using Tessivan.Game.Foundation.Diagnostics;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
@@ -45,6 +46,12 @@ public static class AnimationTestScene
                 Buttons.Plain("dev.fullHealth", master.FullHealth),
                 Buttons.Plain("dev.act", mind.Launch),
                 Buttons.Plain("dev.think", mind.CalculateNextAction),
+                Buttons.Plain("dev.music").With(new OnClickBackgroundMusicDJ
+                {
+                    songOptions = [Assets.Music.Menu, Assets.Music.Map, Assets.Music.Battle, Assets.Music.Boss],
+                    audioControllerSo = Assets.Music.Controller,
+                    fade = true,
+                }),
                 Buttons.Plain("dev.probes", probesOpen.Open));
         return
         [

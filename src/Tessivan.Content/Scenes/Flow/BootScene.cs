@@ -3,6 +3,7 @@ using Tessivan.Content.Scenes.Settings;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Layout;
 using Tessivan.Game.Run.Analytics;
 using Tessivan.Game.Run.SceneMovement;
 
@@ -15,6 +16,8 @@ public static class BootScene
     [
         .. SceneBasics.Build(),
         WindowSize.AtLaunch(),
+        // A rider, or a player on a pad, touches nothing that the system counts as activity.
+        new SceneObject("Keep Awake").With(new NeverSleep()),
         OnlineServices(),
         CardPictures.Maker(),
         new SceneObject("Boot").With(new LoadMainMenu { loadLevelEvent = Assets.Flow.LoadLevel }),

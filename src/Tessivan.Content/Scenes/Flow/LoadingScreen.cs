@@ -6,6 +6,7 @@ using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Effects;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Run.SceneMovement;
 
@@ -33,7 +34,8 @@ internal static class LoadingScreen
                 transition,
                 new OnEnableEvent { onEnable = () => transition.Play(Cover) })
             .WithChildren(
-                Icons.Picture("Icons/Lantern", 200).Colored(Palette.Glow).At(Anchor.Center, 0, 130),
+                Icons.Picture("Icons/Lantern", 200).Colored(Palette.Glow).At(Anchor.Center, 0, 170),
+                Spinner().At(Anchor.Center, 0, 170),
                 Labels.Strong("loading").Colored(Palette.Contour).At(Anchor.Center, 0, -40),
                 Panels.Cut("Progress", Palette.Slate, radius: 8).Sized(560, 16).At(Anchor.Center, 0, -120)
                     .WithChildren(fill).With(bar));
@@ -47,6 +49,10 @@ internal static class LoadingScreen
             loadingBar = bar,
         });
     }
+
+    private static SceneObject Spinner() => new SceneObject("Spinner").Sized(310).With(
+        new Shape { Kind = ShapeKind.Ring, SweepAngle = -90, Color = Palette.Amber },
+        new ObjectRotator { rotationDelay = 0.08f });
 
     private static AnimationClip Fade(string name, float from, float to) =>
         new(name, 0.3f, ClipEnd.Hold) { Tracks = [new Track("", Opacity, new Key(0, from), new Key(0.3f, to))] };

@@ -41,5 +41,6 @@ public static class CampRow
                 Icons.Picture($"Icons/{icon}", 76).At(Anchor.Top, 0, -62),
                 Labels.Caption($"camp.{name}").Colored(Palette.Paper).Docked(Anchor.Bottom, 48, gap: 12, margin: 4)
                     .Adjust<Label>(text => text.Wrap = false))
-            .AsButton(onClick);
+            .AsButton(onClick)
+            .GrowingUnderPad();
 }

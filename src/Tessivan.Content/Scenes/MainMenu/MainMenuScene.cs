@@ -15,6 +15,7 @@ using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.SceneTesting;
 using Tessivan.Game.Foundation.Buttons;
 using Tessivan.Game.Foundation.Diagnostics;
+using Tessivan.Game.Foundation.Effects;
 using Tessivan.Game.Foundation.Routines;
 using Tessivan.Game.Menus.Entries;
 
@@ -33,7 +34,7 @@ public static class MainMenuScene
             .. SceneBasics.Build(),
             new SceneObject("Pace").With(new GameSpeedSetter { gameSpeed = Assets.Settings.GameSpeed }),
             AudioObjects.Song(Assets.Music.Menu),
-            Canvases.Backdrop(Pictures.Get("Backgrounds/Title")),
+            Canvases.Backdrop(Pictures.Get("Backgrounds/Title"), drifts: true),
             Canvases.Screen(
                 "Main Menu",
                 Logo().Pinned(Anchor.Left, Left, 520).InPortrait(it => it.Scaled(1.25f).Pinned(Anchor.Top, 0, -150)),
@@ -55,6 +56,8 @@ public static class MainMenuScene
     private static SceneObject Logo() =>
         new SceneObject("Logo").Sized(RunChoices.Width, 280).WithChildren(
             Labels.Title("gameTitle").FontSized(184).Colored(Palette.Glow).Outlined().Docked(Anchor.Top, 230)
+                .Exposing(out Label title)
+                .With(new TextWobble { textComponent = title, waveHeight = 22, letterDuration = 0.45f })
                 .AsSecretButton(new DevModeButton { devMode = Assets.Settings.DeveloperMode }),
             Labels.Body("gameMotto").Outlined().Docked(Anchor.Bottom, 60)
                 .AsSecretButton(new ShareLog { systemLog = Assets.Interface.SystemLog }));

@@ -11,17 +11,17 @@ namespace Tessivan.Content.Scenes.MainMenu;
 public sealed class NewRunPrompt
 {
     private readonly BoolSO _isOpen = new("newRunPromptOpen");
-    private Button? _waiting;
+    private BasicButton? _waiting;
 
     /// <summary>The question, which is a top-level object.</summary>
-    public SceneObject Menu() =>
-        Modals.Confirm(_isOpen, "newRunTitle", "newRunWarning", Buttons.Danger("startAnew", () => _waiting?.Click()));
+    public SceneObject Menu() => Modals.Confirm(
+        _isOpen, "newRunTitle", "newRunWarning", Buttons.Danger("startAnew", () => _waiting?.InvokeOnClick()));
 
     /// <param name="starting">Makes a button start a run of some kind.</param>
     public SceneObject Guarding(SceneObject button, Func<SceneObject, SceneObject> starting)
     {
         // The start hangs on an unseen button, which only this class clicks.
-        var start = new Button { Interactable = false };
+        var start = new BasicButton();
         button.Get<Button>().OnClick += () =>
         {
             if (LevelLoader.IsLeaving)
@@ -36,9 +36,10 @@ public sealed class NewRunPrompt
             }
             else
             {
-                start.Click();
+                start.InvokeOnClick();
             }
         };
-        return button.WithChildren(starting(new SceneObject("Start").With(start, new ButtonManager())));
+        var unseen = new SceneObject("Start").With(new Button { Interactable = false }, new ButtonManager(), start);
+        return button.WithChildren(starting(unseen));
     }
 }

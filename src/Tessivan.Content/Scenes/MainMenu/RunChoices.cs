@@ -2,6 +2,7 @@ using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
+using Tessivan.Game.Foundation.Enablers;
 using Tessivan.Game.Menus.Entries;
 using Tessivan.Game.Run.SceneMovement;
 
@@ -16,13 +17,12 @@ public static class RunChoices
     public static SceneObject Build(NewRunPrompt prompt)
     {
         var isNewcomer = !CurrentScene.Exists && Assets.Career.LifetimeScore.Value == 0;
-        var first = Buttons.Primary("firstRun", icon: "Lantern").Sized(Width, LeadHeight).StartingFirstRun();
-        first.SetActive(isNewcomer);
+        var first = Buttons.Primary("firstRun", icon: "Lantern").Sized(Width, LeadHeight).Inactive().StartingFirstRun();
         var adventure = isNewcomer || CurrentScene.Exists
             ? Buttons.Plain("adventureRun", icon: "Flame")
             : Buttons.Primary("adventureRun", icon: "Flame");
 
-        return new SceneObject("Runs").Sized(Width, 760).Column(28, Anchor.Center, fill: true).WithChildren(
+        var runs = new SceneObject("Runs").Sized(Width, 760).Column(28, Anchor.Center, fill: true).WithChildren(
             Buttons.Primary("resumeRun", icon: "Play").Sized(Width, LeadHeight).ResumingRun()
                 .With(new SaveFileChecker { keyName = CurrentScene.Key, showIfKeyExists = true }),
             first,
@@ -30,6 +30,9 @@ public static class RunChoices
             new SceneObject("Other Runs").Sized(Width, Buttons.Height).Row(24).WithChildren(
                 Other("dailyRun", "Daily", RunStarts.StartingDailyRun),
                 Other("customRun", "Custom", RunStarts.StartingCustomRun)));
+        return CurrentScene.Exists
+            ? runs
+            : runs.With(new IntSOObjectEnabler { intSo = Assets.Career.LifetimeScore, objectToEnable = [first] });
 
         SceneObject Other(string key, string icon, Func<SceneObject, SceneObject> starting) =>
             prompt.Guarding(Buttons.Plain(key, icon: icon), starting).Flexible().WithTooltip($"{key}Hint");

@@ -2,6 +2,7 @@ using Tessivan.Content.Scenes.Bike;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
+using Tessivan.Game.Foundation.Layout;
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Menus.Settings;
 
@@ -11,17 +12,23 @@ namespace Tessivan.Content.Scenes.Settings;
 public static class SettingsPanel
 {
     /// <summary>A top-level object, which is open while the flag is true.</summary>
-    public static SceneObject Menu(BoolSO flag) => Modals.Menu(flag, "settings", 1240, 1070, Rows());
+    public static SceneObject Menu(BoolSO flag) => Modals.Menu(flag, "settings", 1240, 1070, Sharing(Rows()));
 
-    private static SceneObject Rows() =>
-        new SceneObject("Settings").Column(16, fill: true).WithChildren(
+    // A wide, low window shrinks the sheet, and the rows then close up instead of running off it.
+    private static SceneObject Sharing(SceneObject[] rows) => new SceneObject("Settings")
+        .With(new CustomVerticalLayout { spacing = 16, controlWidth = true })
+        .WithChildren(rows.Select(row => row.With(new AutoExpandElement())));
+
+    private static SceneObject[] Rows() =>
+        [
             Fields.Slider("musicVolume", Assets.Settings.MusicVolume),
             Fields.Slider("effectsVolume", Assets.Settings.EffectsVolume),
             Fields.Row("windowSize", WindowSize.Choice()),
             Fields.Row("gameSpeed", SpeedStepper()),
             Fields.Switch("autoEndTurn", Assets.Settings.AutoEndTurn).WithTooltip("autoEndTurnHint"),
             BikeSettings.ModeRow(),
-            BikeSettings.DifficultyRow());
+            BikeSettings.DifficultyRow(),
+        ];
 
     private static SceneObject SpeedStepper()
     {

@@ -100,9 +100,13 @@ public sealed class ControlAction
         ResolveBindings();
     }
 
-    public override string ToString() => Id;
+    public void Add(ActionBinding binding)
+    {
+        _bindings.Add(binding with { Action = Name });
+        ResolveBindings();
+    }
 
-    internal void Add(ActionBinding binding) => _bindings.Add(binding with { Action = Name });
+    public override string ToString() => Id;
 
     internal void ResolveBindings()
     {

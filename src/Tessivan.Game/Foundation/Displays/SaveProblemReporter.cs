@@ -24,7 +24,7 @@ public sealed class SaveProblemReporter : Component
         {
             // A scene that is only passed through would take the message with it, so it waits for one that stays.
             yield return Wait.RealSeconds(LookSeconds);
-            if (!Host.Scenes.IsLoading && Host.Saves.TryTakeProblem(out var problem))
+            if (!Host.Scenes.IsLoading && !Host.Saves.IsHeld && Host.Saves.TryTakeProblem(out var problem))
             {
                 NotificationEvent.Raise(notificationEvent, messages[problem].Get());
                 yield return Wait.RealSeconds(ReadingSeconds);

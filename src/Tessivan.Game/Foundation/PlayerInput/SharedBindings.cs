@@ -16,7 +16,6 @@ internal static class SharedBindings
     public const string Move = $$"""
         action | Move | Value | Vector2 | initial
             bind | <Gamepad>/leftStick | Gamepad
-            bind | <Gamepad>/dpad | Gamepad
             composite | Dpad | WASD
                 {{DirectionKeys}}
             bind | <XRController>/{Primary2DAxis} | XR

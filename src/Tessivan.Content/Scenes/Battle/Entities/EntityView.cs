@@ -9,6 +9,7 @@ using Tessivan.Game.BattleView.BattleUI.Pausing;
 using Tessivan.Game.BattleView.InspectionScreen;
 using Tessivan.Game.Foundation.Buttons;
 using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Utilities;
 
 namespace Tessivan.Content.Scenes.Battle.Entities;
 
@@ -20,7 +21,7 @@ public static class EntityView
 
     public static void AddTo(SceneObject entity)
     {
-        var status = EntityBody.Overlay("Status", SortingOrder).WithChildren(
+        var status = EntityBody.Overlay("Status", SortingOrder).OnLayer(Helpers.WorldObjectsLayer).WithChildren(
             InspectionArea(entity),
             HealthBar.For(entity).Positioned(0, BarY),
             ArmorBadge.For(entity).Positioned(-(HealthBar.Width / 2) - 14, BarY),
@@ -28,6 +29,8 @@ public static class EntityView
         entity.Get<IDamageable>().OnDeath += _ => status.SetActive(false);
         entity
             .With(new Inspector(), new AnimatorPauser { pauseGame = Assets.Hud.PauseGame })
+            // Takes the clicks on the bar and the badges, which lie outside the inspection area.
+            .With(new EntityColliderClick { OnEntityClicked = Assets.Hud.InspectEntity })
             .WithChildren(status, EntityEffects.For(entity), DamageNumbers.For(entity));
     }
 

@@ -40,6 +40,7 @@ public static class PlayerEntity
 
         var drawer = CardLogic.Drawer();
         var actions = PlayerControls.CreateAsset();
+        actions["Move"].Add(new ActionBinding { Path = "<Gamepad>/dpad", Groups = ["Gamepad"] });
         return player
             .With(drawer, new PlayerActionInput { actions = actions }, Controller())
             .Following(Assets.Settings.DeveloperMode, () => BindFreeDraw(actions["Draw"]))

@@ -6,6 +6,7 @@ using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.BattleView.BattleUI;
 using Tessivan.Game.CardManagement.Picking;
+using Tessivan.Game.Foundation.Enablers;
 
 namespace Tessivan.Content.Scenes.Battle.Hand;
 
@@ -18,12 +19,13 @@ public static class PickPrompt
     /// <summary>Asks for the target of a card that was played by keys or pad.</summary>
     public static SceneObject ForTarget()
     {
-        var state = Assets.Battle.CurrentState;
         var plate = Plate(Labels.Heading("hand.target"), "hand.targetHint", 820).Inactive();
-        return new SceneObject("Targeting")
-            .Stretch()
-            .WithChildren(plate)
-            .Following(state, () => plate.SetActive(state.Value == StateNames.Targeting));
+        return new SceneObject("Targeting").Stretch().WithChildren(plate).With(new UIStringEnabler
+        {
+            objectToEnable = plate,
+            stringSO = Assets.Battle.CurrentState,
+            stringToCompare = StateNames.Targeting,
+        });
     }
 
     public static SceneObject Build(PickCardHandler picks, out Button done)

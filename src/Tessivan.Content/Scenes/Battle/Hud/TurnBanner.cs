@@ -8,6 +8,7 @@ using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.Turns;
 using Tessivan.Game.BattleView.BattleUI;
 using Tessivan.Game.BattleView.BattleUI.Pausing;
+using Tessivan.Game.Foundation.Audio;
 using Tessivan.Game.Foundation.Events;
 
 namespace Tessivan.Content.Scenes.Battle.Hud;
@@ -39,17 +40,18 @@ public static class TurnBanner
             Panels.Cut("Paper", Palette.Paper, Shadow.Paper, 12).Stretch(),
             Labels.Title().FontSized(72).Colored(Palette.Ink).Stretch().Exposing(out Label text));
         var banner = new StateTransitionUI { text = text };
+        var sound = new PlaySFX { audioEventSo = Assets.Sounds.TurnBanner };
         return new SceneObject("Turn Banner").Sized(700, 124).At(Anchor.Top, 0, -230)
             .WithChildren(ribbon)
             .With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }, new ClipPlayer { Controller = Clips }, banner)
-            .With(new AnimatorPauser { pauseGame = Assets.Hud.PauseGame })
+            .With(new AnimatorPauser { pauseGame = Assets.Hud.PauseGame }, sound)
             .With(new GameEventListener { Event = Assets.Battle.TurnTransition, Response = Announce })
             .InPortrait(it => it.At(Anchor.Top, 0, -330));
 
         void Announce()
         {
             under.Colored(StateTransitionEvent.IsTurnOf(Teams.Player) ? Palette.Amber : Palette.Blood);
-            Assets.Sounds.TurnBanner.Play();
+            sound.Play();
             banner.TransitionIn();
         }
     }
