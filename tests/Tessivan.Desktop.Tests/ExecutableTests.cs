@@ -2,6 +2,10 @@ using System.IO.Enumeration;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Tessivan.Desktop.Tests.Support;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Storage;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Desktop.Tests;
 
@@ -42,6 +46,47 @@ public sealed class ExecutableTests
         first.Signal("TERM");
         Assert.Equal(0, first.WaitForExit());
         Assert.DoesNotMatch("(?m)^(Error|Exception):", first.Errors);
+    }
+
+    [ScreenFact]
+    public void ASettingSwitchedByRealClicksIsSavedWhenASignalEndsTheGame()
+    {
+        // A headless twin says where each control is, and what colour it takes once the pointer can reach it.
+        using var twin = new GameDriver(VirtualScreen.Width, VirtualScreen.Height).Open(SceneNames.MainMenu);
+        using var screen = new VirtualScreen();
+        using (var saves = new SaveStore(screen.DataFolder))
+        {
+            saves.Save("CompletedTutorial", true);
+            saves.Commit();
+        }
+
+        using var game = screen.StartGame();
+        Click("Corner/settings");
+        Click("autoEndTurn");
+        WaitForSameLook("autoEndTurn/Track");
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        using var after = new SaveStore(screen.DataFolder);
+        Assert.True(after.Load("autoEndTurn_value", false));
+
+        void Click(string name)
+        {
+            twin.Hover(name);
+            screen.MoveTo(Host.Input.PointerPosition);
+            WaitForSameLook(name);
+            screen.Click(Host.Input.PointerPosition);
+            twin.Click(name);
+        }
+
+        void WaitForSameLook(string name)
+        {
+            twin.RunFor(2);
+            var bounds = ScreenReader.BoundsOf(twin.Find(name));
+            var (x, y) = ((int)bounds.Min.X + 4, (int)bounds.Center.Y);
+            var green = twin.Screenshot().GetPixel(x, y).G * 255;
+            Eventually.True(() => Math.Abs(((screen.Capture()[x, y] >> 8) & 0xFF) - green) < 4, $"{name} shows");
+        }
     }
 
     [Fact]

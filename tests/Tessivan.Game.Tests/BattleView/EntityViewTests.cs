@@ -155,5 +155,16 @@ public sealed class EntityViewTests : IDisposable
         Assert.DoesNotContain("Nothing", text);
     }
 
+    [Fact]
+    public void AClickOnTheArmourBadgeInspectsItsOwner()
+    {
+        _game.Surveyor().Get<Health>().TakeArmor(3);
+        _game.RunFor(1);
+
+        _game.Click("Player/Shield");
+
+        Assert.Equal("Player", _game.TextOf("inspection/Title"));
+    }
+
     private static float Length(SceneObject entity, string band) => entity.Child(band).Transform.LocalScale.X;
 }

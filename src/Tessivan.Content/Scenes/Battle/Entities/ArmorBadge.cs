@@ -31,6 +31,7 @@ public static class ArmorBadge
     {
         var shield = Icons.Picture("Icons/Shield", 76).Named("Shield").Inactive().WithChildren(
             Labels.Strong().FontSized(32).Colored(Palette.Night).Stretch(0, 0, 0, 4).Exposing(out Label number));
+        shield.Get<Image>().RaycastTarget = true;
         return new SceneObject("Armor").WithChildren(shield).With(
             new ClipPlayer { Controller = Clips },
             new AnimationLauncher(),

@@ -29,7 +29,7 @@ public static class EntityView
         entity.Get<IDamageable>().OnDeath += _ => status.SetActive(false);
         entity
             .With(new Inspector(), new AnimatorPauser { pauseGame = Assets.Hud.PauseGame })
-            // Takes the clicks on the bar and the badges, which lie outside the inspection area.
+            // Takes the clicks on the badges, which lie outside the inspection area.
             .With(new EntityColliderClick { OnEntityClicked = Assets.Hud.InspectEntity })
             .WithChildren(status, EntityEffects.For(entity), DamageNumbers.For(entity));
     }
