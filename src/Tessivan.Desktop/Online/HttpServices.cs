@@ -4,7 +4,9 @@ using Tessivan.Engine.Platform;
 
 namespace Tessivan.Desktop.Online;
 
-/// <summary>The online services over HTTP (see docs/online-services.md). All work is done off the main thread.</summary>
+/// <summary>
+/// The online services over HTTP (see docs/online-services.md). All work is done off the main thread.
+/// </summary>
 internal sealed class HttpServices : IOnlineServices, IDisposable
 {
     private const int LargestAnswer = 64 * 1024;

@@ -15,7 +15,8 @@ public sealed record AnimatedProperty(Func<SceneObject, float> Get, Action<Scene
     public static readonly AnimatedProperty Y = new(
         o => o.Rect.AnchoredPosition.Y, (o, y) => o.Rect.AnchoredPosition = o.Rect.AnchoredPosition with { Y = y });
 
-    public static readonly AnimatedProperty Rotation = new(o => o.Rect.LocalRotation, (o, r) => o.Rect.LocalRotation = r);
+    public static readonly AnimatedProperty Rotation = new(
+        o => o.Rect.LocalRotation, (o, r) => o.Rect.LocalRotation = r);
 
     public static readonly AnimatedProperty Scale = new(
         o => o.Rect.LocalScale.X, (o, scale) => o.Rect.LocalScale = new Vector2(scale));
@@ -28,7 +29,7 @@ public sealed record AnimatedProperty(Func<SceneObject, float> Get, Action<Scene
 }
 
 /// <summary>Moves one property away from its resting value: the keys are offsets, in time order.</summary>
-/// <param name="Target">Every object below the animator whose name starts with this; empty for the animator's own.</param>
+/// <param name="Target">Every object below the animator whose name starts with this; empty for its own.</param>
 public sealed record Track(string Target, AnimatedProperty Property, params Key[] Keys)
 {
     public float OffsetAt(float time)

@@ -31,7 +31,9 @@ public sealed class ClipPlayer : Component, IUpdatable
 
     public AnimationClip? CurrentClip { get; private set; }
 
-    /// <summary>Plays a state from its start. Events of the clip it replaces that were still to come are dropped.</summary>
+    /// <summary>
+    /// Plays a state from its start. Events of the clip it replaces that were still to come are dropped.
+    /// </summary>
     public void Play(string state) => Switch(
         (Controller ?? throw new InvalidOperationException($"{SceneObject} has no animation controller.")).Clip(state));
 

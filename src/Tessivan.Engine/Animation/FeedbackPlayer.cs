@@ -2,7 +2,9 @@ using Tessivan.Engine.Scenes;
 
 namespace Tessivan.Engine.Animation;
 
-/// <summary>Plays a short authored effect, such as a flash or a shake, which fills a fresh sequence each time.</summary>
+/// <summary>
+/// Plays a short authored effect, such as a flash or a shake, which fills a fresh sequence each time.
+/// </summary>
 /// <param name="fill">Gets the sequence and the player's own object.</param>
 public sealed class FeedbackPlayer(Action<Sequence, SceneObject> fill) : Component
 {

@@ -8,12 +8,12 @@ public sealed class TweenRunner
     private readonly List<Tween> _tweens = [];
 
     /// <summary>Whether any tween that will end is playing.</summary>
-    public bool IsBusy => _tweens.Exists(static tween => tween is { IsPlaying: true, Repeats: false, Parent: null });
+    public bool IsBusy => _tweens.Exists(WillEnd);
 
     /// <summary>Completes the tweens that are playing. Paused and repeating ones are left alone.</summary>
     public void CompleteAll()
     {
-        foreach (var tween in _tweens.FindAll(static tween => tween is { IsPlaying: true, Repeats: false, Parent: null }))
+        foreach (var tween in _tweens.FindAll(WillEnd))
         {
             tween.Complete();
         }
@@ -55,4 +55,6 @@ public sealed class TweenRunner
         _tweens.FindAll(static tween => tween.Parent is null && !tween.IsPersistent).ForEach(tween => tween.Kill());
         PlayAll();
     }
+
+    private static bool WillEnd(Tween tween) => tween is { IsPlaying: true, Repeats: false, Parent: null };
 }

@@ -7,14 +7,16 @@ namespace Tessivan.Engine.Animation;
 /// <summary>Makes tweens and sets their options. Unless told otherwise a tween eases out, in scaled time.</summary>
 public static class Tweens
 {
-    public static ValueTween<float> To(Func<float> get, Action<float> set, float end, float seconds, SceneObject? owner) =>
+    public static ValueTween<float> To(
+        Func<float> get, Action<float> set, float end, float seconds, SceneObject? owner) =>
         new(owner, get, set, float.Lerp, end, seconds);
 
     public static ValueTween<Vector2> To(
         Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds, SceneObject? owner) =>
         new(owner, get, set, Vector2.Lerp, end, seconds);
 
-    public static ValueTween<Color> To(Func<Color> get, Action<Color> set, Color end, float seconds, SceneObject? owner) =>
+    public static ValueTween<Color> To(
+        Func<Color> get, Action<Color> set, Color end, float seconds, SceneObject? owner) =>
         new(owner, get, set, Color.Lerp, end, seconds);
 
     /// <summary>Calls back after a wait that, being a tween, stands still while all tweens are paused.</summary>
@@ -26,13 +28,14 @@ public static class Tweens
 
     /// <summary>Moves at an average speed in world units a second, however long that takes.</summary>
     public static ValueTween<Vector2> MoveAtSpeed(this Transform target, Vector2 world, float speed) => new(
-        target.SceneObject, () => target.Position, value => target.Position = value, Vector2.Lerp, world, speed, Vector2.Distance);
+        target.SceneObject, () => target.Position, value => target.Position = value, Vector2.Lerp, world, speed,
+        Vector2.Distance);
 
     public static ValueTween<Vector2> MoveLocalTo(this Transform target, Vector2 local, float seconds) =>
         To(() => target.LocalPosition, value => target.LocalPosition = value, local, seconds, target.SceneObject);
 
-    public static ValueTween<Vector2> MoveAnchoredTo(this ScreenRect target, Vector2 anchored, float seconds) =>
-        To(() => target.AnchoredPosition, value => target.AnchoredPosition = value, anchored, seconds, target.SceneObject);
+    public static ValueTween<Vector2> MoveAnchoredTo(this ScreenRect target, Vector2 anchored, float seconds) => To(
+        () => target.AnchoredPosition, value => target.AnchoredPosition = value, anchored, seconds, target.SceneObject);
 
     public static ValueTween<Vector2> ScaleTo(this Transform target, Vector2 scale, float seconds) =>
         To(() => target.LocalScale, value => target.LocalScale = value, scale, seconds, target.SceneObject);
@@ -45,8 +48,8 @@ public static class Tweens
         new(target.SceneObject, () => target.Rotation, value => target.Rotation = value, Turn, degrees, seconds);
 
     /// <summary>Turns the short way to a local rotation.</summary>
-    public static ValueTween<float> TurnLocalTo(this Transform target, float degrees, float seconds) =>
-        new(target.SceneObject, () => target.LocalRotation, value => target.LocalRotation = value, Turn, degrees, seconds);
+    public static ValueTween<float> TurnLocalTo(this Transform target, float degrees, float seconds) => new(
+        target.SceneObject, () => target.LocalRotation, value => target.LocalRotation = value, Turn, degrees, seconds);
 
     public static T Delayed<T>(this T tween, float seconds)
         where T : Tween

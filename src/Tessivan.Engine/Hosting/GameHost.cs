@@ -102,7 +102,9 @@ public sealed class GameHost : IDisposable
         Saves.Commit();
     }
 
-    /// <summary>Ends the game in good order: components hear of it, the scene is unloaded and saves are written.</summary>
+    /// <summary>
+    /// Ends the game in good order: components hear of it, the scene is unloaded and saves are written.
+    /// </summary>
     public void Quit()
     {
         if (_isDisposed)
@@ -117,7 +119,9 @@ public sealed class GameHost : IDisposable
         Dispose();
     }
 
-    /// <summary>Lets go of the game at once. Without <see cref="Quit"/> first, that is what a crash would leave.</summary>
+    /// <summary>
+    /// Lets go of the game at once. Without <see cref="Quit"/> first, that is what a crash would leave.
+    /// </summary>
     public void Dispose()
     {
         _isDisposed = true;

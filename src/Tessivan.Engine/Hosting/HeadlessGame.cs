@@ -73,7 +73,9 @@ public sealed class HeadlessGame : IDisposable
         return errors;
     }
 
-    /// <summary>Quits, or with <paramref name="crash"/> drops, the game and boots an empty one on its data folder.</summary>
+    /// <summary>
+    /// Quits, or with <paramref name="crash"/> drops, the game and boots an empty one on its data folder.
+    /// </summary>
     public void Restart(bool crash = false)
     {
         var options = Host.Options with { Seed = Host.Options.Seed + 0x1_0000_0001, StartDate = Host.Time.Now };
@@ -114,7 +116,8 @@ public sealed class HeadlessGame : IDisposable
     {
         if (_errors.Count > 0)
         {
-            throw new InvalidOperationException("The game logged an error: " + string.Join("\n\n", TakeErrors().Take(3)));
+            throw new InvalidOperationException(
+                "The game logged an error: " + string.Join("\n\n", TakeErrors().Take(3)));
         }
     }
 }

@@ -42,7 +42,9 @@ public static class Host
 
     public static string DataFolder => GameHost.Current.Options.DataFolder;
 
-    /// <summary>A new id. Ids have a generator of their own, which reseeding <see cref="Random"/> leaves alone.</summary>
+    /// <summary>
+    /// A new id. Ids have a generator of their own, which reseeding <see cref="Random"/> leaves alone.
+    /// </summary>
     public static Guid NewGuid() => GameHost.Current.NewGuid();
 
     /// <summary>Asks for an orderly quit once this frame is over.</summary>

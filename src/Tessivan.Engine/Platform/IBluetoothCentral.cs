@@ -25,7 +25,9 @@ public interface IBluetoothCentral
     /// <summary>Gets the radio ready. <paramref name="failed"/> also hears of a later scan that fails.</summary>
     void Initialize(Action ready, Action<BluetoothError> failed);
 
-    /// <summary>Starts a scan, which reports the address and name of each device with one of the services once.</summary>
+    /// <summary>
+    /// Starts a scan, which reports the address and name of each device with one of the services once.
+    /// </summary>
     void Scan(IReadOnlyList<string> services, Action<string, string> found);
 
     void StopScan();

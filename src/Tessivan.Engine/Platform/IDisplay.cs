@@ -25,7 +25,9 @@ public readonly record struct Resolution(int Width, int Height)
     public override string ToString() => $"{Width}x{Height}";
 }
 
-/// <summary>The window or screen the game is shown on. Sizes are logical pixels, counted from the bottom left.</summary>
+/// <summary>
+/// The window or screen the game is shown on. Sizes are logical pixels, counted from the bottom left.
+/// </summary>
 public interface IDisplay
 {
     int Width { get; }

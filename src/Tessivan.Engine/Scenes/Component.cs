@@ -19,7 +19,9 @@ public abstract class Component
 
     public ScreenRect Rect => SceneObject.Rect;
 
-    /// <summary>The component's own switch. Unlike deactivating its object, clearing it leaves routines running.</summary>
+    /// <summary>
+    /// The component's own switch. Unlike deactivating its object, clearing it leaves routines running.
+    /// </summary>
     public bool Enabled
     {
         get => _enabled;
@@ -56,7 +58,9 @@ public abstract class Component
     public T? FindInChildren<T>(bool includeInactive = false)
         where T : class => SceneObject.FindInChildren<T>(includeInactive);
 
-    /// <summary>Runs the first step now and the others as their waits end. On an inactive object nothing runs.</summary>
+    /// <summary>
+    /// Runs the first step now and the others as their waits end. On an inactive object nothing runs.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         _hasRoutines = true;
@@ -83,7 +87,9 @@ public abstract class Component
     {
     }
 
-    /// <summary>Once, before the first update, when everything that woke with this component has been created.</summary>
+    /// <summary>
+    /// Once, before the first update, when everything that woke with this component has been created.
+    /// </summary>
     protected internal virtual void OnStart()
     {
     }

@@ -26,7 +26,9 @@ public sealed class SceneDirector
     /// <summary>The top-level objects: the persistent ones first, then the scene's own in authored order.</summary>
     public IReadOnlyList<SceneObject> Roots => _roots;
 
-    /// <summary>Changes whenever an active object or live component comes, goes or is reordered; caches key on it.</summary>
+    /// <summary>
+    /// Changes whenever an active object or live component comes, goes or is reordered; caches key on it.
+    /// </summary>
     public int StructureVersion { get; internal set; }
 
     public bool IsLoading => _loads.Count > 0;
@@ -81,7 +83,8 @@ public sealed class SceneDirector
 
     public List<SceneObject> FindAllTagged(string tag) => [.. ActiveObjects().Where(found => found.Tag == tag)];
 
-    public IEnumerable<SceneObject> ActiveObjects() => RootsToSearch(false).SelectMany(root => root.SelfAndDescendants());
+    public IEnumerable<SceneObject> ActiveObjects() =>
+        RootsToSearch(false).SelectMany(root => root.SelfAndDescendants());
 
     internal void AddRoot(SceneObject root)
     {

@@ -133,8 +133,10 @@ public sealed partial class SceneObject
         Parent?.ChildrenChanged();
     }
 
-    /// <summary>Moves the object to the end of a parent's children; without a parent, to the top level of the scene.</summary>
-    /// <param name="keepWorldPose">Keeps the position, rotation and scale in the world instead of the local ones.</param>
+    /// <summary>
+    /// Moves the object to the end of a parent's children; without a parent, to the top level of the scene.
+    /// </summary>
+    /// <param name="keepWorldPose">Keeps the position, rotation and scale in the world, not the local ones.</param>
     public void SetParent(SceneObject? parent, bool keepWorldPose = false)
     {
         if (IsDestroyed || (parent == Parent && (parent is not null || IsSceneRoot)))

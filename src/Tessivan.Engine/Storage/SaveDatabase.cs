@@ -11,7 +11,9 @@ internal enum FileHealth
     Damaged,
 }
 
-/// <summary>The save files on disk: SQLite databases attached to one connection, so that one commit covers all.</summary>
+/// <summary>
+/// The save files on disk: SQLite databases attached to one connection, so that one commit covers all.
+/// </summary>
 internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
 {
     private const string Extension = ".db";
@@ -104,7 +106,9 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
         }
     }
 
-    /// <summary>Writes the changes of all files, or none of them. The first file must be the same in every call.</summary>
+    /// <summary>
+    /// Writes the changes of all files, or none of them. The first file must be the same in every call.
+    /// </summary>
     public void Commit(IReadOnlyList<SaveFile> files)
     {
         try

@@ -53,7 +53,8 @@ public sealed class SaveStore : IDisposable
         {
             // Playing on would start a new game, and then save it in place of the player's own.
             Dispose();
-            throw new DataFolderException($"The saves in {folder} cannot be read, and were left alone: {error.Message}");
+            throw new DataFolderException(
+                $"The saves in {folder} cannot be read, and were left alone: {error.Message}");
         }
 
         if (isOurs)
@@ -203,7 +204,7 @@ public sealed class SaveStore : IDisposable
 
         _unlockedFingerprint = null;
 
-        // Old files go before the commit and new ones come after it: a kill may lose one, but leaves none that is stale.
+        // Old files go before the commit and new ones come after it: a kill may lose one, but leaves none stale.
         foreach (string name in _pendingFiles.Keys.Where(name => File.Exists(PathOf(name))))
         {
             File.Delete(PathOf(name));

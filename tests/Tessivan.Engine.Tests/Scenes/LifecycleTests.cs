@@ -61,7 +61,8 @@ public sealed class LifecycleTests : IDisposable
     public void A_failing_hook_or_scene_is_logged_and_the_game_goes_on()
     {
         _game.FailsOnError = false;
-        _game.Add(new SceneObject("bad").With(new Probe(_hooks) { WhenCreated = () => throw new InvalidOperationException() }));
+        _game.Add(new SceneObject("bad")
+            .With(new Probe(_hooks) { WhenCreated = () => throw new InvalidOperationException() }));
         var load = Host.Scenes.LoadAsync("Nowhere");
         _game.Step();
 

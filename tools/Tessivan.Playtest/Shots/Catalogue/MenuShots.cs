@@ -28,7 +28,7 @@ public sealed class MenuShots : IShotSet
     {
         game.Open(SceneNames.MainMenu);
         Array.ForEach(controls, game.Click);
-        game.RunFor(1.5f);
+        game.RunFor(2.5f);
     }
 
     private static GameDriver Veteran(GameDriver game)
