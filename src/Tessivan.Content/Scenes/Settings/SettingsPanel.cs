@@ -1,7 +1,6 @@
 using Tessivan.Content.Scenes.Bike;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Game.Foundation.Layout;
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Menus.Settings;
