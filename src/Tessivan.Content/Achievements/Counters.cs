@@ -39,6 +39,9 @@ public sealed class Counters
     /// <summary>Belongs to the run: the health that the battle in play began with.</summary>
     public readonly IntSO StartHealth = Saved("battleStartHealth", Unhurt);
 
+    /// <summary>Belongs to the run: whether the battle in play has been counted as won.</summary>
+    public readonly BoolSO WinCounted = new("battleWinCounted") { IsSaveable = true };
+
     public IntSO[] Permanent =>
     [
         DamageDealt, HardestHit, ArmorGained, MostArmor, CardsPlayed, PocketUses, GoldSpent, ElitesSlain, BossesSlain,

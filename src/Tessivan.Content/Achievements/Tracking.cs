@@ -2,6 +2,7 @@ using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Run.Trackers;
 
@@ -27,7 +28,10 @@ public static class Tracking
             monster.With(Highest(monster, stats.Poison, Count.MostPoison));
         }
 
-        var trackers = new SceneObject("Trackers").With(BattleEnd()).With(
+        // A battle left at an achievement's popup is won once more when it is resumed, but counts once.
+        var isResumed = Assets.Battle.LeftBattleBeforeFinish.Value;
+        Count.WinCounted.Value &= isResumed;
+        var trackers = new SceneObject("Trackers").With(Count.WinCounted.Value ? [] : BattleEnd()).With(
             DeckSize(),
             new CardPileSizeTracker { cardPileSo = piles.Hand, maxPileSize = Count.LargestHand },
             new CardPileSizeTracker { cardPileSo = piles.Exhaust, maxPileSize = Count.LargestExhaustPile },
@@ -35,7 +39,7 @@ public static class Tracking
             new PowerUpCountTracker { powerUpListSo = Assets.PowerUps.Taken, maxPowerUpCount = Count.MostPowerUps });
 
         // A resumed battle keeps the health that it really began with.
-        return Assets.Battle.LeftBattleBeforeFinish.Value
+        return isResumed
             ? trackers
             : trackers.With(new RecordStartHealth { health = Assets.Run.Health, startHealth = Count.StartHealth });
     }
@@ -82,6 +86,7 @@ public static class Tracking
         var (request, level) = (Assets.Achievements.RequestTrackerUpdates, Assets.Run.EnemyLevel);
         return
         [
+            new GameEventListener { Event = request, Response = () => Count.WinCounted.Value = true },
             new CountBikeModeWins
             {
                 requestBattleEndTrackerUpdates = request,

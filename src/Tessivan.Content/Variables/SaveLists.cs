@@ -65,6 +65,7 @@ public sealed class SaveLists
             Assets.Rewards.GoldPerEnemyLevel,
             Assets.Career.ScoreAtRunStart,
             Assets.Counters.StartHealth,
+            Assets.Counters.WinCounted,
             Assets.Run.ChamberChoice,
             Assets.Run.Record,
             Assets.Map.Size,

@@ -6,6 +6,7 @@ using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
+using Tessivan.Game.Foundation.Utilities;
 using Tessivan.Game.Run.Progress;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
@@ -80,6 +81,11 @@ public sealed class MapSceneTests : IDisposable
 
         _game.Input.Click(MapStaging.ScreenPointOf(start) - new Vector2(120, 0));
         Assert.False(_game.IsVisible("Chamber Panel"));
+
+        var next = start.children[0];
+        var arrow = ScreenReader.Named($"Chamber {next.chamberID}").First().Child("Arrow");
+        _game.Input.Click(arrow.Transform.Position.WorldToScreenPoint());
+        Assert.Same(next, MapStaging.FocusedChamber);
     }
 
     [Fact]

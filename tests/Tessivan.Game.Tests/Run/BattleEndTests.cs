@@ -92,11 +92,15 @@ public sealed class BattleEndTests : IDisposable
         _game.WinBattle();
         Array.ForEach(clicks.Split(',', StringSplitOptions.RemoveEmptyEntries), _game.Click);
         _game.RunFor(3);
-        _game.Game.Restart(crash: true);
+        _game.Restart(crash: true).ArriveIn(SceneNames.MainMenu).Click("resumeRun");
+        _game.ArriveIn(SceneNames.Map);
 
-        Assert.Equal(
-            (SceneNames.Map, 31, hasGold), (CurrentScene.Read(), Assets.Run.Health.Value, Assets.Run.Gold.Value > 0));
+        Assert.Equal((31, hasGold), (Assets.Run.Health.Value, Assets.Run.Gold.Value > 0));
         Assert.Equal(StartingDecks.FirstRun.Count + cards, Assets.Piles.Deck.cards.Count);
+
+        Exits.ToScene(SceneNames.Battle).LoadScene();
+        _game.ArriveIn(SceneNames.Battle).RunFor(3);
+        Assert.Equal(StateNames.PlayerTurn, Assets.Battle.CurrentState.Value);
     }
 
     [Fact]

@@ -34,8 +34,8 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(SceneNames.Map, CurrentScene.Read());
         Assert.Equal(StartingDecks.Adventure(4), Assets.Piles.Deck.cards.Select(card => card.cardSo));
         Assert.All(StartingDecks.Adventure(4), card => Assert.Contains(card, Assets.Cards.Unlocked.items));
-        Assert.Equal(
-            (0, 500, 500), (Assets.Run.Gold.Value, Assets.Career.LifetimeScore.Value, Assets.Career.ScoreAtRunStart.Value));
+        Assert.Equal(0, Assets.Run.Gold.Value);
+        Assert.Equal((500, 500), (Assets.Career.LifetimeScore.Value, Assets.Career.ScoreAtRunStart.Value));
         Assert.NotEmpty(Assets.Run.Record.chambers);
     }
 
@@ -182,6 +182,22 @@ public sealed class SceneFlowTests : IDisposable
         _game.Game.FailsOnError = true;
         _game.Click("Adventure");
         _game.ArriveIn(SceneNames.Map);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Battle)]
+    [InlineData(SceneNames.Map)]
+    public void ARunWithNoMonstersToFightOrNoWayOnIsNotResumed(string scene)
+    {
+        _game.OpenMap(moves: 2);
+        OpenRunControls();
+        Assets.Run.EnemyLevel.Value = 7;
+        Assets.Run.Record.chambers.ForEach(chamber => chamber.isAvailable = false);
+        CurrentScene.Write(scene);
+        _game.Click("Resume");
+        _game.WaitUntil(() => _game.Shows("could not be read"));
+
+        Assert.False(CurrentScene.Exists);
     }
 
     [Fact]

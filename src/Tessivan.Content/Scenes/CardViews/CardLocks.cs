@@ -5,6 +5,7 @@ using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.BattleView.CardUI;
 using Tessivan.Game.CardManagement.Views;
+using Tessivan.Game.Foundation.Events;
 
 namespace Tessivan.Content.Scenes.CardViews;
 
@@ -31,11 +32,13 @@ public static class CardLocks
             .At(Anchor.TopRight, -44, -84)
             .WithChildren(Labels.Strong("card.new").FontSized(30).Colored(Palette.Ink).Stretch())
             .Inactive();
-        return card.WithChildren(banner).With(new CardLockBanner
+        var mark = new CardLockBanner
         {
             lockBanner = banner,
             cardData = card.Get<CardData>(),
             unlockedCards = Assets.Cards.Unlocked,
-        });
+        };
+        return card.WithChildren(banner)
+            .With(mark, new GameEventListener { Event = Assets.Shop.CardPurchased, Response = mark.Check });
     }
 }

@@ -90,6 +90,7 @@ public static class RunStarts
         loadLevelEvent = Assets.Flow.LoadLevel,
         progressTrackerSO = Assets.Run.Record,
         basePile = Assets.Piles.Deck,
+        enemyLevel = Assets.Run.EnemyLevel,
         onRunUnreadable = () =>
         {
             Notifications.Show(new LocalizedString("runUnreadable").Get());

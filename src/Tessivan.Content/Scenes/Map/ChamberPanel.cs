@@ -57,7 +57,7 @@ public static class ChamberPanel
             "Shop", new LocalizedString("map.about.shop").Get(Assets.Run.Record.shopVisitsRemaining), hasMoves: true);
 
         return new SceneObject("Inspector").Stretch()
-            .WithChildren(explainer, sheet, Arrows())
+            .WithChildren(explainer, Prompt(), sheet, Arrows())
             .With(
                 deselect,
                 new GameEventListener { Event = shared.ChamberDefocused, Response = deselect.Deselect },
@@ -94,6 +94,13 @@ public static class ChamberPanel
         return Assets.Run.Record.latestMove > 1 ? hint.Inactive() : hint;
     }
 
+    // It lies under the panel, and so shows whenever that is closed.
+    private static SceneObject Prompt() => Panels.Plate("Prompt").Sized(900, Buttons.Height)
+        .Pinned(Anchor.Bottom, 0, Margin + 28)
+        .WithChildren(
+            Icons.Picture("Chambers/Pointer", 72).At(Anchor.Left, 72),
+            Labels.Strong("map.prompt").Stretch(120, 0, 32, 0));
+
     private static SceneObject Arrows()
     {
         var cycler = new ChamberCycler
@@ -125,6 +132,7 @@ public static class ChamberPanel
 
     private static string AboutKey(Chamber chamber) => chamber switch
     {
+        { isVisited: true } when chamber == Assets.Run.Record.GetLatestChamber() => "map.about.here",
         { isVisited: true } => "map.about.visited",
         { isLastBoss: true } => "map.about.lastBoss",
         { isPenultimateBoss: true } => "map.about.penultimateBoss",

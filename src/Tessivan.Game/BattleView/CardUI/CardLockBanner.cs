@@ -11,6 +11,14 @@ public sealed class CardLockBanner : Component
     public required SceneObject lockBanner;
     public required CardData cardData;
 
+    public void Check()
+    {
+        if (cardData.Card is { } card)
+        {
+            lockBanner.SetActive(!unlockedCards.items.Contains(card.cardSo));
+        }
+    }
+
     protected override void OnEnable()
     {
         cardData.OnCardSet += Check;
@@ -18,12 +26,4 @@ public sealed class CardLockBanner : Component
     }
 
     protected override void OnDisable() => cardData.OnCardSet -= Check;
-
-    private void Check()
-    {
-        if (cardData.Card is { } card)
-        {
-            lockBanner.SetActive(!unlockedCards.items.Contains(card.cardSo));
-        }
-    }
 }

@@ -98,5 +98,24 @@ public sealed class AchievementTests : IDisposable
         Assert.True(Named("BigHit").IsAchieved());
     }
 
+    [Fact]
+    public void ACollectionIsAchievedByItsNumberOfDifferentCards()
+    {
+        var collection = new AchievementCardList
+        {
+            achievName = LocalizedString.Empty,
+            template = LocalizedString.Empty,
+            icon = Named("BigHit").icon,
+            achievementsDB = Named("BigHit").achievementsDB,
+            cardSOList = Assets.Career.CompletedCards,
+            threshold = 2,
+        };
+        Assets.Cards.Named("Brace", "Brace").ToList().ForEach(collection.cardSOList.Add);
+        Assert.False(collection.IsAchieved());
+
+        collection.cardSOList.Add(Assets.Curses.Rubble);
+        Assert.True(collection.IsAchieved());
+    }
+
     private static AchievementSO Named(string id) => Assets.Achievements.Database.All.Single(it => it.Name == id);
 }

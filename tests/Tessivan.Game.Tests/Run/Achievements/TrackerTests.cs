@@ -57,6 +57,25 @@ public sealed class TrackerTests : IDisposable
     }
 
     [Fact]
+    public void AWinResumedFromItsPopupCountsOnceAndTheNextWinCountsToo()
+    {
+        _game.OpenChamber();
+        Assets.Settings.BikeMode.SetValueSilently(true);
+        Count.HardestHit.Value = 50;
+        HandPlay.Monsters.ForEach(monster => monster.Get<Health>().TakeDamage(999, ignoreArmor: true, null));
+        _game.Find("Award");
+        _game.Restart().ArriveIn(SceneNames.MainMenu).Click("resumeRun");
+        Assets.Settings.BikeMode.SetValueSilently(true);
+        _game.AwaitOutcome();
+        Assert.Equal(1, Count.BikeWins.Value);
+
+        _game.Open(SceneNames.Map).Open(SceneNames.Battle).RunFor(3);
+        Assets.Settings.BikeMode.SetValueSilently(true);
+        _game.WinBattle();
+        Assert.Equal(2, Count.BikeWins.Value);
+    }
+
+    [Fact]
     public void ABossVictoryRecordsHealthAndCursesAcrossAnInterruption()
     {
         _game.OpenMap(moves: 2);

@@ -42,6 +42,7 @@ public sealed class ShopTests : IDisposable
         Gold = price - 1;
         Click("Offer 1", "confirm.buy");
         Assert.Equal(("Not enough money", 10, price - 1), (NotificationEvent.message, Deck.Count, Gold));
+        Assert.True(_game.IsVisible("Offer 1/New Banner"));
 
         Gold = price * 4;
         _game.Click("Offer 1");
@@ -52,6 +53,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(offer.cardSo, Deck[^1].cardSo);
         Assert.NotSame(offer, Deck[^1]);
         Assert.Contains(offer.cardSo, Assets.Cards.Unlocked.items);
+        Assert.False(_game.IsVisible("Offer 1/New Banner"));
         Assert.Contains($"{price * 2}", ScreenReader.Texts(_game.Find("Offer 1/Price")));
 
         Gold = price * 2;

@@ -1,6 +1,7 @@
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Localization;
+using Tessivan.Engine.Platform;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
@@ -9,13 +10,14 @@ using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.Foundation.Buttons;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.SceneMovement.Controls;
 using Tessivan.Game.Run.Shop.Choosing;
 using Tessivan.Game.Run.Shop.Goods;
 using Tessivan.Game.Run.Shop.Services;
 
 namespace Tessivan.Game.Tests.Run.Shop;
 
-/// <summary>The shop's alternative buttons, which no screen holds.</summary>
+/// <summary>The buttons that no screen holds.</summary>
 public sealed class SpareButtonTests : IDisposable
 {
     private readonly HeadlessGame _game = new();
@@ -59,30 +61,8 @@ public sealed class SpareButtonTests : IDisposable
         Action? dissolved = null;
         _card.OnCardExhausted += done => dissolved = done;
         _purse.Value = 500;
-        _viewer.param = new DeckDisplayParams(CardButtonType.Remove, [_card], "", null, false);
-        CardClickedEvent.Raise(new(), _card);
-        var (panel, priceText) = (new SceneObject("Panel"), new Label());
-        panel.With(priceText);
-        var button = Add(new ConfirmCardSelectionButton
-        {
-            money = _purse,
-            notificationEvent = new(),
-            closeDeckDisplayEvent = new(),
-            enableControls = new(),
-            disableControls = new(),
-            deck = Assets.Piles.Deck,
-            buttonTextObject = new(),
-            priceTextObject = priceText,
-            upgradePrice = new(),
-            removePrice = _price,
-            cardPanel = panel,
-            timesToPlayCardFromPile = new(),
-            deckDisplayEvent = _viewer,
-            upgradeLocalizedString = LocalizedString.Empty,
-            removeLocalizedString = LocalizedString.Empty,
-            retrieveLocalizedString = LocalizedString.Empty,
-            topOfDeckLocalizedString = LocalizedString.Empty,
-        });
+        var button = AllPurposeButton(CardButtonType.Remove);
+        var (panel, priceText) = (button.cardPanel, button.priceTextObject);
 
         button.InvokeOnClick();
         button.InvokeOnClick();
@@ -93,7 +73,57 @@ public sealed class SpareButtonTests : IDisposable
         Assert.Empty(_viewer.GetParam<DeckDisplayParams>().Cards);
     }
 
-    private CustomButton Add(CustomButton handler)
+    [Fact]
+    public void TheAllPurposeButtonStaysOpenUntilAnUpgradeIsPaidFor()
+    {
+        _purse.Value = 74;
+        var button = AllPurposeButton(CardButtonType.Upgrade);
+        button.InvokeOnClick();
+        Assert.Equal((74, 0, true), (_purse.Value, _card.Upgrades, button.cardPanel.IsActive));
+
+        _purse.Value = 75;
+        button.InvokeOnClick();
+        Assert.Equal((0, 1, false), (_purse.Value, _card.Upgrades, button.cardPanel.IsActive));
+    }
+
+    [Fact]
+    public void ALinkButtonOpensItsLink()
+    {
+        Add(new GoToLink { link = "https://example.org/" }).InvokeOnClick();
+
+        Assert.Equal(["https://example.org/"], ((HeadlessShell)Host.Shell).OpenedLinks);
+    }
+
+    private ConfirmCardSelectionButton AllPurposeButton(CardButtonType action)
+    {
+        _viewer.param = new DeckDisplayParams(action, [_card], "", null, false);
+        CardClickedEvent.Raise(new(), _card);
+        var (panel, priceText) = (new SceneObject("Panel"), new Label());
+        panel.With(priceText);
+        return Add(new ConfirmCardSelectionButton
+        {
+            money = _purse,
+            notificationEvent = new(),
+            closeDeckDisplayEvent = new(),
+            enableControls = new(),
+            disableControls = new(),
+            deck = Assets.Piles.Deck,
+            buttonTextObject = new(),
+            priceTextObject = priceText,
+            upgradePrice = _price,
+            removePrice = _price,
+            cardPanel = panel,
+            timesToPlayCardFromPile = new(),
+            deckDisplayEvent = _viewer,
+            upgradeLocalizedString = LocalizedString.Empty,
+            removeLocalizedString = LocalizedString.Empty,
+            retrieveLocalizedString = LocalizedString.Empty,
+            topOfDeckLocalizedString = LocalizedString.Empty,
+        });
+    }
+
+    private T Add<T>(T handler)
+        where T : CustomButton
     {
         _game.Add(new SceneObject("Button").With(new Button(), new ButtonManager(), handler));
         _game.Step();

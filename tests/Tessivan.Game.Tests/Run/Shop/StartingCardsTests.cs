@@ -1,6 +1,10 @@
 using Tessivan.Content;
 using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Scenes.Shop;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Scenes;
 using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Game.Run.Shop.StartingCards;
 using Tessivan.Playtest.Driving;
@@ -46,6 +50,25 @@ public sealed class StartingCardsTests : IDisposable
         deck.AddCard(new Card(forSale[0]));
         deck.RemoveAll();
         Assert.Equal([7300, 7300, Assets.Tiers.Common.price], forSale.Select(card => card.Price));
+    }
+
+    [Fact]
+    public void FreeCardsStayFreeAfterAnEchoCardIsTaken()
+    {
+        _game.Open(() =>
+        {
+            List<SceneObject> scene = [.. StartingCardsScene.Build()];
+            scene.ForEach(root => root.FindInChildren<StartingCardPopulator>(true)?.allCardsFree = true);
+            return scene;
+        });
+        Assets.Piles.Deck.AddCards(Assets.Cards.Named("Halloo").ToCards());
+        var (stock, cell) = (Host.Scenes.Find<StartingCardPopulator>()!, _game.Find("Offer"));
+
+        Assert.All(Enumerable.Range(0, stock.GetItemCount()), index =>
+        {
+            stock.SetCell(cell, index);
+            Assert.Equal(0, cell.Get<ICardData>().Card!.Price);
+        });
     }
 
     private void Buy()

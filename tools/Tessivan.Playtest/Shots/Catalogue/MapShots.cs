@@ -18,6 +18,11 @@ public sealed class MapShots : IShotSet
             game.OpenMap(adventure: 3).Click("map.trader");
             game.RunFor(2);
         }),
+        new("map-closed", game =>
+        {
+            game.OpenMap(adventure: 5, moves: 3).Click("Chamber Panel/Close");
+            game.RunFor(2);
+        }),
         new("map-deck", game =>
         {
             game.OpenMap().Click("Top Bar/Deck");

@@ -21,12 +21,12 @@ public static class ChamberManager
     }
 }
 
-/// <summary>Focuses its view's chamber when tapped.</summary>
+/// <summary>Focuses the chamber of the view that it is part of when tapped.</summary>
 public sealed class ChamberFocuser : Component, IClickable
 {
     public required CSharpEventSO chamberFocusEvent;
 
-    public void OnClick() => ChamberManager.FocusOnChamber(chamberFocusEvent, Get<ChamberDetails>().Chamber);
+    public void OnClick() => ChamberManager.FocusOnChamber(chamberFocusEvent, FindInParents<ChamberDetails>()!.Chamber);
 }
 
 /// <summary>Announces a tap on the empty map.</summary>

@@ -1,6 +1,7 @@
 using Tessivan.Engine.Hosting;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Run.Progress;
 
 namespace Tessivan.Game.Run.SceneMovement.Starts;
@@ -8,11 +9,9 @@ namespace Tessivan.Game.Run.SceneMovement.Starts;
 /// <summary>Opens the scene that the saved run was left in, or ends a run whose save makes no sense.</summary>
 public sealed class ResumeRun : SceneChangeButton
 {
-    private static readonly string[] RunScenes =
-        [SceneNames.Map, SceneNames.Battle, SceneNames.BattlePortrait, SceneNames.Shop];
-
     public required ProgressTrackerSO progressTrackerSO;
     public required CardPileSO basePile;
+    public required IntSO enemyLevel;
     public required Action onRunUnreadable;
 
     protected override void Leave()
@@ -32,7 +31,7 @@ public sealed class ResumeRun : SceneChangeButton
         try
         {
             var scene = CurrentScene.Read();
-            return RunScenes.Contains(scene) && basePile.HasCards && IsRecordWhole() ? scene : null;
+            return CanGoOnIn(scene) && basePile.HasCards && IsRecordWhole() ? scene : null;
         }
         catch (Exception failure)
         {
@@ -41,6 +40,14 @@ public sealed class ResumeRun : SceneChangeButton
             return null;
         }
     }
+
+    private bool CanGoOnIn(string scene) => scene switch
+    {
+        SceneNames.Battle or SceneNames.BattlePortrait => enemyLevel.Value is >= 0 and <= 2,
+        SceneNames.Map or SceneNames.Shop => progressTrackerSO.chambers is var chambers
+            && (chambers.Count == 0 || chambers.Exists(chamber => chamber.isAvailable)),
+        _ => false,
+    };
 
     // A first run has no map until its first battle is won.
     private bool IsRecordWhole()
