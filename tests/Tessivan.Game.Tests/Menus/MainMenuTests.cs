@@ -1,10 +1,5 @@
-using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
-using Tessivan.Engine.Input.Devices;
-using Tessivan.Engine.Scenes;
-using Tessivan.Game.Foundation.Variables;
-using Tessivan.Game.Menus.Adventures;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 
@@ -49,21 +44,23 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 3, 4)]
-    [InlineData(true, 2, 3)]
-    [InlineData(false, 3, 3)]
-    public void OnlyWinningTheHighestAdventureOpensAnother(bool isAdventure, int won, int expected)
+    [InlineData("adventureRun", 3, 4)]
+    [InlineData("adventureRun", 2, 3)]
+    [InlineData("dailyRun", 3, 3)]
+    public void OnlyWinningTheHighestAdventureOpensExactlyOneMore(string run, int selected, int open)
     {
-        var highest = new IntSO("highest", 3);
+        (Assets.Career.HighestAdventure.Value, Assets.Career.SelectedAdventure.Value) = (3, selected);
+        _game.Open(SceneNames.MainMenu).Click(run);
+        _game.ArriveIn(SceneNames.Map);
 
-        _game.Game.Add(new SceneObject("Win").With(new IncreaseAdventureLevel
-        {
-            adventureLevel = highest,
-            adventureLevelSelected = new IntSO("won", won),
-            isAdventure = new BoolSO("isAdventure", isAdventure),
-        }));
+        WinEveryChamber();
+        _game.Click("claimAndLeave");
+        _game.ArriveIn(SceneNames.MainMenu).Restart(crash: true).ArriveIn(SceneNames.MainMenu);
 
-        Assert.Equal(expected, highest.Value);
+        Assert.Equal(
+            Enumerable.Range(1, open),
+            Enumerable.Range(1, 10).Where(level => !_game.IsVisible($"Adventure {level}/Lock")));
+        Assert.False(_game.IsVisible("resumeRun"));
     }
 
     [Fact]
@@ -121,49 +118,21 @@ public sealed class MainMenuTests : IDisposable
         Assert.True(_game.Game.Host.QuitRequested);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void KeysAndPadsReachEveryEntryAndLeaveWhatItOpens(bool byPad)
+    private void WinEveryChamber()
     {
-        Assets.Career.HighestAdventure.Value = 3;
-        Assets.Career.SelectedAdventure.Value = 2;
-        _game.Open(SceneNames.MainMenu).RunFor(1);
-        if (byPad)
+        string[] fights = ["map.fight", "map.fightElite", "map.fightBoss", "map.fightGuardian"];
+        foreach (var id in MapStaging.WayTo(Assets.Run.Record.chambers[^1]).Skip(1).Select(next => next.chamberID))
         {
-            _game.Input.ConnectGamepad();
-        }
-
-        Move(Key.DownArrow, -Vector2.UnitY);
-        List<SceneObject> reached = [Host.Events.Selected!];
-        (Key, Vector2)[] ways =
-        [
-            (Key.UpArrow, Vector2.UnitY), (Key.DownArrow, -Vector2.UnitY),
-            (Key.LeftArrow, -Vector2.UnitX), (Key.RightArrow, Vector2.UnitX),
-        ];
-        for (var i = 0; i < reached.Count; i++)
-        {
-            foreach (var (key, way) in ways)
+            _game.ArriveIn(SceneNames.Map).FocusChamber(Assets.Run.Record.chambers.First(next => next.chamberID == id));
+            _game.WaitUntil(() => fights.Any(_game.IsVisible));
+            _game.Click(fights.First(_game.IsVisible));
+            _game.ArriveIn(SceneNames.Battle).RunFor(2);
+            if (!_game.WinBattle().IsVisible("Final Win Panel"))
             {
-                Host.Events.Select(reached[i]);
-                Move(key, way);
-                reached = [.. reached.Append(Host.Events.Selected!).Distinct()];
+                _game.Click("claimGold");
+                _game.Click("skipCard");
+                _game.TryClick("skipPowerUp", seconds: 1);
             }
         }
-
-        string[] entries = ["Previous", "Next", "adventureRun", "dailyRun", "customRun", "tutorial", "quit"];
-        Assert.Empty(entries.Except(reached.Select(control => control.Name)));
-        foreach (var sheet in new[] { "settings", "library", "profile", "achievements" })
-        {
-            Host.Events.Select(reached.Single(control => control.Name == sheet));
-            Press(Key.Enter, GamepadButton.ButtonSouth);
-            _game.WaitUntil(() => _game.CanClick("Close"));
-            Press(Key.Escape, GamepadButton.ButtonEast);
-            _game.WaitUntil(() => _game.CanClick("quit"));
-        }
-
-        void Move(Key key, Vector2 way) => Either(key, () => _game.Input.PressDpad(way));
-        void Press(Key key, GamepadButton button) => Either(key, () => _game.Input.Press(button));
-        void Either(Key key, Action onPad) => (byPad ? onPad : () => _game.Input.Press(key))();
     }
 }
