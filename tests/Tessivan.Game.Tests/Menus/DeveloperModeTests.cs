@@ -33,8 +33,9 @@ public sealed class DeveloperModeTests : IDisposable
         Assert.Equal([1, 0], Assets.Run.ChamberChoice.chamberChoiceDetails.enemies);
         _game.WaitUntil(() => _game.Shows("FPS"));
 
-        _game.Open(SceneNames.MainMenu).Find("dev.fight");
-        Assert.False(Assets.Monsters.TestBattle.isTestMode);
+        _game.WinBattle().Click("backToTests");
+        _game.ArriveIn(SceneNames.MainMenu).Find("dev.fight");
+        Assert.False(Assets.Monsters.TestBattle.isTestMode || CurrentScene.Exists);
     }
 
     [Theory]

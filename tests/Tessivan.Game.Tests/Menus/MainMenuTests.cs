@@ -121,18 +121,22 @@ public sealed class MainMenuTests : IDisposable
     private void WinEveryChamber()
     {
         string[] fights = ["map.fight", "map.fightElite", "map.fightBoss", "map.fightGuardian"];
-        foreach (var id in MapStaging.WayTo(Assets.Run.Record.chambers[^1]).Skip(1).Select(next => next.chamberID))
+        while (true)
         {
-            _game.ArriveIn(SceneNames.Map).FocusChamber(Assets.Run.Record.chambers.First(next => next.chamberID == id));
+            _game.ArriveIn(SceneNames.Map);
+            _game.FocusChamber(MapStaging.WayTo(Assets.Run.Record.chambers[^1]).First(next => !next.isVisited));
             _game.WaitUntil(() => fights.Any(_game.IsVisible));
             _game.Click(fights.First(_game.IsVisible));
             _game.ArriveIn(SceneNames.Battle).RunFor(2);
-            if (!_game.WinBattle().IsVisible("Final Win Panel"))
+            _game.WinBattle();
+            if (Assets.Rewards.GameOver.Value)
             {
-                _game.Click("claimGold");
-                _game.Click("skipCard");
-                _game.TryClick("skipPowerUp", seconds: 1);
+                return;
             }
+
+            _game.Click("claimGold");
+            _game.Click("skipCard");
+            _game.TryClick("skipPowerUp", seconds: 1);
         }
     }
 }

@@ -29,6 +29,10 @@ public static class AnimationTestScene
 
     private const int Sturdy = 999;
 
+    private static float StageWidth => 2 * BattleStage.HalfHeight * Host.Screen.Width / Host.Screen.Height;
+
+    private static float FighterScale => Math.Min(1, StageWidth / 11);
+
     public static IEnumerable<SceneObject> Build()
     {
         var basics = SceneBasics.Build();
@@ -99,8 +103,7 @@ public static class AnimationTestScene
     /// <param name="share">How far from the middle it stands, in screen widths.</param>
     private static SceneObject Standing(this SceneObject entity, float share, Sprite picture, AnimationController clips)
     {
-        var width = 2 * BattleStage.HalfHeight * Host.Screen.Width / Host.Screen.Height;
-        entity.Positioned(share * width, -1.2f).Scaled(Math.Min(1, width / 11));
+        entity.Positioned(share * StageWidth, -1.2f).Scaled(FighterScale);
         entity.Child(CreatureRig.Figure).Get<SpriteRenderer>().Sprite = picture;
         entity.Get<ClipPlayer>().Controller = clips;
         EntityView.AddTo(entity);
@@ -129,6 +132,6 @@ public static class AnimationTestScene
     private static SceneObject Bystanders(params string[] ids) =>
         new SceneObject("Bystanders")
             .With(new TestEnemyPlacer { screenPctCenterAnchor = 0.46f, spaceInScreenPct = 0.1f })
-            .WithChildren(ids.Select(id => new SceneObject(id).Scaled(0.4f)
+            .WithChildren(ids.Select(id => new SceneObject(id).Scaled(0.4f * FighterScale)
                 .With(new SpriteRenderer { Sprite = Assets.Monsters[id].entireSprite, SortingOrder = -10 })));
 }

@@ -32,7 +32,9 @@ public static class ProbeSheet
             .With(new TestButtonNavigation(), new ObjectDragger());
         var order = new SiblingIndexTester { testObject = log };
         body.WithChildren(log, Buttons.Plain("dev.reorder", order.SetIndex).With(order));
-        return Modals.Menu(flag, "dev.probes", 1240, 1000, body);
+
+        // The pages are spaced by the screen's width, so only a sheet that wide shows their neighbours.
+        return Modals.Menu(flag, "dev.probes", 2600, 1100, body);
     }
 
     private static SceneObject Swiper()

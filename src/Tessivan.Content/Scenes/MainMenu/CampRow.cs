@@ -39,7 +39,8 @@ public static class CampRow
             .Flexible()
             .WithChildren(
                 Icons.Picture($"Icons/{icon}", 76).At(Anchor.Top, 0, -62),
-                Labels.Caption($"camp.{name}").Colored(Palette.Paper).Docked(Anchor.Bottom, 48, gap: 12, margin: 4)
+                Labels.Caption($"camp.{name}").FontSized(Labels.SmallestSize).Colored(Palette.Paper)
+                    .Docked(Anchor.Bottom, 48, gap: 12, margin: 4)
                     .Adjust<Label>(text => text.Wrap = false))
             .AsButton(onClick)
             .GrowingUnderPad();

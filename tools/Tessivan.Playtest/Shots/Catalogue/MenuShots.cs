@@ -16,6 +16,7 @@ public sealed class MenuShots : IShotSet
         new("menu-new-run-prompt", game => Visit(Veteran(game), "dailyRun")),
         new("menu-settings", game => Visit(game, "settings")),
         new("menu-window-sizes", game => Visit(game, "settings", "Dropdown")),
+        new("menu-library-new", game => Visit(game, "library")),
         new("menu-library", game => Visit(Veteran(game), "library")),
         new("menu-workouts", game => Visit(Veteran(game), "workouts")),
         new("menu-developer", game => Visit(Developer(game), "developer", "dev.monsters/ChevronRight")),

@@ -15,6 +15,7 @@ public sealed class ProfileShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         .. NewAndSeasoned("profile"),
+        .. NewAndSeasoned("profile-rename", "profile.rename"),
         .. NewAndSeasoned("profile-pictures", "profile.picture"),
         .. Enum.GetValues<AchievementType>()
             .SelectMany(tab => NewAndSeasoned($"profile-{tab}".ToLowerInvariant(), $"profile.{tab}")),
