@@ -1,4 +1,5 @@
 using Tessivan.Content.Art;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
@@ -33,6 +34,16 @@ public static class Tabs
         }
 
         return bar;
+    }
+
+    /// <summary>A tab for a bar whose choice is kept elsewhere.</summary>
+    /// <param name="chosen">Its look while it is the chosen one, for a component to show and hide.</param>
+    public static SceneObject Button(string name, string text, out SceneObject chosen)
+    {
+        chosen = Panels.Cut("Chosen", Palette.Paper, Shadow.Paper, 16).Stretch().WithChildren(Name(Palette.Ink));
+        return new SceneObject(name).Flexible().WithChildren(Name(Palette.Contour), chosen).AsButton(radius: 16);
+
+        SceneObject Name(Color color) => Labels.Strong().Saying(text).FontSized(38).Colored(color).Stretch(8, 0);
     }
 
     private static SceneObject Tab(string key, Toggle toggle, Action onChosen)

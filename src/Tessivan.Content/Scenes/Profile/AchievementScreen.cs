@@ -1,9 +1,7 @@
-using Tessivan.Content.Art;
 using Tessivan.Content.Widgets;
-using Tessivan.Engine.Maths;
+using Tessivan.Engine.Localization;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
-using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Menus.Profile.Achievements;
 
 namespace Tessivan.Content.Scenes.Profile;
@@ -53,20 +51,13 @@ public static class AchievementScreen
     private static SceneObject Tab(AchievementType tab)
     {
         var showTab = Assets.Profile.ShowTab;
-        var chosen = Panels.Cut("Chosen", Palette.Paper, Shadow.Paper, 16).Stretch().WithChildren(Name(Palette.Ink));
-        return new SceneObject(KeyOf(tab)).Flexible()
-            .WithChildren(Name(Palette.Contour), chosen)
-            .AsButton(radius: 16)
-            .With(
-                new OpenAchievement { category = tab, achievementDisplayEvent = showTab },
-                new SelectCategoryIfDisplayed
-                {
-                    category = tab,
-                    achievementDisplayEvent = showTab,
-                    selectedState = chosen,
-                });
-
-        SceneObject Name(Color color) =>
-            Labels.Strong(KeyOf(tab)).Named("Label").FontSized(38).Colored(color).Stretch(8, 0);
+        return Tabs.Button(KeyOf(tab), new LocalizedString(KeyOf(tab)).Get(), out var chosen).With(
+            new OpenAchievement { category = tab, achievementDisplayEvent = showTab },
+            new SelectCategoryIfDisplayed
+            {
+                category = tab,
+                achievementDisplayEvent = showTab,
+                selectedState = chosen,
+            });
     }
 }

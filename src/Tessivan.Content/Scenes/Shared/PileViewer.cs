@@ -2,11 +2,9 @@ using Tessivan.Content.Art;
 using Tessivan.Content.Scenes.CardViews;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Animation;
-using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
-using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.BattleView.DeckViewer;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.Foundation.Events;
@@ -84,17 +82,10 @@ public static class PileViewer
             PileTab(Assets.Piles.Discard),
             PileTab(Assets.Piles.Exhaust));
 
-    private static SceneObject PileTab(CardPileSO pile)
-    {
-        var chosen = Panels.Cut("Chosen", Palette.Paper, Shadow.Paper, 16).Stretch().WithChildren(Name(Palette.Ink));
-        var tab = new SceneObject(pile.Name).Flexible().WithChildren(Name(Palette.Contour), chosen);
-        return tab.AsButton(radius: 16).With(
+    private static SceneObject PileTab(CardPileSO pile) =>
+        Tabs.Button(pile.Name, pile.pileName.Get(), out var chosen).With(
             new ChangeDisplayedCards { cardPileSo = pile, deckDisplay = Requests },
             new SelectIfDeckDisplayed { cardPileSo = pile, deckDisplay = Requests, selectedState = chosen });
-
-        SceneObject Name(Color color) =>
-            Labels.Strong().Saying(pile.pileName.Get()).FontSized(38).Colored(color).Stretch(8, 0);
-    }
 
     // A choice cannot be put off, so instead of closing, the sheet steps aside and the menu goes on blocking input.
     private static void AddPeeking(SceneObject menu)
