@@ -24,7 +24,7 @@ public static class PlayCommand
             Description = "The kind of run; every kind in turn unless given",
             CustomParser = ParseKind,
         };
-        var player = new Option<string>("--player") { Description = "Who plays", DefaultValueFactory = _ => "random" };
+        var player = new Option<string>("--player") { Description = "Who plays", DefaultValueFactory = _ => "careful" };
         player.AcceptOnlyFromAmong([.. Players.Names]);
         var trace = new Option<bool>("--trace") { Description = "Prints a line for every chamber of every run" };
 

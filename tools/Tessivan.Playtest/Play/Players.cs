@@ -1,6 +1,7 @@
 using Tessivan.Engine.Maths;
 using Tessivan.Playtest.Driving;
 using Tessivan.Playtest.Play.Strategies;
+using Tessivan.Playtest.Play.Strategies.Careful;
 
 namespace Tessivan.Playtest.Play;
 
@@ -16,6 +17,7 @@ public static class Players
 {
     private static readonly Dictionary<string, Func<GameDriver, RunPlan, IPlayer>> Makers = new()
     {
+        ["careful"] = (game, plan) => new SteadyPlayer(game, plan.Kind, new CarefulStrategy()),
         ["random"] = (game, plan) => new SteadyPlayer(game, plan.Kind, new RandomStrategy(DiceFor(plan))),
     };
 
