@@ -50,6 +50,8 @@ public static class Assets
     public static CardTags Tags => Group<CardTags>();
     public static CardTiers Tiers => Group<CardTiers>();
 
+    public static TutorialVariables Tutorial => Group<TutorialVariables>();
+
     private static T Group<T>()
         where T : new() => Slot<T>.Local.Value;
 

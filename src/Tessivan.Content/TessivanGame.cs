@@ -4,6 +4,7 @@ using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Scenes.MainMenu;
 using Tessivan.Content.Scenes.Map;
 using Tessivan.Content.Scenes.Shop;
+using Tessivan.Content.Scenes.Tutorial;
 using Tessivan.Engine.Hosting;
 using Tessivan.Game.Run.SceneMovement;
 
@@ -23,6 +24,7 @@ public static class TessivanGame
         host.Scenes.Register(SceneNames.Boot, BootScene.Build);
         host.Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
         host.Scenes.Register(AnimationTestScene.Name, AnimationTestScene.Build);
+        host.Scenes.Register(SceneNames.Tutorial, TutorialScene.Build);
         host.Scenes.Register(SceneNames.Shop, ShopScene.Build);
         host.Scenes.Register(SceneNames.BuyStartingCards, StartingCardsScene.Build);
         host.Scenes.Register(SceneNames.Map, MapScene.Build);

@@ -26,6 +26,8 @@ public sealed class SaveLists
             Assets.Cards.Unlocked,
             Assets.Cards.UnlockedCount,
             Assets.Run.AdventureIndex,
+            Assets.Tutorial.Served,
+            Assets.Tutorial.PocketReminderDue,
             Assets.Career.LifetimeScore,
             Assets.Career.SelectedAdventure,
             Assets.Career.HighestAdventure,

@@ -7,6 +7,7 @@ public static class DrawOrder
     public const int Screen = 100;
     public const int Blur = 1000;
     public const int Menu = 1100;
+    public const int Explanation = 1500;
     public const int Overlay = 2000;
     public const int Loading = 2100;
 }

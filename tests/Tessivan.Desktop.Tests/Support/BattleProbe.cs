@@ -16,6 +16,7 @@ public sealed class BattleProbe : Component
     public static void Start(GameHost host)
     {
         TessivanGame.Install(host);
+        Schooling.Complete();
         HandPlay.ArrangeBattle(["PickSwing"], "Sporeling", "CaveMite");
         host.Scenes.LoadNow(SceneNames.Battle);
         SceneObject.Spawn(() => new SceneObject("Probe").With(new BattleProbe()));

@@ -20,7 +20,9 @@ public sealed partial class GameDriver : IDisposable
     private bool _isInstalled;
 
     /// <param name="configure">Changes the seed, the data folder or any other of the host's options.</param>
-    public GameDriver(int width = 1920, int height = 1080, Func<HostOptions, HostOptions>? configure = null)
+    /// <param name="isNewcomer">Otherwise the player has been through the tutorial and every explanation.</param>
+    public GameDriver(
+        int width = 1920, int height = 1080, Func<HostOptions, HostOptions>? configure = null, bool isNewcomer = false)
     {
         Display = new HeadlessDisplay(width, height);
         Game = new HeadlessGame(options =>
@@ -28,6 +30,10 @@ public sealed partial class GameDriver : IDisposable
             options = options with { Display = Display, Shell = Shell, Bluetooth = Bluetooth };
             return configure?.Invoke(options) ?? options;
         });
+        if (!isNewcomer)
+        {
+            Schooling.Complete();
+        }
     }
 
     public HeadlessGame Game { get; }

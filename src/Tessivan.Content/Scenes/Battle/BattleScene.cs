@@ -1,6 +1,7 @@
 using Tessivan.Content.Achievements;
 using Tessivan.Content.Scenes.Battle.Ending;
 using Tessivan.Content.Scenes.Battle.Entities;
+using Tessivan.Content.Scenes.Battle.Explanations;
 using Tessivan.Content.Scenes.Battle.Hand;
 using Tessivan.Content.Scenes.Battle.Hud;
 using Tessivan.Content.Scenes.Flow;
@@ -20,6 +21,7 @@ public static class BattleScene
         foreach (var entity in rules.Monsters.Prepend(rules.Player))
         {
             EntityView.AddTo(entity);
+            Explainers.WatchStatsOf(entity);
         }
 
         return
@@ -36,6 +38,8 @@ public static class BattleScene
                 .. BattleEnd.Build(),
                 .. RunMenu.BuildForBattle(),
                 InspectionPanel.Build(),
+                ExplanationPanel.Build(),
+                Explainers.Build(rules.Player),
             ]),
         ];
     }

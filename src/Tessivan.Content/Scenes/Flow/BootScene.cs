@@ -2,14 +2,17 @@ using Tessivan.Content.Scenes.CardViews;
 using Tessivan.Content.Scenes.Settings;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Layout;
+using Tessivan.Game.Menus.Entries;
+using Tessivan.Game.Menus.Tutorial;
 using Tessivan.Game.Run.Analytics;
 using Tessivan.Game.Run.SceneMovement;
 
 namespace Tessivan.Content.Scenes.Flow;
 
-/// <summary>The first scene: it makes what lasts for the whole sitting, and leads on to the main menu.</summary>
+/// <summary>The first scene: it makes what lasts for the whole sitting, and leads on to the menu or the tutorial.</summary>
 public static class BootScene
 {
     public static IEnumerable<SceneObject> Build() =>
@@ -20,7 +23,12 @@ public static class BootScene
         new SceneObject("Keep Awake").With(new NeverSleep()),
         OnlineServices(),
         CardPictures.Maker(),
-        new SceneObject("Boot").With(new LoadMainMenu { loadLevelEvent = Assets.Flow.LoadLevel }),
+        new SceneObject("Boot").With(
+            new SaveFileChecker { keyName = Conversation.CompletedKey, showIfKeyExists = true },
+            new LoadMainMenu { loadLevelEvent = Assets.Flow.LoadLevel }),
+        new SceneObject("First Launch").With(
+            new SaveFileChecker { keyName = Conversation.CompletedKey, showIfKeyExists = false },
+            new LoadTutorial { loadLevelEvent = Assets.Flow.LoadLevel }),
     ];
 
     // It outlasts this scene, so that a slow server can take its time.

@@ -1,6 +1,7 @@
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Foundation.Events;
 

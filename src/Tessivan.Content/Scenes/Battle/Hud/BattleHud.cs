@@ -15,13 +15,25 @@ public static class BattleHud
         TurnBanner.Build(),
         BikeMeters.Build(),
         BonusButtons.Build().Pinned(Anchor.TopRight, -32, -TopBar.Height - 24),
-        EnergyBadge.Build().At(Anchor.BottomLeft, 325, 235).InPortrait(it => it.At(Anchor.BottomLeft, 464, 170)),
-        PileButtons.Draw().At(Anchor.BottomLeft, 120, 160).InPortrait(it => it.At(Anchor.BottomLeft, 100, 170)),
+        Energy(),
+        DrawPile(),
         PileButtons.Pocket().At(Anchor.BottomLeft, 120, 390).InPortrait(it => it.At(Anchor.BottomLeft, 260, 170)),
-        EndTurn.Build().At(Anchor.BottomRight, -230, 345).InPortrait(it => it.At(Anchor.BottomRight, -550, 170)),
+        TurnEnd(),
         PileButtons.Exhaust().At(Anchor.BottomRight, -300, 160).InPortrait(it => it.At(Anchor.BottomRight, -260, 170)),
-        PileButtons.Discard().At(Anchor.BottomRight, -120, 160).InPortrait(it => it.At(Anchor.BottomRight, -100, 170)),
+        DiscardPile(),
         TopBar.Build(Place, showsSpeed: true));
+
+    public static SceneObject Energy() =>
+        EnergyBadge.Build().At(Anchor.BottomLeft, 325, 235).InPortrait(it => it.At(Anchor.BottomLeft, 464, 170));
+
+    public static SceneObject DrawPile() =>
+        PileButtons.Draw().At(Anchor.BottomLeft, 120, 160).InPortrait(it => it.At(Anchor.BottomLeft, 100, 170));
+
+    public static SceneObject TurnEnd() =>
+        EndTurn.Build().At(Anchor.BottomRight, -230, 345).InPortrait(it => it.At(Anchor.BottomRight, -550, 170));
+
+    public static SceneObject DiscardPile() =>
+        PileButtons.Discard().At(Anchor.BottomRight, -120, 160).InPortrait(it => it.At(Anchor.BottomRight, -100, 170));
 
     private static string Place() => TopBar.OnFloor(Assets.Run.EnemyLevel.Value switch
     {

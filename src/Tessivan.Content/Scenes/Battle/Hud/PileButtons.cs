@@ -1,4 +1,5 @@
 using Tessivan.Content.Art;
+using Tessivan.Content.Scenes.Battle.Explanations;
 using Tessivan.Content.Scenes.CardViews;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Animation;
@@ -50,6 +51,7 @@ public static class PileButtons
                 emptyColor = Color.White.WithAlpha(0.55f),
                 fullColor = Color.White,
             })
+            .With(Explainers.OfPocketButton())
             .WithTooltip("hud.pocketHint");
     }
 

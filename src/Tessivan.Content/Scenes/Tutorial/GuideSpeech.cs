@@ -1,0 +1,43 @@
+using Tessivan.Content.Art;
+using Tessivan.Content.Widgets;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Effects;
+using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Menus.Tutorial;
+
+namespace Tessivan.Content.Scenes.Tutorial;
+
+/// <summary>The Guide in a corner of the screen, with a bubble that types what is said.</summary>
+internal static class GuideSpeech
+{
+    /// <param name="corner">What shares the bubble's lower right corner, one at a time.</param>
+    public static SceneObject Build(StringSO line, params SceneObject[] corner)
+    {
+        var bubble = new SceneObject("Bubble").Inactive().Stretch().WithChildren(
+        [
+            Panels.Paper().Stretch(),
+            Panels.Cut("Tail", Palette.Paper, radius: 6).Sized(56).Rotated(45)
+                .At(Anchor.Left, 4, 30)
+                .InPortrait(it => it.At(Anchor.TopLeft, 200, -4)),
+            Labels.Body().Named("Line").FontSized(48).Colored(Palette.Ink).Aligned(TextAlign.Left)
+                .Exposing(out Label text)
+                .Stretch(56, 20, 410, 20)
+                .InPortrait(it => it.Stretch(48, 24, 48, 140)),
+            .. corner.Select(piece => piece.Pinned(Anchor.BottomRight, -36, 28)),
+        ]);
+        var typer = new MessageTyper { text = text, delay = 0.012f };
+        var speech = new SceneObject("Speech").WithChildren(bubble)
+            .With(typer, new SpeechBubble { text = line, objectsToEnable = [bubble], messageTyper = typer })
+            .Stretch(410, 20, 260, 40)
+            .InPortrait(it => it.Docked(Anchor.Top, 400, gap: 390, margin: 8));
+        var guide = new SceneObject("Guide").Sized(360).Pinned(Anchor.TopLeft, 8, 0).WithChildren(
+            Panels.Cut("Rim", Palette.Amber, Shadow.Paper, 170).Stretch(10),
+            Panels.Cut("Disc", Palette.Dusk, radius: 162).Stretch(18),
+            Icons.Picture("Characters/Guide").Stretch(30, 0, 30, 24));
+        return new SceneObject("Guide's Corner").Docked(Anchor.Top, 360, gap: 24, margin: 24).WithChildren(
+            guide,
+            speech);
+    }
+}

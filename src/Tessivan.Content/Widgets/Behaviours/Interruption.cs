@@ -1,0 +1,29 @@
+using Tessivan.Engine.Scenes;
+using Tessivan.Game.Foundation.Variables;
+
+namespace Tessivan.Content.Widgets.Behaviours;
+
+/// <summary>Counts as the open menu unless there is one, so that keys and pads leave the cards alone.</summary>
+internal sealed class Interruption : Component
+{
+    private readonly BoolSO _flag = new("interruption");
+
+    protected override void OnEnable()
+    {
+        if (!Assets.Interface.OpenMenu.HasData)
+        {
+            Assets.Interface.OpenMenu.SetBool(_flag);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var holder in new[] { Assets.Interface.OpenMenu, Assets.Interface.BackgroundMenu })
+        {
+            if (holder.HasReference(_flag))
+            {
+                holder.ClearBool();
+            }
+        }
+    }
+}

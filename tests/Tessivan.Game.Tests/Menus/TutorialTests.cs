@@ -1,0 +1,136 @@
+using Tessivan.Content;
+using Tessivan.Content.Cards;
+using Tessivan.Content.Widgets;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.Battle.Targets;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Playtest.Driving;
+
+namespace Tessivan.Game.Tests.Menus;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly GameDriver _game = new(isNewcomer: true);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AFreshInstallIsLedIntoItsFirstBattleAndNothingIsExplainedTwice()
+    {
+        _game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide().ArriveIn(SceneNames.Battle);
+        Assert.Equal(Assets.Run.Health.maxLevel, Assets.Run.Health.Value);
+        Assert.Equal(StartingDecks.FirstRun, Assets.Piles.Deck.cards.Select(card => card.cardSo));
+
+        var first = FightToTheEnd();
+        Assert.Contains(first, text => text.Contains("Your draw pile"));
+        Assert.Contains(first, text => text.Contains("The discard pile"));
+        Assert.Contains(first, text => text.Contains("Armour takes hits"));
+
+        _game.Restart().ArriveIn(SceneNames.MainMenu);
+        Assets.Battle.LeftBattleBeforeFinish.Value = false;
+        _game.Open(SceneNames.Battle);
+        List<string> all = [.. first, .. FightToTheEnd()];
+        Assert.Equal(all.Distinct(), all);
+    }
+
+    [Fact]
+    public void TheTutorialComesBackUntilItIsFinishedOrSkipped()
+    {
+        _game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(3);
+        _game.Restart().ArriveIn(SceneNames.Tutorial).Click("tutorial.skip");
+        _game.ArriveIn(SceneNames.MainMenu).Restart(crash: true).ArriveIn(SceneNames.MainMenu);
+        Assert.False(CurrentScene.Exists);
+    }
+
+    [Theory]
+    [InlineData("Brace", "Brace", "PickSwing")]
+    [InlineData("PickSwing", "PickSwing", "PickSwing")]
+    public void APlayerWhoSpendsAllEnergyTheirOwnWayIsNotStuck(params string[] cards)
+    {
+        _game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(2).WaitForHand();
+        foreach (var card in cards)
+        {
+            HandPlay.InHand(card).Launch(_game.Monster().Get<Itargetable>());
+            _game.Step(10);
+        }
+
+        _game.Click("tutorial.continue");
+        _game.Click("endTurn");
+        _game.WaitUntil(() => _game.Shows("bike mode"));
+    }
+
+    [Fact]
+    public void TheKeyboardAloneGetsThrough()
+    {
+        _game.Start().ArriveIn(SceneNames.Tutorial);
+        for (var presses = 0; presses < 60 && _game.Scene == SceneNames.Tutorial; presses++)
+        {
+            var needsBrace = _game.Shows("Play a Brace")
+                && Assets.Piles.Hand.cards.ElementAtOrDefault(HandPlay.Hand.cardDrawer.SelectedIndex)?.Name == "Pick Swing";
+            _game.Input.Press(_game.IsVisible("endTurn") ? Key.Enter : needsBrace ? Key.Right : Key.Space);
+            _game.RunFor(2);
+        }
+
+        Assert.Equal(SceneNames.Battle, _game.Scene);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplayLeavesAnInterruptedBattleAsItWas(bool quitsHalfway)
+    {
+        _game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide().ArriveIn(SceneNames.Battle).ReadExplanations();
+        Schooling.Complete();
+        _game.WaitForHand().Click("endTurn");
+        _game.WaitUntil(() => _game.Shows("Player's Turn"));
+        _game.WaitForHand().Surveyor().Get<Health>().TakeDamage(20, ignoreArmor: true, null);
+        var before = BattleInBrief();
+
+        _game.Restart().ArriveIn(SceneNames.MainMenu);
+        Assets.Flow.LoadLevel.Raise(SceneNames.Tutorial, SaveFileAction.Load);
+        _game.ArriveIn(SceneNames.Tutorial).FollowGuide(quitsHalfway ? 5 : int.MaxValue);
+        (quitsHalfway ? _game.Restart() : _game).ArriveIn(SceneNames.MainMenu);
+        _game.Open(SceneNames.Battle).WaitForHand();
+
+        Assert.Equal(before, BattleInBrief());
+    }
+
+    private static string BattleInBrief() => string.Join(' ', [
+        Assets.Run.Health.Value,
+        Assets.Battle.Energy.Value,
+        Assets.Piles.Draw.cards.Count,
+        .. Assets.Piles.Hand.cards.Select(card => card.guid),
+        .. HandPlay.Monsters.Select(monster => monster.Get<EntityVariableProvider>())
+            .Select(monster => $"{monster.entityName} {monster.Health.Value}"),
+    ]);
+
+    /// <summary>Plays whatever can be paid for until the battle is won, and returns what was explained.</summary>
+    private List<string> FightToTheEnd()
+    {
+        List<string> explained = [];
+        for (var moves = 0; moves < 300 && Assets.Battle.CurrentState.Value != StateNames.Win; moves++)
+        {
+            _game.RunFor(2);
+            if (_game.IsVisible("Explanation"))
+            {
+                explained.AddRange(_game.ReadExplanations());
+            }
+            else if (Assets.Battle.CurrentState.Value == StateNames.PlayerTurn && HandPlay.Monsters.Count > 0)
+            {
+                if (Assets.Piles.Hand.cards.Find(card => card.EnergyCost <= Assets.Battle.Energy.Value) is { } card)
+                {
+                    _game.DragCard(card);
+                }
+                else
+                {
+                    _game.Click("endTurn");
+                }
+            }
+        }
+
+        Assert.Equal(StateNames.Win, Assets.Battle.CurrentState.Value);
+        return explained;
+    }
+}
