@@ -1,4 +1,5 @@
 using Tessivan.Content;
+using Tessivan.Engine.Input.Devices;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Play;
@@ -39,7 +40,7 @@ public sealed class ExplainerTests : IDisposable
         _game.Surveyor().Get<ICardDrawer>().Draw(2);
 
         Assert.Contains(card.Name, _game.TextOf("Exhibit"));
-        Assert.StartsWith(title, Assert.Single(_game.ReadExplanations()));
+        Assert.Equal([title], _game.ReadExplanations());
         Assert.Equal(schooled, Assets.Tutorial.Served.tutorialsServed);
     }
 
@@ -62,7 +63,7 @@ public sealed class ExplainerTests : IDisposable
         Assert.True(Assets.Hud.PauseGame.Value);
         Assert.Equal((5, 3), (Assets.Piles.Hand.cards.Count, Assets.Battle.Energy.Value));
 
-        Assert.Equal(["Rot", "Poison", "Bleed", "Thorns"], _game.ReadExplanations().Select(Title));
+        Assert.Equal(["Rot", "Poison", "Bleed", "Thorns"], _game.ReadExplanations());
         Assert.False(Assets.Hud.PauseGame.Value);
         Assert.Equal(schooled, Assets.Tutorial.Served.tutorialsServed);
     }
@@ -79,7 +80,7 @@ public sealed class ExplainerTests : IDisposable
             _game.RunFor(8);
         }
 
-        Assert.Equal(["Read their minds"], _game.ReadExplanations().Select(Title));
+        Assert.Equal(["Read their minds"], _game.ReadExplanations());
         _game.WaitForHand();
     }
 
@@ -113,8 +114,6 @@ public sealed class ExplainerTests : IDisposable
         Assets.Counters.CardsPlayed.Value++;
         Assert.Equal((reminders, nextDueAt), (_game.ReadExplanations().Count, Assets.Tutorial.PocketReminderDue.Value));
     }
-
-    private static string Title(string explanation) => explanation.Split('\n')[0];
 
     /// <summary>Clears flags, and returns the record as it was.</summary>
     private static TutorialsServed Forget(params string[] flags)

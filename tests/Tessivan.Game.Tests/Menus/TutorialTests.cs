@@ -1,6 +1,8 @@
+using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Widgets;
+using Tessivan.Engine.Input.Devices;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Targets;
@@ -24,9 +26,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(StartingDecks.FirstRun, Assets.Piles.Deck.cards.Select(card => card.cardSo));
 
         var first = FightToTheEnd();
-        Assert.Contains(first, text => text.Contains("Your draw pile"));
-        Assert.Contains(first, text => text.Contains("The discard pile"));
-        Assert.Contains(first, text => text.Contains("Armour takes hits"));
+        Assert.Superset(new HashSet<string> { "Your draw pile", "The discard pile", "Armour" }, first.ToHashSet());
 
         _game.Restart().ArriveIn(SceneNames.MainMenu);
         Assets.Battle.LeftBattleBeforeFinish.Value = false;
@@ -61,16 +61,22 @@ public sealed class TutorialTests : IDisposable
         _game.WaitUntil(() => _game.Shows("bike mode"));
     }
 
-    [Fact]
-    public void TheKeyboardAloneGetsThrough()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void KeysOrAPadAloneGetThrough(bool usesPad)
     {
-        _game.Start().ArriveIn(SceneNames.Tutorial);
-        for (var presses = 0; presses < 60 && _game.Scene == SceneNames.Tutorial; presses++)
+        var input = _game.Start().ArriveIn(SceneNames.Tutorial).Input;
+        Action confirm = usesPad ? () => input.Press(GamepadButton.South) : () => input.Press(Key.Space);
+        Action endTurn = usesPad ? () => input.Press(GamepadButton.North) : () => input.Press(Key.Enter);
+        Action right = usesPad ? () => input.PressDpad(Vector2.UnitX) : () => input.Press(Key.RightArrow);
+        for (var presses = 0; presses < 16 && _game.Scene == SceneNames.Tutorial; presses++)
         {
-            var needsBrace = _game.Shows("Play a Brace")
-                && Assets.Piles.Hand.cards.ElementAtOrDefault(HandPlay.Hand.cardDrawer.SelectedIndex)?.Name == "Pick Swing";
-            _game.Input.Press(_game.IsVisible("endTurn") ? Key.Enter : needsBrace ? Key.Right : Key.Space);
-            _game.RunFor(2);
+            _game.RunFor(3);
+            var chosen = Assets.Piles.Hand.cards.ElementAtOrDefault(HandPlay.Hand.cardDrawer.SelectedIndex);
+            var needsBrace = _game.Shows("Play a Brace") && chosen?.cardSo != Assets.BasicCards.Brace;
+            (_game.IsVisible("endTurn") ? endTurn : needsBrace ? right : confirm)();
+            _game.RunFor(3);
         }
 
         Assert.Equal(SceneNames.Battle, _game.Scene);

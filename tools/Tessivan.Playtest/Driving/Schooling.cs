@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
 using Tessivan.Game.Menus.Explainers;
@@ -56,18 +57,19 @@ public static class Schooling
         return game;
     }
 
-    /// <summary>Dismisses the explanations that are showing or waiting, and returns their texts.</summary>
+    /// <summary>Dismisses the explanations that are showing or waiting, and returns their titles.</summary>
     public static List<string> ReadExplanations(this GameDriver game)
     {
-        List<string> texts = [];
+        List<string> titles = [];
         while (game.IsVisible("Explanation"))
         {
-            texts.Add(game.TextOf("Explanation Text"));
+            titles.Add(Regex.Replace(game.TextOf("Explanation Text").Split('\n')[0], "<.*?>", ""));
             game.Click("explain.gotIt");
         }
 
-        return texts;
+        return titles;
     }
 
-    private static void Practise(this GameDriver game, string card) => game.WaitForHand().DragCard(HandPlay.InHand(card));
+    private static void Practise(this GameDriver game, string card) =>
+        game.WaitForHand().DragCard(HandPlay.InHand(card));
 }

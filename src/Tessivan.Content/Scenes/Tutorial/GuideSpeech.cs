@@ -19,8 +19,7 @@ internal static class GuideSpeech
         [
             Panels.Paper().Stretch(),
             Panels.Cut("Tail", Palette.Paper, radius: 6).Sized(56).Rotated(45)
-                .At(Anchor.Left, 4, 30)
-                .InPortrait(it => it.At(Anchor.TopLeft, 200, -4)),
+                .At(Anchor.TopLeft, 4, -130),
             Labels.Body().Named("Line").FontSized(48).Colored(Palette.Ink).Aligned(TextAlign.Left)
                 .Exposing(out Label text)
                 .Stretch(56, 20, 410, 20)
@@ -31,13 +30,13 @@ internal static class GuideSpeech
         var speech = new SceneObject("Speech").WithChildren(bubble)
             .With(typer, new SpeechBubble { text = line, objectsToEnable = [bubble], messageTyper = typer })
             .Stretch(410, 20, 260, 40)
-            .InPortrait(it => it.Docked(Anchor.Top, 400, gap: 390, margin: 8));
+            .InPortrait(it => it.Stretch(320, 12, 4, -170));
         var guide = new SceneObject("Guide").Sized(360).Pinned(Anchor.TopLeft, 8, 0).WithChildren(
             Panels.Cut("Rim", Palette.Amber, Shadow.Paper, 170).Stretch(10),
             Panels.Cut("Disc", Palette.Dusk, radius: 162).Stretch(18),
             Icons.Picture("Characters/Guide").Stretch(30, 0, 30, 24));
         return new SceneObject("Guide's Corner").Docked(Anchor.Top, 360, gap: 24, margin: 24).WithChildren(
-            guide,
+            guide.InPortrait(it => it.Sized(280).Pinned(Anchor.TopLeft)),
             speech);
     }
 }

@@ -6,10 +6,12 @@ using Tessivan.Engine.Localization;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Foundation.Gamepad;
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Menus.Tutorial;
 
@@ -26,24 +28,27 @@ internal sealed class Lesson(PracticeBout bout)
     {
         var (battle, cards) = (Assets.Battle, Assets.BasicCards);
 
-        // While the Guide talks, the battle is out of reach.
+        // While the Guide talks, the battle is out of reach, and so the back key is free to skip.
         var talk = new SceneObject("Talk").Stretch().Inactive()
-            .With(new Image { Color = Color.Clear }, new Interruption());
+            .With(new Image { Color = Color.Clear }, new Interruption())
+            .WithChildren(new SceneObject("Skip Key").With(
+                new Button { OnClick = exit.Skip, Navigation = Navigation.None },
+                new GamePadBinder { gamepadButtonAction = Assets.Shortcuts.Back }));
         var onward = ContinueButton.Build("tutorial.continue", _next.Raise).Inactive();
-        var setOff = ContinueButton.Build(exit.IsNewcomer ? "tutorial.setOff" : "tutorial.leave", _next.Raise).Inactive();
+        var lastWord = exit.IsNewcomer ? "tutorial.setOff" : "tutorial.leave";
+        var setOff = ContinueButton.Build(lastWord, _next.Raise).Inactive();
 
         var spotlight = Spotlight(energy);
         var intent = IntentArrow();
-        var swing = Trying(
-            () => bout.Monster.Get<EntityVariableProvider>().Health is var health && health.Value < health.maxLevel,
-            Pointers.Drag(cards.PickSwing, bout.Monster));
+        var swing = Trying(() => IsHurt(bout.Monster), Pointers.Drag(cards.PickSwing, bout.Monster));
         var brace = Trying(
             () => battle.PlayerArmor.Value > 0 || battle.Energy.Value == 0, Pointers.Drag(cards.Brace, bout.Player));
         var pass = Trying(
-            () => battle.CurrentState.Value == StateNames.EnemyTurn,
+            () => battle.CurrentState.Value is not (StateNames.PlayerTurn or StateNames.Targeting),
             Pointers.Arrow().At(Anchor.BottomRight, -230, 420).InPortrait(it => it.At(Anchor.BottomRight, -550, 236)));
         var bike = Panels.Plate("Bike").Sized(300).At(Anchor.Bottom, 0, 300).Inactive()
-            .WithChildren(Icons.Picture("Icons/Bike").Colored(Palette.Amber).Stretch(36));
+            .WithChildren(Icons.Picture("Icons/Bike").Colored(Palette.Amber).Stretch(36))
+            .InPortrait(it => it.At(Anchor.Bottom, 0, 600));
 
         SceneObject[] props = [talk, onward, setOff, spotlight, intent, swing, brace, pass, endTurn, bike];
         List<Phrase> phrases =
@@ -58,7 +63,10 @@ internal sealed class Lesson(PracticeBout bout)
             Say("tutorial.farewell", [talk, setOff]),
         ];
         var finished = new GameEventSO("tutorialComplete");
-        var skip = Buttons.Plain("tutorial.skip", exit.Skip).Sized(220, 96).Pinned(Anchor.TopRight, -32, -44);
+        var skip = Buttons.Plain("tutorial.skip", exit.Skip).Sized(220, 96)
+            .Adjust<Button>(button => button.Navigation = Navigation.None)
+            .Pinned(Anchor.TopRight, -32, -44)
+            .InPortrait(it => it.Pinned(Anchor.TopLeft, 52, -330));
         return
         [
             Canvases.Bare("Spotlight", DrawOrder.Screen + 50).WithChildren(spotlight),
@@ -77,10 +85,18 @@ internal sealed class Lesson(PracticeBout bout)
         };
     }
 
+    private static bool IsHurt(SceneObject entity)
+    {
+        var health = entity.Get<EntityVariableProvider>().Health;
+        return health.Value < health.maxLevel;
+    }
+
     // The veil lies under the hand, so the cards stay lit together with a copy of the energy badge.
     private static SceneObject Spotlight(SceneObject energy)
     {
-        var arrow = Pointers.Arrow().At(Anchor.BottomLeft, 325, 350).InPortrait(it => it.At(Anchor.BottomLeft, 464, 270));
+        var arrow = Orientation.Either(
+            Pointers.Arrow().At(Anchor.BottomLeft, 325, 350),
+            Pointers.Arrow().At(Anchor.BottomLeft, 580, 170).Rotated(-90));
         return new SceneObject("Veil").Stretch().Inactive()
             .With(new Image { Color = Palette.Night.WithAlpha(0.6f), RaycastTarget = false })
             .WithChildren(Canvases.SafeArea(arrow).With(new ObjectCloner { objectToClone = energy }));

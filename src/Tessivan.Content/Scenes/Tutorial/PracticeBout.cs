@@ -1,9 +1,11 @@
 using Tessivan.Content.Scenes.Battle;
 using Tessivan.Content.Scenes.Battle.Entities;
+using Tessivan.Content.Widgets;
 using Tessivan.Engine.Audio.Synthesis;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Placement;
 using Tessivan.Game.Battle.Setup;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
@@ -43,7 +45,8 @@ internal sealed class PracticeBout
     public IEnumerable<SceneObject> Around(params IEnumerable<SceneObject> view) =>
     [
         new SceneObject("Fresh Start").With(new OnEnableEvent { onEnable = ForgetTheRun }, Cards()),
-        BattleStage.Background(),
+        BattleStage.Background()
+            .Adjust<BackgroundSetter>(cave => cave.backgroundOptions = [cave.backgroundOptions[0]]),
         Player.With(BattleStage.Placing(Player)),
         Monster,
         new SceneObject("Encounter").With(Encounter()),

@@ -16,14 +16,16 @@ public sealed class TutorialShots : IShotSet
             Schooling.Forget();
             game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(step).RunFor(3.2f);
         })),
-        new("tutorial-explain-picture", game => Explain(game, Assets.Tutorial.Served.tutorialsServed with { draw = false })),
-        new("tutorial-explain-card", game => Explain(game, Assets.Tutorial.Served.tutorialsServed with { exhaust = false })),
+        new("tutorial-explain-picture", game => Explain(game, Served with { draw = false })),
+        new("tutorial-explain-card", game => Explain(game, Served with { exhaust = false })),
     ];
+
+    private static TutorialsServed Served => Assets.Tutorial.Served.tutorialsServed;
 
     private static void Explain(GameDriver game, TutorialsServed served)
     {
         Assets.Tutorial.Served.tutorialsServed = served;
-        HandPlay.ArrangeBattle(["PickSwing", "Brace", "FlintChip"], "Sporeling");
+        HandPlay.ArrangeBattle(["PickSwing", "PickSwing", "Brace", "Brace", "FlintChip"], "Sporeling");
         game.Open(SceneNames.Battle).RunFor(3);
     }
 }
