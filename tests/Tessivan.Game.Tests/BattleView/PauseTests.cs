@@ -1,6 +1,7 @@
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
 using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Menus.Explainers;
 using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Game.Tests.BattleView;
@@ -32,7 +33,7 @@ public sealed class PauseTests : IDisposable
         {
             Action act = step switch
             {
-                'E' => Assets.Hud.ExplainConcept.Raise,
+                'E' => Explain,
                 'D' => Assets.Hud.DismissConcept.Raise,
                 _ => () => _game.RunFor(0.5f),
             };
@@ -49,7 +50,7 @@ public sealed class PauseTests : IDisposable
         var (attacker, surveyor) = (_game.Monster().Get<IAttacker>(), _game.Surveyor().Get<IDamageable>());
         attacker.LaunchAttack(surveyor, 5);
         attacker.LaunchAttack(surveyor, 5);
-        Assets.Hud.ExplainConcept.Raise();
+        Explain();
 
         _game.RunFor(10);
         Assert.Equal(80, Assets.Run.Health.Value);
@@ -63,7 +64,7 @@ public sealed class PauseTests : IDisposable
     [Fact]
     public void ABattleLeftWhilePausedDoesNotPauseTheNext()
     {
-        Assets.Hud.ExplainConcept.Raise();
+        Explain();
         _game.WaitUntil(() => IsPaused);
 
         _game.OpenBattle("Sporeling").Click("endTurn");
@@ -86,4 +87,7 @@ public sealed class PauseTests : IDisposable
         Assert.Equal(1.5f, Assets.Settings.GameSpeed.Value);
         _game.WaitUntil(() => Host.Time.Scale == 1.5f);
     }
+
+    private static void Explain() =>
+        Assets.Hud.ExplainConcept.Raise(new ConceptExplanation { description = new("explain.armor") });
 }

@@ -67,8 +67,8 @@ public sealed class TutorialTests : IDisposable
     public void KeysOrAPadAloneGetThrough(bool usesPad)
     {
         var input = _game.Start().ArriveIn(SceneNames.Tutorial).Input;
-        Action confirm = usesPad ? () => input.Press(GamepadButton.South) : () => input.Press(Key.Space);
-        Action endTurn = usesPad ? () => input.Press(GamepadButton.North) : () => input.Press(Key.Enter);
+        Action confirm = usesPad ? () => input.Press(GamepadButton.ButtonSouth) : () => input.Press(Key.Space);
+        Action endTurn = usesPad ? () => input.Press(GamepadButton.ButtonNorth) : () => input.Press(Key.Enter);
         Action right = usesPad ? () => input.PressDpad(Vector2.UnitX) : () => input.Press(Key.RightArrow);
         for (var presses = 0; presses < 16 && _game.Scene == SceneNames.Tutorial; presses++)
         {
