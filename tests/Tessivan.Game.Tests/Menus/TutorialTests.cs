@@ -67,6 +67,11 @@ public sealed class TutorialTests : IDisposable
     public void KeysOrAPadAloneGetThrough(bool usesPad)
     {
         var input = _game.Start().ArriveIn(SceneNames.Tutorial).Input;
+        if (usesPad)
+        {
+            input.ConnectGamepad();
+        }
+
         Action confirm = usesPad ? () => input.Press(GamepadButton.ButtonSouth) : () => input.Press(Key.Space);
         Action endTurn = usesPad ? () => input.Press(GamepadButton.ButtonNorth) : () => input.Press(Key.Enter);
         Action right = usesPad ? () => input.PressDpad(Vector2.UnitX) : () => input.Press(Key.RightArrow);
