@@ -7,7 +7,6 @@ using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Rendering;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Menus.Developer;
-using Tessivan.Game.Menus.Developer.Screenshotter;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 
@@ -92,7 +91,9 @@ public sealed class DeveloperModeTests : IDisposable
     {
         var card = Assets.Cards["PickSwing"];
         _game.Open(AnimationTestScene.Name).Click("dev.screenshot");
-        Host.Scenes.Find<CardImageSetter>()!.SetCardAndTakeScreenshot(card);
+        Click("dev.cardPictures", times: 2);
+        Assert.False(Directory.Exists(Path.Combine(Host.DataFolder, "Graphics")));
+        Click("dev.cardPictures");
 
         var picture = Read($"Graphics/EntireCardBackgrounds/{card.Name}.png");
         Assert.Equal(1920, Read("Screenshot.png").Width);

@@ -1,5 +1,6 @@
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Platform;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 
@@ -102,6 +103,22 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.Equal(1366, _game.Display.Width);
         Assert.Equal((2, true), (Assets.Settings.GameSpeed.Value, Assets.Settings.AutoEndTurn.Value));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(19)]
+    public void ALongListOfWindowSizesOpensAtTheChosenOne(int chosen)
+    {
+        _game.Display.Resolutions = [.. Enumerable.Range(-chosen, 20).Select(step => new Resolution(1600 + step, 900))];
+        _game.Open(SceneNames.MainMenu).Click("settings");
+        _game.Click("Dropdown");
+        _game.RunFor(1);
+
+        var option = ScreenReader.Named("Option").ElementAt(chosen);
+        var window = ScreenReader.BoundsOf(_game.Find("Options/Window"));
+        Assert.True(window.Contains(ScreenReader.BoundsOf(option).Center));
     }
 
     [Fact]
