@@ -1,6 +1,8 @@
 using Tessivan.Content;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Play;
 using Tessivan.Game.Menus.Explainers;
@@ -66,6 +68,27 @@ public sealed class ExplainerTests : IDisposable
         Assert.Equal(["Rot", "Poison", "Bleed", "Thorns"], _game.ReadExplanations());
         Assert.False(Assets.Hud.PauseGame.Value);
         Assert.Equal(schooled, Assets.Tutorial.Served.tutorialsServed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKeyOrAPadDismissesANoteAndDoesNothingElse(bool usesPad)
+    {
+        Forget("shield");
+        _game.OpenBattle("Sporeling").Surveyor().Get<IArmorable>().TakeArmor(1);
+        _game.Find("Explanation");
+        _game.Input.ConnectGamepad();
+        _game.RunFor(1.5f);
+
+        Action confirm = usesPad
+            ? () => _game.Input.Press(GamepadButton.ButtonSouth)
+            : () => _game.Input.Press(Key.Enter);
+        confirm();
+        _game.RunFor(1);
+
+        Assert.False(_game.IsVisible("Explanation"));
+        Assert.Equal((StateNames.PlayerTurn, 5), (Assets.Battle.CurrentState.Value, Assets.Piles.Hand.cards.Count));
     }
 
     [Fact]

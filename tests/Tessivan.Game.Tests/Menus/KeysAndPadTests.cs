@@ -137,7 +137,6 @@ public abstract class KeysAndPadTests(bool byPad, int width, int height) : IDisp
 
     private void OpenAsVeteran()
     {
-        Host.Saves.Save("CompletedTutorial", true);
         CurrentScene.Write(SceneNames.Map);
         (Assets.Career.HighestAdventure.Value, Assets.Career.SelectedAdventure.Value) = (3, 2);
         Assets.Settings.DeveloperMode.Value = true;

@@ -10,8 +10,6 @@ public sealed class MainMenuTests : IDisposable
 {
     private readonly GameDriver _game = new(1280, 720);
 
-    public MainMenuTests() => Host.Saves.Save("CompletedTutorial", true);
-
     public void Dispose() => _game.Dispose();
 
     [Theory]

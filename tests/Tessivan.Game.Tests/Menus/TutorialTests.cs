@@ -1,12 +1,10 @@
 using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Content.Cards;
-using Tessivan.Content.Widgets;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Targets;
-using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 
@@ -99,13 +97,28 @@ public sealed class TutorialTests : IDisposable
         _game.WaitForHand().Surveyor().Get<Health>().TakeDamage(20, ignoreArmor: true, null);
         var before = BattleInBrief();
 
-        _game.Restart().ArriveIn(SceneNames.MainMenu);
-        Assets.Flow.LoadLevel.Raise(SceneNames.Tutorial, SaveFileAction.Load);
+        Array.ForEach(["Top Bar/Menu", "saveAndLeave", "Camp/tutorial"], _game.Click);
         _game.ArriveIn(SceneNames.Tutorial).FollowGuide(quitsHalfway ? 5 : int.MaxValue);
-        (quitsHalfway ? _game.Restart() : _game).ArriveIn(SceneNames.MainMenu);
-        _game.Open(SceneNames.Battle).WaitForHand();
+        (quitsHalfway ? _game.Restart() : _game).ArriveIn(SceneNames.MainMenu).Click("resumeRun");
+        _game.ArriveIn(SceneNames.Battle).WaitForHand();
 
         Assert.Equal(before, BattleInBrief());
+    }
+
+    [Fact]
+    public void AReplayInBikeModeNeedsNoPedallingAndKeepsTheSettings()
+    {
+        Schooling.Complete();
+        _game.Start().ArriveIn(SceneNames.MainMenu).Click("settings");
+        _game.Bluetooth.Devices.Add(ScriptedBike.Named("Bike"));
+        Array.ForEach(["Faster", "autoEndTurn", "bikeMode", "Device"], _game.Click);
+        _game.Pedal(watts: 0, seconds: 3);
+        Array.ForEach(["Close", "Camp/tutorial"], _game.Click);
+        Assert.True(Assets.Settings.BikeMode.Value);
+
+        _game.ArriveIn(SceneNames.Tutorial).FollowGuide().ArriveIn(SceneNames.MainMenu);
+
+        Assert.Equal((1.5f, true), (Assets.Settings.GameSpeed.Value, Assets.Settings.AutoEndTurn.Value));
     }
 
     private static string BattleInBrief() => string.Join(' ', [

@@ -7,7 +7,7 @@ using Tessivan.Game.Menus.Tutorial;
 
 namespace Tessivan.Content.Scenes.Tutorial;
 
-/// <summary>The button under something to read. It waits a moment, and the confirm keys press it from anywhere.</summary>
+/// <summary>The button under a text. It waits a moment, and the confirm keys press it from anywhere.</summary>
 internal static class ContinueButton
 {
     public static SceneObject Build(string key, Action onClick)

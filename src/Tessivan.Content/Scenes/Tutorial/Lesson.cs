@@ -109,7 +109,8 @@ internal sealed class Lesson(PracticeBout bout)
         return arrow;
     }
 
-    private SceneObject Trying(Func<bool> isDone, SceneObject pointer) => new SceneObject("Exercise").Stretch().Inactive()
-        .WithChildren(pointer)
-        .With(new Exercise { isDone = isDone, continueEvent = _next });
+    private SceneObject Trying(Func<bool> isDone, SceneObject pointer) =>
+        new SceneObject("Exercise").Stretch().Inactive()
+            .WithChildren(pointer)
+            .With(new Exercise { isDone = isDone, continueEvent = _next });
 }

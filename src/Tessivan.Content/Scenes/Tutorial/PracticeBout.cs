@@ -1,10 +1,9 @@
 using Tessivan.Content.Scenes.Battle;
 using Tessivan.Content.Scenes.Battle.Entities;
 using Tessivan.Content.Widgets;
-using Tessivan.Engine.Audio.Synthesis;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.Placement;
 using Tessivan.Game.Battle.Setup;
 using Tessivan.Game.Foundation.Events;
@@ -31,6 +30,9 @@ internal sealed class PracticeBout
 
         Player.Get<ApplyStartingBuffs>().startingBuffs = new BuffListSO { buffDb = Assets.Buffs.Database };
         Rules.Controller.drawPerTurn = new IntSO("practiceDraw");
+
+        // The lesson needs the Sporeling hurt but alive, however hard or little the player pedals.
+        Monster.Get<Health>().bikeModeEnabled = new BoolSO("practiceBikeMode");
     }
 
     public BattleRules Rules { get; } = new();

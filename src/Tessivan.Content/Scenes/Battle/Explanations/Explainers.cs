@@ -1,6 +1,5 @@
 using Tessivan.Content.Art;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Game.Menus.Explainers;
 
 namespace Tessivan.Content.Scenes.Battle.Explanations;
@@ -11,7 +10,7 @@ public static class Explainers
     private const int CardsBeforePocket = 12;
     private const int PocketUsesOfAnOldHand = 4;
 
-    /// <summary>Stats are explained on whoever bears them first. Add these once the entity has its own components.</summary>
+    /// <summary>Stats are explained on whoever bears them first. The entity must be fully built.</summary>
     public static void WatchStatsOf(SceneObject entity)
     {
         var stats = Assets.Stats;
