@@ -7,6 +7,12 @@ namespace Tessivan.Content.Adventures;
 /// <summary>The adventures, in the order in which they are unlocked.</summary>
 public sealed class AdventureBook
 {
+    // An adventure has one floor, so its monsters never grow with depth. Later ones give them a head start instead.
+    private static readonly (int Strength, int Plating, int Fury)[] HeadStarts =
+    [
+        (0, 0, 0), (1, 0, 0), (1, 2, 0), (2, 2, 0), (2, 3, 0), (2, 3, 1), (2, 4, 1), (3, 4, 1), (3, 5, 1), (3, 6, 1),
+    ];
+
     public readonly AdventurePlan Plan = new() { Name = "adventurePlan", adventureIndex = Assets.Run.AdventureIndex };
 
     public AdventureBook()
@@ -33,6 +39,22 @@ public sealed class AdventureBook
         Add(chambers: 32, elites: 4, withheld: []);
         Add(chambers: 36, elites: 5, withheld: []);
         Plan.adventures[0].cardGenerationRules.filters.Add(CardOffers.FixedCostsOnly());
+    }
+
+    /// <summary>What each monster of the run under way begins its battle with.</summary>
+    public BuffListSO MonsterBuffs()
+    {
+        var buffs = Assets.Buffs;
+        var start = Assets.Run.IsAdventure.Value ? HeadStarts.ElementAtOrDefault(Plan.adventureIndex.Value - 1) : default;
+        Buff[] all =
+        [
+            new(buffs.Strength, 1, start.Strength),
+            new(buffs.ArmorPerTurn, 1, start.Plating),
+            new(buffs.StrengthPerTurn, 1, start.Fury),
+        ];
+        var list = new BuffListSO { Name = "monsterBuffs", buffDb = buffs.Database };
+        list.items.AddRange(all.Where(buff => buff.BuffValue > 0));
+        return list;
     }
 
     /// <param name="cast">The ids of its monsters, with spaces between; none for all of them.</param>

@@ -6,7 +6,7 @@ namespace Tessivan.Content.Monsters;
 public sealed class Bosses() : MonsterTable(level: 2)
 {
     // A slow death that armour cannot stop, and a second half that has to be rushed.
-    public EnemySO MotherMycel() => Monster(nameof(MotherMycel), health: 112, growth: (1, 4),
+    public EnemySO MotherMycel() => Monster(nameof(MotherMycel), health: 108, growth: (1, 4),
         Cycle(
             [Do.Inflict(Buff.Poison, 3), Do.Inflict(Buff.Rot, 4)],
             [Do.Attack(12)],
@@ -18,16 +18,16 @@ public sealed class Bosses() : MonsterTable(level: 2)
         BeforeAdventure(2, [Do.Inflict(Buff.Poison, 3)], [Do.Attack(11)], [Do.Attack(7), Do.Guard(6)]));
 
     // Punishes many small hits, then leaves one free turn before its beam.
-    public EnemySO PrismWyrm() => Monster(nameof(PrismWyrm), health: 108, growth: (1, 4),
+    public EnemySO PrismWyrm() => Monster(nameof(PrismWyrm), health: 165, growth: (1, 4),
         Cycle([Do.Gain(Buff.Thorns, 4), Do.Guard(8)], [Do.Flurry(3, times: 4)], [Do.Rest()], [Do.Smash(24)]));
 
     // Stronger every turn: a plain race, against a deck's best damage.
-    public EnemySO Foreman() => Monster(nameof(Foreman), health: 118, growth: (1, 6),
+    public EnemySO Foreman() => Monster(nameof(Foreman), health: 180, growth: (1, 6),
         OnTurn(1, Do.Gain(Buff.StrengthPerTurn, 1), Do.Guard(8)),
         Cycle([Do.Attack(9)], [Do.Pierce(), Do.Attack(3)], [Do.Inflict(Buff.Bleed, 3), Do.Guard(10)]));
 
     // A long fight by the clock, with a quake to prepare for on the fifth turn and the tenth.
-    public EnemySO MountainHeart() => Monster(nameof(MountainHeart), health: 136, growth: (2, 5),
+    public EnemySO MountainHeart() => Monster(nameof(MountainHeart), health: 207, growth: (2, 5),
         OnTurn(4, Do.Rest()),
         OnTurn(5, Do.Smash(28), Do.Curse(Assets.Curses.Rubble)),
         OnTurn(9, Do.Rest()),

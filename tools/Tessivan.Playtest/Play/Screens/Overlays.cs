@@ -1,4 +1,5 @@
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.UI.Controls;
 using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Playtest.Play.Screens;
@@ -9,8 +10,6 @@ internal static class Overlays
     private static readonly HashSet<string> WaysOn =
         ["explain.gotIt", "achievements.acknowledge", "viewer.return", "keepPlaying", "cancel", "Close", "Back"];
 
-    public static bool TryDismiss(GameDriver game) => Host.Scenes.ActiveObjects()
-        .Where(control => WaysOn.Contains(control.Name))
-        .ToList()
-        .Exists(control => game.TryClick(control));
+    public static bool TryDismiss(GameDriver game) => Host.Scenes.FindAll<Button>()
+        .Exists(button => WaysOn.Contains(button.SceneObject.Name) && game.TryClick(button.SceneObject));
 }

@@ -46,6 +46,12 @@ public static class MonsterEntity
                 Response = enemy.BroadcastNextActionIfPlayerTurn,
             })
             .With(new DealStartDamage { entity = monster })
+            .With(new ApplyStartingBuffs
+            {
+                entity = monster,
+                startingBuffs = Assets.Adventures.MonsterBuffs(),
+                leftBattleBeforeFinish = Assets.Battle.LeftBattleBeforeFinish,
+            })
             .With(new LoadEntityStatsIfResume
             {
                 entity = monster,
