@@ -13,10 +13,10 @@ using static SDL.SDL3;
 namespace Tessivan.Desktop;
 
 /// <summary>Runs the game in a real window, on the real clock, until it is asked to quit.</summary>
-internal sealed class DesktopGame(GameHost host, GameWindow window, FrameRenderer renderer)
+internal sealed class DesktopGame(GameHost host, GameWindow window) : IDisposable
 {
     private readonly InputTranslator _input = new(host.Input);
-    private readonly FramePacer _pacer = new();
+    private readonly FrameRenderer _renderer = new();
     private bool _isPaused;
 
     /// <summary>Returns whether everything was saved.</summary>
@@ -47,11 +47,11 @@ internal sealed class DesktopGame(GameHost host, GameWindow window, FrameRendere
         start(host);
         window.Show();
 
-        using var renderer = new FrameRenderer();
-        var game = new DesktopGame(host, window, renderer);
+        using var game = new DesktopGame(host, window);
+        var pacer = new FramePacer();
         while (!host.QuitRequested && !signals.Received)
         {
-            game.PlayFrame();
+            game.PlayFrame(pacer.NextFrame(window.FrameRateLimit));
         }
 
         host.Quit();
@@ -64,18 +64,20 @@ internal sealed class DesktopGame(GameHost host, GameWindow window, FrameRendere
         return true;
     }
 
-    private void PlayFrame()
+    /// <summary>Takes the input, plays that much time and shows the result.</summary>
+    public void PlayFrame(float seconds)
     {
-        var seconds = _pacer.NextFrame(window.FrameRateLimit);
         PollEvents();
         host.Step(seconds);
         window.SetTextInput(host.Input.Keyboard.IsEditingText);
         if (window.BeginFrame() is { } canvas)
         {
-            renderer.Draw(canvas, window.PixelDensity);
+            _renderer.Draw(canvas, window.PixelDensity);
             window.Present();
         }
     }
+
+    public void Dispose() => _renderer.Dispose();
 
     private unsafe void PollEvents()
     {

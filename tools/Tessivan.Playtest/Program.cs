@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tessivan.Playtest.Bench;
 using Tessivan.Playtest.Play;
 using Tessivan.Playtest.Shots;
 
@@ -6,5 +7,6 @@ var root = new RootCommand("Plays, photographs and measures the real game withou
 {
     PlayCommand.Create(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

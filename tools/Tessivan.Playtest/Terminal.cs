@@ -21,7 +21,7 @@ public static class Terminal
     }
 
     /// <param name="replay">The verb and options that make the failure happen again.</param>
-    public static void Failure(string what, Exception error, string replay)
+    public static void Failure(string what, object error, string replay)
     {
         lock (Turn)
         {

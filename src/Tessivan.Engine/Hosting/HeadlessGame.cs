@@ -31,6 +31,9 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Whether a logged error fails the step it was logged in. Switch it off to provoke one.</summary>
     public bool FailsOnError { get; set; } = true;
 
+    /// <summary>How a frame is played. A tool that shows or times the game puts its own way here.</summary>
+    public Action<GameHost> PlayFrame { get; set; } = static host => host.Step(FrameSeconds);
+
     /// <summary>Puts an object into the running scene, which creates and enables its components.</summary>
     public SceneObject Add(SceneObject sceneObject) => Host.Scenes.Add(sceneObject);
 
@@ -38,7 +41,7 @@ public sealed class HeadlessGame : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            Host.Step(FrameSeconds);
+            PlayFrame(Host);
             if (FailsOnError)
             {
                 ThrowIfErrors();

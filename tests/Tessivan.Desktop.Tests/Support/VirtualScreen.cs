@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessivan.Playtest.Bench;
 
 namespace Tessivan.Desktop.Tests.Support;
 
@@ -11,21 +12,14 @@ public sealed class VirtualScreen : IDisposable
     internal static readonly string[] Programs = ["Xvfb", "xdotool"];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tessivan-screen-");
-    private readonly ChildProcess _server;
+    private readonly XServer _server;
 
     public VirtualScreen(bool withGl = true)
     {
-        _server = new ChildProcess("Xvfb",
-        [
-            "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName,
-            "-nolisten", "tcp", "-noreset", "-nocursor", withGl ? "+extension" : "-extension", "GLX",
-        ]);
-        Eventually.True(() => _server.Output != "" || _server.HasExited, "the virtual screen is up");
-        Assert.False(_server.HasExited, _server.Errors);
-        Display = $":{_server.Output}";
+        _server = new XServer(Width, Height, "-fbdir", _folder.FullName, withGl ? "+extension" : "-extension", "GLX");
     }
 
-    public string Display { get; }
+    public string Display => _server.Display;
 
     /// <summary>A data folder that goes with the screen.</summary>
     public string DataFolder => Path.Combine(_folder.FullName, "data");
@@ -58,9 +52,6 @@ public sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
-        // Asked politely, the server removes its socket.
-        _server.Signal("TERM");
-        _server.WaitForExit();
         _server.Dispose();
         _folder.Delete(recursive: true);
     }

@@ -26,18 +26,23 @@ public static class PlayCommand
         };
         var player = new Option<string>("--player") { Description = "Who plays", DefaultValueFactory = _ => "careful" };
         player.AcceptOnlyFromAmong([.. Players.Names]);
+        var interrupt = new Option<bool>("--interrupt")
+        {
+            Description = "Quits or drops the game at random frames, and resumes it",
+        };
         var trace = new Option<bool>("--trace") { Description = "Prints a line for every chamber of every run" };
 
         var command = new Command("play", "Plays whole runs, from the main menu to a win or a loss and back.")
         {
-            runs, seed, kind, player, threads, trace,
+            runs, seed, kind, player, interrupt, threads, trace,
         };
         command.SetAction(options =>
         {
             var plans = Enumerable.Range(0, options.GetValue(runs)).Select(index => new RunPlan(
                 options.GetValue(kind) ?? RunKind.All[index % RunKind.All.Count],
                 options.GetRequiredValue(player),
-                options.GetValue(seed) + (long)index));
+                options.GetValue(seed) + (long)index,
+                options.GetValue(interrupt)));
             return Run([.. plans], options.GetValue(threads), options.GetValue(trace));
         });
         return command;

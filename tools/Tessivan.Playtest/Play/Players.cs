@@ -1,4 +1,3 @@
-using Tessivan.Engine.Maths;
 using Tessivan.Playtest.Driving;
 using Tessivan.Playtest.Play.Strategies;
 using Tessivan.Playtest.Play.Strategies.Careful;
@@ -18,13 +17,14 @@ public static class Players
     private static readonly Dictionary<string, Func<GameDriver, RunPlan, IPlayer>> Makers = new()
     {
         ["careful"] = (game, plan) => new SteadyPlayer(game, plan.Kind, new CarefulStrategy()),
-        ["random"] = (game, plan) => new SteadyPlayer(game, plan.Kind, new RandomStrategy(DiceFor(plan))),
+        ["random"] = Careless,
+        ["monkey"] = (game, plan) => new MonkeyPlayer(game, Careless(game, plan), plan.Dice(2)),
     };
 
     public static IEnumerable<string> Names => Makers.Keys;
 
     public static IPlayer For(GameDriver game, RunPlan plan) => Makers[plan.Player](game, plan);
 
-    // The complement, so that the player's rolls are not the game's.
-    private static RandomGenerator DiceFor(RunPlan plan) => new(~plan.Seed);
+    private static SteadyPlayer Careless(GameDriver game, RunPlan plan) =>
+        new(game, plan.Kind, new RandomStrategy(plan.Dice(1)));
 }

@@ -16,7 +16,7 @@ public static class Playthrough
         {
             using var game = plan.CreateGame();
             plan.PrepareProfile();
-            PlayToTheEnd(game.Start(), Players.For(game, plan), diary);
+            PlayToTheEnd(game, plan, diary);
             return new RunResult(plan, diary.Outcome!.Value, diary.Visits);
         }
         catch (Exception failure)
@@ -26,14 +26,24 @@ public static class Playthrough
         }
     }
 
+    /// <summary>Starts a game and plays it as planned.</summary>
     /// <exception cref="TimeoutException">The run has stalled.</exception>
-    public static void PlayToTheEnd(GameDriver game, IPlayer player, RunDiary diary)
+    public static void PlayToTheEnd(GameDriver game, RunPlan plan, RunDiary diary)
     {
-        var watchdog = new Watchdog(game);
+        var interrupter = plan.IsInterrupted ? new Interrupter(game, plan.Dice(3)) : null;
+        var (player, watchdog) = (Players.For(game.Start(), plan), new Watchdog(game));
         while (diary.Outcome is null || game.Scene != SceneNames.MainMenu)
         {
-            player.Move();
-            game.Step(FramesBetweenMoves);
+            if (interrupter is null)
+            {
+                Move();
+            }
+            else if (interrupter.Interrupts(Move))
+            {
+                // What the player had in mind is of a game that is gone, and some of the way must be gone again.
+                (player, watchdog) = (Players.For(game, plan), new Watchdog(game));
+            }
+
             diary.Observe(game.Scene);
             watchdog.Check();
         }
@@ -41,6 +51,12 @@ public static class Playthrough
         if (CurrentScene.Exists)
         {
             throw new InvalidOperationException("The run is over, yet it can still be resumed.");
+        }
+
+        void Move()
+        {
+            player.Move();
+            game.Step(FramesBetweenMoves);
         }
     }
 }

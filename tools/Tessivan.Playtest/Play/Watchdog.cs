@@ -16,7 +16,6 @@ public sealed class Watchdog(GameDriver game)
     /// <exception cref="TimeoutException">The run has stalled.</exception>
     public void Check()
     {
-        // The date goes on across a restart, where the time played does not.
         var now = game.Game.Host.Time.Now;
         var situation = Look();
         if (_seen.Add(situation))

@@ -34,7 +34,13 @@ public sealed class RunDiary
         visit.Health = run.Health.Value;
         visit.Turns = visit.IsBattle ? Assets.Battle.TurnCount.Value : 0;
         visit.Gold = run.Gold.Value;
-        visit.DeckSize = Assets.Piles.Deck.cards.Count;
+        if (visit.DeckSize != Assets.Piles.Deck.cards.Count)
+        {
+            var deck = Assets.Piles.Deck.cards;
+            visit.DeckSize = deck.Count;
+            visit.DeckPlan = Assets.Tags.Plans.MaxBy(plan => deck.Count(card => card.cardSo.tags.Contains(plan)))!.Name;
+        }
+
         Outcome = Assets.Rewards.FinalWinPanel.Value ? RunOutcome.Won
             : Assets.Rewards.LosePanel.Value ? RunOutcome.Lost
             : null;

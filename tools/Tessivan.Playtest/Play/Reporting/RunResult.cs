@@ -22,6 +22,9 @@ public sealed record Visit(int Move, int Floor, IReadOnlyList<string> Monsters, 
 
     public int DeckSize { get; set; }
 
+    /// <summary>The deck plan that most of the deck's cards belong to.</summary>
+    public string DeckPlan { get; set; } = "";
+
     public bool IsBattle => Monsters.Count > 0;
 }
 

@@ -3,9 +3,10 @@ namespace Tessivan.Playtest.Play.Reporting;
 /// <summary>Puts the results of runs into words and tables.</summary>
 public static class Summary
 {
-    /// <summary>A table by kind of run, one by monster, and last the line of totals.</summary>
-    public static string Of(IReadOnlyList<RunResult> results) =>
-        string.Join(Environment.NewLine, [.. ByKind(results), "", .. ByMonster(results), "", Totals(results)]);
+    /// <summary>Tables by kind of run, by deck plan and by monster, and last the line of totals.</summary>
+    public static string Of(IReadOnlyList<RunResult> results) => string.Join(
+        Environment.NewLine,
+        [.. ByKind(results), "", .. ByDeckPlan(results), "", .. ByMonster(results), "", Totals(results)]);
 
     /// <summary>One run, chamber by chamber.</summary>
     public static string Trace(RunResult result) => string.Join(
@@ -41,6 +42,13 @@ public static class Summary
             }
         }
     }
+
+    private static IEnumerable<string> ByDeckPlan(IReadOnlyList<RunResult> results) => results
+        .Where(result => result.Visits.Count > 0)
+        .GroupBy(result => result.Visits[^1].DeckPlan)
+        .OrderBy(runs => runs.Key, StringComparer.Ordinal)
+        .Select(runs => $"{runs.Key,-13} {runs.Count(),5} {runs.Count(run => run.Outcome == RunOutcome.Won),6}")
+        .Prepend("deck plan      runs    won");
 
     // A battle counts in full for each kind of monster in it.
     private static IEnumerable<string> ByMonster(IReadOnlyList<RunResult> results)

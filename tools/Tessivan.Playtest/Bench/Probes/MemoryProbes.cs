@@ -1,0 +1,37 @@
+using Tessivan.Content;
+using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Playtest.Driving;
+
+namespace Tessivan.Playtest.Bench.Probes;
+
+/// <summary>Watches memory over long play in the real window.</summary>
+internal static class MemoryProbes
+{
+    private const int FramesPerPicture = 15;
+    private const int EarlyChanges = 10;
+    private const int LateChanges = 100;
+
+    // Five to a round, so that both readings are taken in the same scene.
+    private static readonly string[] Round =
+        [SceneNames.Battle, SceneNames.Map, SceneNames.Shop, SceneNames.Map, SceneNames.MainMenu];
+
+    public static void SceneChanges(string saves)
+    {
+        using var window = new WindowedGame(saves, FramesPerPicture);
+        var game = window.Driver.Start().ArriveIn(SceneNames.MainMenu).OpenMap();
+        for (var change = 1; change <= LateChanges; change++)
+        {
+            var scene = Round[(change - 1) % Round.Length];
+            Assets.Flow.LoadLevel.Raise(scene, SaveFileAction.Save);
+            game.ArriveIn(scene).RunFor(1);
+            if (change is EarlyChanges or LateChanges)
+            {
+                var live = GC.GetTotalMemory(forceFullCollection: true);
+                Readings.Print(change == EarlyChanges ? Reading.EarlyMiB : Reading.LateMiB, live / (double)(1 << 20));
+            }
+        }
+
+        BenchWindow.PrintPeakMemory();
+    }
+}
