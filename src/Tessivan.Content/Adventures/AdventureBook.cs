@@ -10,7 +10,8 @@ public sealed class AdventureBook
     // An adventure has one floor, so its monsters never grow with depth. Later ones give them a head start instead.
     private static readonly (int Strength, int Plating, int Fury)[] HeadStarts =
     [
-        (0, 0, 0), (1, 0, 0), (1, 2, 0), (2, 2, 0), (2, 3, 0), (2, 3, 1), (2, 4, 1), (3, 4, 1), (3, 5, 1), (3, 6, 1),
+        (0, 0, 0), (2, 1, 0), (2, 3, 0), (4, 4, 0), (4, 5, 0),
+        (2, 3, 1), (1, 3, 1), (2, 4, 1), (4, 5, 1), (4, 7, 1),
     ];
 
     public readonly AdventurePlan Plan = new() { Name = "adventurePlan", adventureIndex = Assets.Run.AdventureIndex };

@@ -52,6 +52,18 @@ public sealed class HandTests : IDisposable
     }
 
     [Fact]
+    public void ACardThatDrawsItselfWhenDiscardedComesBackInOneView()
+    {
+        _game.OpenBattle(["Jettison", "TinWhistle", "Brace", "Brace"], "Sporeling").DragCard(InHand("Jettison"));
+        var whistle = InHand("TinWhistle");
+        _game.WaitForHand().DragCard(whistle);
+
+        AssertHandIsTidy();
+        Assert.Contains(whistle, Assets.Piles.Hand.cards);
+        Assert.True(whistle.cardObject?.IsVisible);
+    }
+
+    [Fact]
     public void APadChoosesTheCardAndItsTarget()
     {
         _game.OpenBattle(Swings, "Sporeling", "CaveMite");

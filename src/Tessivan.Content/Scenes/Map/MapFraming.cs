@@ -1,4 +1,5 @@
 using Tessivan.Content.Art;
+using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Foundation.Utilities;
 using Tessivan.Game.Run.MapPanning;
@@ -23,5 +24,12 @@ internal sealed class MapFraming(MapMover mover) : Component
 
     private static float SuitableZoom() => Helpers.Camera.Aspect < 1 ? PortraitZoom : LandscapeZoom;
 
-    private void Reframe() => mover.Reframe(SuitableZoom());
+    private void Reframe()
+    {
+        // A resize in the frame that the scene is left is heard of only after the camera has gone.
+        if (Camera.Main is not null)
+        {
+            mover.Reframe(SuitableZoom());
+        }
+    }
 }

@@ -9,8 +9,11 @@ public sealed partial class CardDrawer
     {
         if (IsInHand(card))
         {
+            var place = card.handIndex;
             ProcessDiscardAndRemoveFromHand(card, processDiscard);
-            QueueDiscardAnim?.Invoke(card.handIndex, _ => onComplete?.Invoke(), null);
+
+            // Its own trigger may have drawn the card again. The view that has to go is then still the old one.
+            QueueDiscardAnim?.Invoke(IsInHand(card) ? place : card.handIndex, _ => onComplete?.Invoke(), null);
         }
         else if (PileHolding(card) is { } pile)
         {

@@ -9,6 +9,9 @@ internal static class Outlook
     // Makes damage count for more on a monster that is nearly dead, which is what focuses it.
     private const float Focus = 2;
 
+    // Without a limit the player would pile up armour for ever and never attack.
+    private const float MostArmorWorthKeeping = 30;
+
     public static float Of(Board board)
     {
         board = board.Copy();
@@ -26,7 +29,7 @@ internal static class Outlook
         }
 
         var stats = Assets.Stats;
-        var keptArmor = self[stats.RetainArmor] > 0 ? self.Armor : 0;
+        var keptArmor = self[stats.RetainArmor] > 0 ? Math.Min(self.Armor, MostArmorWorthKeeping) : 0;
         var healthAhead = Fading(self[stats.Regeneration], board.TurnsAhead + 1)
             - Fading(self[stats.Poison], board.TurnsAhead + 1)
             - self[stats.Rot];

@@ -1,0 +1,31 @@
+using Tessivan.Playtest.Play;
+
+namespace Tessivan.Game.Tests.Playtest;
+
+// A slice of what the playtest tool's "play" verb does by the thousand.
+public sealed class WholeRunTests
+{
+    [Theory]
+    [InlineData("first", "careful", false)]
+    [InlineData("adventure:10", "careful", false)]
+    [InlineData("daily", "careful", false)]
+    [InlineData("custom", "careful", false)]
+    [InlineData("first", "random", false)]
+    [InlineData("adventure:4", "random", false)]
+    [InlineData("daily", "random", false)]
+    [InlineData("custom", "random", false)]
+    [InlineData("first", "monkey", false)]
+    [InlineData("adventure:7", "monkey", false)]
+    [InlineData("custom", "monkey", false)]
+    [InlineData("first", "careful", true)]
+    [InlineData("daily", "random", true)]
+    [InlineData("custom", "careful", true)]
+    public void ARunEndsWithoutAStallOrAnError(string kind, string player, bool isInterrupted)
+    {
+        var plan = new RunPlan(RunKind.Named(kind)!, player, Seed: 1, isInterrupted);
+
+        var result = Playthrough.Play(plan);
+
+        Assert.True(result.Failure is null, $"{plan.Replay}: {result.Failure}");
+    }
+}
