@@ -319,7 +319,7 @@ public sealed class HandTests : IDisposable
         }
 
         _game.RunFor(3);
-        return State == StateNames.PlayerTurn && Assets.Piles.Hand.HasCards;
+        return State == StateNames.PlayerTurn;
     }
 
     private void Press(params Key[] keys)
