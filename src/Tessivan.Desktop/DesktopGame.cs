@@ -7,6 +7,7 @@ using Tessivan.Desktop.Windowing;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Platform;
 using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Rendering.Artwork;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
@@ -15,9 +16,12 @@ namespace Tessivan.Desktop;
 /// <summary>Runs the game in a real window, on the real clock, until it is asked to quit.</summary>
 internal sealed class DesktopGame(GameHost host, GameWindow window) : IDisposable
 {
+    private static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromSeconds(1);
+
     private readonly InputTranslator _input = new(host.Input);
     private readonly FrameRenderer _renderer = new();
     private bool _isPaused;
+    private bool _wasHeldUp;
 
     /// <summary>Returns whether everything was saved.</summary>
     public static bool Run(string dataFolder, Action<GameHost> start, IOnlineServices? online = null)
@@ -68,16 +72,30 @@ internal sealed class DesktopGame(GameHost host, GameWindow window) : IDisposabl
     public void PlayFrame(float seconds)
     {
         PollEvents();
-        host.Step(seconds);
+        var scene = host.Scenes.ActiveScene;
+        host.Step(_wasHeldUp ? 0 : seconds);
         window.SetTextInput(host.Input.Keyboard.IsEditingText);
         if (window.BeginFrame() is { } canvas)
         {
             _renderer.Draw(canvas, window.PixelDensity);
             window.Present();
         }
+
+        _wasHeldUp = host.Scenes.ActiveScene != scene;
+        if (_wasHeldUp)
+        {
+            SettleIn();
+        }
     }
 
     public void Dispose() => _renderer.Dispose();
+
+    // The loading screen still hides the new scene: the moment to free the old one and let the pictures arrive.
+    private static void SettleIn()
+    {
+        GC.Collect();
+        Task.WaitAny([RasterCache.Shared.Backlog], LongestWaitForPictures);
+    }
 
     private unsafe void PollEvents()
     {

@@ -17,7 +17,9 @@ internal sealed class ProbeRunner : IDisposable
         var saves = Path.Combine(_folder.FullName, Path.GetRandomFileName());
         ReturningPlayer.SaveTo(saves);
         var program = Path.Combine(AppContext.BaseDirectory, typeof(ProbeRunner).Assembly.GetName().Name!);
-        var start = new ProcessStartInfo(program, ["bench", ProbeCommand.Name, $"{probe}", saves])
+        string[] confinement = probe == Probe.Headless ? ["taskset", "-c", $"{Thread.GetCurrentProcessorId()}"] : [];
+        string[] command = [.. confinement, program, "bench", ProbeCommand.Name, $"{probe}", saves];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             Environment =

@@ -8,6 +8,7 @@ internal enum Reading
     HitchMs,
     WorstMs,
     FrameBytes,
+    Chambers,
     PeakMiB,
     EarlyMiB,
     LateMiB,

@@ -30,7 +30,11 @@ internal static class BareProbe
         void Show()
         {
             SDL3.SDL_PumpEvents();
-            window.BeginFrame()!.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+            var canvas = window.BeginFrame()!;
+
+            // Without this the software driver never notices the window's size, and draws only a corner of it.
+            canvas.Clear(SKColors.Black);
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
             window.Present();
         }
     }
