@@ -93,7 +93,7 @@ internal sealed class DesktopGame(GameHost host, GameWindow window) : IDisposabl
     // The loading screen still hides the new scene: the moment to free the old one and let the pictures arrive.
     private static void SettleIn()
     {
-        GC.Collect();
+        ProcessMemory.Release();
         Task.WaitAny([RasterCache.Shared.Backlog], LongestWaitForPictures);
     }
 

@@ -18,6 +18,13 @@ internal sealed class DrawList
 
     public Span<DrawItem> CollectAll()
     {
+        CollectUnsorted();
+        return Sorted();
+    }
+
+    /// <summary>In the order of the scene, for a caller that wants only a few of them.</summary>
+    public ReadOnlySpan<DrawItem> CollectUnsorted()
+    {
         _items.Clear();
         var roots = Host.Scenes.Roots;
         for (var i = 0; i < roots.Count; i++)
@@ -25,7 +32,7 @@ internal sealed class DrawList
             Visit(roots[i], DrawState.Initial);
         }
 
-        return Sorted();
+        return CollectionsMarshal.AsSpan(_items);
     }
 
     /// <summary>What a camera shows; without one, everything that is not faded out.</summary>

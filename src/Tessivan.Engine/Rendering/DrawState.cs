@@ -4,9 +4,9 @@ namespace Tessivan.Engine.Rendering;
 
 /// <summary>What an object inherits from the objects above it when it is drawn or hit.</summary>
 /// <param name="Camera">The only camera that shows the object, or null when every camera does.</param>
-internal record struct DrawState(Camera? Camera, int Order, float Alpha, bool BlocksRays, Clip? Clip)
+internal record struct DrawState(Camera? Camera, int Order, float Alpha, bool BlocksRays, Clip? Clip, RigidGroup? Group)
 {
-    public static DrawState Initial => new(null, 0, 1, true, null);
+    public static DrawState Initial => new(null, 0, 1, true, null, null);
 }
 
 /// <summary>A component that changes how its object and everything under it is drawn.</summary>

@@ -12,6 +12,9 @@ public abstract class Drawable : Component
     /// <summary>A summary of what <see cref="Draw"/> would paint now, or null to be drawn afresh every frame.</summary>
     internal virtual Look? Look => null;
 
+    /// <summary>A box in drawing space that it paints fully opaque, if it knows of one.</summary>
+    internal virtual SKRect SolidBox => default;
+
     /// <summary>The hash of its look and its place when it was last on the screen.</summary>
     internal int LastHash { get; set; }
 

@@ -17,6 +17,7 @@ public sealed class FrameRenderer(bool waitsForPictures = false) : IDisposable
     private readonly Painter _painter = new(waitsForPictures);
     private readonly DrawList _list = new();
     private readonly StillRuns _stillRuns = new();
+    private readonly MovingGroups _groups = new();
     private int _frame;
 
     /// <param name="pixelDensity">Pixels of the canvas to a logical pixel of the screen.</param>
@@ -31,12 +32,15 @@ public sealed class FrameRenderer(bool waitsForPictures = false) : IDisposable
             }
         }
 
-        _stillRuns.Paint(_painter, Begin(canvas, Camera.Main, View.Screen * pixelDensity));
+        var items = Begin(canvas, Camera.Main, View.Screen * pixelDensity);
+        _stillRuns.Paint(_painter, _painter.PaintUpToCover(items), _groups);
+        _groups.EndFrame();
     }
 
     public void Dispose()
     {
         _stillRuns.Dispose();
+        _groups.Dispose();
         _painter.Dispose();
     }
 

@@ -12,7 +12,8 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
     private const float FullHdPixels = 1920 * 1080;
     private const float ShortestRasterSide = 16;
 
-    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    public static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -29,6 +30,9 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
 
     /// <summary>While set, collects the rasters that are drawn.</summary>
     public List<Raster>? DrawnRasters { get; set; }
+
+    /// <summary>Counts the pictures that were left out or drawn coarsely, as their pixels were not ready.</summary>
+    public int Shortfalls { get; private set; }
 
     /// <summary>The opacity that everything is multiplied by.</summary>
     public float Alpha { get; set; } = 1;
@@ -100,6 +104,7 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
         using var raster = waitsForPictures
             ? RasterCache.Shared.Get(sprite, scale)
             : RasterCache.Shared.GetWithoutWaiting(sprite, scale);
+        Shortfalls += raster is null || !RasterCache.Suits(raster, scale) ? 1 : 0;
         if (raster is not null)
         {
             DrawnRasters?.Add(raster);

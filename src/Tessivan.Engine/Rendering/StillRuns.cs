@@ -23,7 +23,7 @@ internal sealed class StillRuns : IDisposable
     private long _frame;
     private long _lastBake;
 
-    public void Paint(Painter painter, ReadOnlySpan<DrawItem> items)
+    public void Paint(Painter painter, ReadOnlySpan<DrawItem> items, MovingGroups groups)
     {
         _frame++;
         _marks.Clear();
@@ -41,7 +41,7 @@ internal sealed class StillRuns : IDisposable
             if (end - start >= ShortestRun && !bounds.IsEmpty
                 && PictureOf(painter, items[start..end], key, bounds) is { } picture)
             {
-                painter.Paint(items[painted..start]);
+                painter.Paint(items[painted..start], groups);
                 painter.DrawOnDevice(picture, bounds.Location);
                 painted = end;
             }
@@ -49,7 +49,7 @@ internal sealed class StillRuns : IDisposable
             start = Math.Max(end, start + 1);
         }
 
-        painter.Paint(items[painted..]);
+        painter.Paint(items[painted..], groups);
         ForgetRunsOlderThan(_frame);
     }
 
@@ -113,32 +113,14 @@ internal sealed class StillRuns : IDisposable
         {
             _lastBake = _frame;
             painter.DrawnRasters = run.Rasters = [];
-            run.Picture = Bake(painter, items, bounds);
+            var toPicture = painter.WorldToDevice * Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top);
+            run.Picture = painter.Bake(items, toPicture, bounds.Size);
             painter.DrawnRasters = null;
         }
 
         // The cache must not take these for unused: they are needed the moment that the run stirs again.
         run.Rasters?.ForEach(static raster => raster.Touch());
         return run.Picture;
-    }
-
-    private static SKImage? Bake(Painter painter, ReadOnlySpan<DrawItem> items, SKRectI bounds)
-    {
-        var (screen, worldToDevice, size) = (painter.Canvas, painter.WorldToDevice, painter.DeviceSize);
-        var info = Texture.InfoFor(bounds.Width, bounds.Height);
-        using var surface = screen.Context is { } context
-            ? SKSurface.Create(context, budgeted: true, info.WithColorType(SKColorType.Rgba8888))
-            : SKSurface.Create(info);
-        if (surface is null)
-        {
-            return null;
-        }
-
-        surface.Canvas.Clear();
-        painter.Begin(surface.Canvas, worldToDevice * Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top), size);
-        painter.Paint(items);
-        painter.Begin(screen, worldToDevice, size);
-        return surface.Snapshot();
     }
 
     private void ForgetRunsOlderThan(long frame)

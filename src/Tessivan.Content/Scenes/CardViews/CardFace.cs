@@ -1,5 +1,6 @@
 using Tessivan.Content.Art;
 using Tessivan.Content.Widgets;
+using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
@@ -58,7 +59,7 @@ public static class CardFace
 
         return new SceneObject("Face")
             .Sized(Width, Height)
-            .With(paper, new CardDetailsBuilder
+            .With(paper, new RigidGroup(), new CardDetailsBuilder
             {
                 nameText = name,
                 descriptionText = rules,

@@ -62,10 +62,10 @@ public sealed class RasterCache(long budget, TimeSpan grace)
         }
     }
 
+    internal static bool Suits(Raster raster, float scale) => raster.Scale / scale is >= LeastRatio and <= GreatestRatio;
+
     private static VectorArt ArtOf(Sprite sprite) =>
         sprite.Art ?? throw new ArgumentException("A texture needs no rasterising.", nameof(sprite));
-
-    private static bool Suits(Raster raster, float scale) => raster.Scale / scale is >= LeastRatio and <= GreatestRatio;
 
     // Jobs run one after another: they leave the other cores to the frame, and only one scratch bitmap is alive.
     private Task Enqueue(VectorArt art, float scale) =>

@@ -12,16 +12,16 @@ public static class GraphicRaycaster
     /// <summary>The topmost graphic that stops the pointer.</summary>
     public static Graphic? Raycast(Vector2 screenPoint)
     {
-        var items = Scratch.Value.CollectAll();
-        for (var i = items.Length - 1; i >= 0; i--)
+        var (topmost, order) = (default(Graphic), int.MinValue);
+        foreach (ref readonly var item in Scratch.Value.CollectUnsorted())
         {
-            if (Hit(items[i], screenPoint) is { } graphic)
+            if (item.State.Order >= order && Hit(item, screenPoint) is { } graphic)
             {
-                return graphic;
+                (topmost, order) = (graphic, item.State.Order);
             }
         }
 
-        return null;
+        return topmost;
     }
 
     /// <summary>Fills the list with every graphic that would stop the pointer, the topmost first.</summary>

@@ -53,6 +53,19 @@ public sealed class Shape : Image
         }
     }
 
+    internal override SKRect SolidBox
+    {
+        get
+        {
+            var isSolid = Kind == ShapeKind.Rectangle && (Color * Tint).A >= 1 && Gradient is not { EndColor.A: < 1 }
+                && Softness <= 0 && Fill == FillMode.None;
+
+            // A rounded corner cuts less than a third of its radius into the diagonal.
+            var inset = (CornerRadius / 3) + BorderWidth;
+            return isSolid ? SKRect.Inflate(Rect.ToSkia(), -inset, -inset) : default;
+        }
+    }
+
     private protected override bool ClipsToFill => base.ClipsToFill && !FillsAlongRing;
 
     private bool FillsAlongRing => Kind == ShapeKind.Ring && Fill == FillMode.Radial;

@@ -11,6 +11,7 @@ namespace Tessivan.Playtest.Bench.Probes;
 internal static class MemoryProbes
 {
     private const int FramesPerPicture = 30;
+    private const int SettlingSeconds = 10;
     private const int EarlyChanges = 10;
     private const int LateChanges = 100;
 
@@ -39,6 +40,9 @@ internal static class MemoryProbes
             game.ArriveIn(scene).RunFor(1);
             if (change is EarlyChanges or LateChanges)
             {
+                // The music has to change over, and whatever is being made in the background has to be finished.
+                game.RunFor(SettlingSeconds);
+                Thread.Sleep(TimeSpan.FromSeconds(1));
                 var live = GC.GetTotalMemory(forceFullCollection: true);
                 Readings.Print(change == EarlyChanges ? Reading.EarlyMiB : Reading.LateMiB, live / (double)(1 << 20));
             }
