@@ -5,9 +5,21 @@ namespace Tessivan.Desktop;
 /// <summary>Gives the system back what the game no longer uses.</summary>
 internal static unsafe class ProcessMemory
 {
-    // Only the GNU C library has this, and it alone holds on to the pixels of every picture that was ever freed.
-    private static readonly nint TrimHeap =
-        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address) ? address : 0;
+    private const int MapThresholdOption = -3;
+    private const int LeastMappedBytes = 128 << 10;
+
+    // Only the GNU C library has these, and left alone it holds on to the pixels of every picture that was freed.
+    private static readonly nint TrimHeap = Find("malloc_trim");
+    private static readonly nint SetHeapOption = Find("mallopt");
+
+    /// <summary>Has large blocks, which are mostly pixels, go back to the system the moment that they are freed.</summary>
+    public static void KeepTight()
+    {
+        if (SetHeapOption != 0)
+        {
+            ((delegate* unmanaged<int, int, int>)SetHeapOption)(MapThresholdOption, LeastMappedBytes);
+        }
+    }
 
     /// <summary>Takes some tens of milliseconds.</summary>
     public static void Release()
@@ -18,4 +30,7 @@ internal static unsafe class ProcessMemory
             ((delegate* unmanaged<nuint, int>)TrimHeap)(0);
         }
     }
+
+    private static nint Find(string function) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address) ? address : 0;
 }

@@ -25,6 +25,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
     public GameWindow()
     {
+        ProcessMemory.KeepTight();
         StartSdl();
         GlSurface.RequestFormat();
         _window = Create(SDL_WINDOW_OPENGL);

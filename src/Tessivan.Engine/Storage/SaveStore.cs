@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
@@ -74,7 +75,7 @@ public sealed class SaveStore : IDisposable
     public bool TryTakeProblem(out SaveProblem problem) => _problems.TryDequeue(out problem);
 
     public void Save<T>(string key, T value, string file = "") =>
-        _saves.Set(Named(file), key, JsonSerializer.Serialize(value, Json));
+        _saves.Set(Named(file), key, ToJson(value));
 
     /// <summary>The stored value, or the default when there is none.</summary>
     /// <exception cref="JsonException">What is stored cannot be read as that type.</exception>
@@ -147,6 +148,10 @@ public sealed class SaveStore : IDisposable
             _retryAt = now + RetrySeconds;
         }
     }
+
+    // The serialiser escapes text in pooled buffers of many times its size, which a long log would keep for good.
+    private static string ToJson<T>(T value) =>
+        value is string text ? $"\"{JavaScriptEncoder.Default.Encode(text)}\"" : JsonSerializer.Serialize(value, Json);
 
     private static string Named(string file) => file.Length == 0 ? DefaultFile : file;
 

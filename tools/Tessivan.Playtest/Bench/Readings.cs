@@ -8,7 +8,6 @@ internal enum Reading
     HitchMs,
     WorstMs,
     FrameBytes,
-    Chambers,
     PeakMiB,
     EarlyMiB,
     LateMiB,

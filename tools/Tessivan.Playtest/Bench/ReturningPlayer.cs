@@ -2,15 +2,12 @@ using Tessivan.Content;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Bench.Probes;
 using Tessivan.Playtest.Driving;
-using Tessivan.Playtest.Play;
 
 namespace Tessivan.Playtest.Bench;
 
 /// <summary>The saves of someone who has been through the tutorial and chosen the benchmark's window size.</summary>
 internal static class ReturningPlayer
 {
-    public static RunPlan Plan(long seed) => new(RunKind.Named("adventure:1")!, "careful", seed);
-
     public static void SaveTo(string folder)
     {
         using var game = new GameDriver(configure: options => options with { DataFolder = folder });

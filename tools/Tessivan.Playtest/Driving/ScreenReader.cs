@@ -38,18 +38,13 @@ public static class ScreenReader
     public static Vector2? PointOn(SceneObject target)
     {
         var bounds = target.Rect.Bounds;
-        return Probes
+        var points = Probes
             .SelectMany(y => Probes.Select(x => bounds.Min + (bounds.Size * new Vector2(x, y))))
-            .Select(local => ToScreen(target, target.Rect.LocalToWorldPoint(local)))
-            .Where(point => Hits(point, target))
-            .Cast<Vector2?>()
-            .FirstOrDefault();
+            .Select(local => ToScreen(target, target.Rect.LocalToWorldPoint(local)));
+        return FirstOn(target, points);
     }
 
-    public static bool Hits(Vector2 point, SceneObject target) =>
-        Screen.Contains(point)
-        && GraphicRaycaster.Raycast(point)?.SceneObject is { } hit
-        && (hit == target || hit.IsBelow(target));
+    public static bool Hits(Vector2 point, SceneObject target) => FirstOn(target, [point]) is not null;
 
     /// <summary>Whether the object would answer a click, were it in sight and nothing in front of it.</summary>
     public static bool IsUsable(SceneObject target) =>
@@ -70,6 +65,10 @@ public static class ScreenReader
     private static float Alpha(SceneObject? target) => target is null
         ? 1
         : (target.Find<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1) * Alpha(target.Parent);
+
+    private static Vector2? FirstOn(SceneObject target, IEnumerable<Vector2> points) => GraphicRaycaster.FirstLanding(
+        points.Where(point => Screen.Contains(point)),
+        hit => hit.SceneObject == target || hit.SceneObject.IsBelow(target));
 
     private static bool IsUnder(SceneObject target, ReadOnlySpan<string> ancestors) =>
         ancestors.IsEmpty

@@ -60,6 +60,7 @@ public sealed class Mixdown(float seconds, bool loop)
 
     internal short[] Finish()
     {
+        _notes.Clear();
         Room.Apply(_stereo, loop);
         var fading = loop ? 0 : (int)(_stereo.Length * FadeShare);
         for (var i = 0; i < fading; i++)

@@ -10,18 +10,21 @@ public static class GraphicRaycaster
     private static readonly GameLocal<DrawList> Scratch = new(() => new DrawList());
 
     /// <summary>The topmost graphic that stops the pointer.</summary>
-    public static Graphic? Raycast(Vector2 screenPoint)
+    public static Graphic? Raycast(Vector2 screenPoint) => Topmost(Scratch.Value.CollectUnsorted(), screenPoint);
+
+    /// <summary>The first of several points whose topmost graphic is a wanted one, for one walk of the scene.</summary>
+    public static Vector2? FirstLanding(IEnumerable<Vector2> screenPoints, Predicate<Graphic> isWanted)
     {
-        var (topmost, order) = (default(Graphic), int.MinValue);
-        foreach (ref readonly var item in Scratch.Value.CollectUnsorted())
+        var items = Scratch.Value.CollectUnsorted();
+        foreach (var point in screenPoints)
         {
-            if (item.State.Order >= order && Hit(item, screenPoint) is { } graphic)
+            if (Topmost(items, point) is { } graphic && isWanted(graphic))
             {
-                (topmost, order) = (graphic, item.State.Order);
+                return point;
             }
         }
 
-        return topmost;
+        return null;
     }
 
     /// <summary>Fills the list with every graphic that would stop the pointer, the topmost first.</summary>
@@ -35,6 +38,20 @@ public static class GraphicRaycaster
                 hits.Insert(0, graphic);
             }
         }
+    }
+
+    private static Graphic? Topmost(ReadOnlySpan<DrawItem> items, Vector2 screenPoint)
+    {
+        var (topmost, order) = (default(Graphic), int.MinValue);
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            if (items[i].State.Order > order && Hit(items[i], screenPoint) is { } graphic)
+            {
+                (topmost, order) = (graphic, items[i].State.Order);
+            }
+        }
+
+        return topmost;
     }
 
     private static Graphic? Hit(in DrawItem item, Vector2 screenPoint)

@@ -2,8 +2,6 @@ using Tessivan.Content;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
-using Tessivan.Playtest.Play;
-using Tessivan.Playtest.Play.Reporting;
 
 namespace Tessivan.Playtest.Bench.Probes;
 
@@ -18,16 +16,6 @@ internal static class MemoryProbes
     // Five to a round, so that both readings are taken in the same scene.
     private static readonly string[] Round =
         [SceneNames.Battle, SceneNames.Map, SceneNames.Shop, SceneNames.Map, SceneNames.MainMenu];
-
-    public static void WholeRun(string saves)
-    {
-        using var window = new WindowedGame(saves, FramesPerPicture);
-        var (plan, diary) = (ReturningPlayer.Plan(seed: 1), new RunDiary());
-        plan.PrepareProfile();
-        Playthrough.PlayToTheEnd(window.Driver.Start(), Players.For(window.Driver, plan), diary);
-        Readings.Print(Reading.Chambers, diary.Visits.Count);
-        BenchWindow.PrintPeakMemory();
-    }
 
     public static void SceneChanges(string saves)
     {

@@ -9,8 +9,8 @@ internal enum Probe
     Start,
     Battle,
     Action,
-    WholeRun,
     SceneChanges,
+    WholeRun,
     Headless,
 }
 
@@ -34,9 +34,9 @@ internal static class ProbeCommand
         Probe.Start => StartProbe.Run,
         Probe.Battle => FrameProbes.IdleBattle,
         Probe.Action => FrameProbes.Action,
-        Probe.WholeRun => MemoryProbes.WholeRun,
         Probe.SceneChanges => MemoryProbes.SceneChanges,
-        Probe.Headless => _ => SpeedProbe.Run(),
+        Probe.WholeRun => RunProbes.InWindow,
+        Probe.Headless => _ => RunProbes.Headless(),
         _ => throw new ArgumentOutOfRangeException(nameof(probe), probe, null),
     };
 }
