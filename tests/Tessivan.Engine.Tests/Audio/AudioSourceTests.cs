@@ -62,7 +62,7 @@ public sealed class AudioSourceTests : IDisposable
         float[] whole = [.. playing, .. Listen(0.1f)];
 
         Assert.Equal(0.4f, playing.Max(), tolerance: 0.005f);
-        Assert.InRange(playing.Zip(playing.Skip(1)).Count(pair => pair is (< 0, >= 0)), 199, 201);
+        Assert.InRange(playing.Zip(playing.Skip(1)).Count(pair => pair is ( < 0, >= 0)), 199, 201);
         Assert.InRange(whole.Zip(whole.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.012f);
         Assert.Equal(0, Listen(0.1f).Max());
     }

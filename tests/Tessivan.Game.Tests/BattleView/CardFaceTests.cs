@@ -4,7 +4,6 @@ using Tessivan.Content.Widgets;
 using Tessivan.Engine.Rendering;
 using Tessivan.Game.BattleView.CardUI;
 using Tessivan.Game.CardManagement;
-using Tessivan.Game.CardManagement.Views;
 using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Game.Tests.BattleView;

@@ -14,7 +14,6 @@ using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Foundation.Saving;
-using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Run.PowerUps;
 using Tessivan.Game.Run.Progress;
 
