@@ -21,6 +21,7 @@ public sealed class KillTests
         for (var kill = 0; kill < Kills; kill++)
         {
             var resume = PlayOnAndLeaveARun(screen, seed: kill, moves: random.Next(10, 120));
+            screen.MoveTo(Vector2.One);
             using var game = screen.StartGame();
             screen.WaitForColour(resume, Amber);
             screen.MoveTo(resume);

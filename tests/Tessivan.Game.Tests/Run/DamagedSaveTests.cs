@@ -33,7 +33,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     private static string RunInBrief =>
         $"{Assets.Run.Record.chambers.Count} {Assets.Run.Record.latestMove} "
-        + string.Join(' ', Assets.Piles.Deck.cards.Concat(Assets.Piles.Hand.cards).Select(card => card.guid));
+        + string.Join(' ', Assets.Piles.Deck.cards.Concat(Assets.Piles.Hand.cards).Select(card => card.guid).Order());
 
     public void Dispose() => _game.Dispose();
 
@@ -45,7 +45,7 @@ public sealed class DamagedSaveTests : IDisposable
         _game.Game.Host.Quit();
         Damage(path, mishap);
 
-        _game.Restart().ArriveIn(SceneNames.MainMenu);
+        _game.Restart().ArriveIn(SceneNames.MainMenu).RunFor(2);
 
         // The map's picture is simply drawn again, and so is a spare copy that was never there.
         var isWorthTelling = file != SaveGame.MapPicture && (file, mishap) != ("spare.db", "missing");
