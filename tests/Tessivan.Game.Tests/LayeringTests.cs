@@ -17,7 +17,7 @@ public sealed partial class LayeringTests
     };
 
     [Fact]
-    public void A_folder_of_the_game_uses_only_those_below_it()
+    public void AFolderOfTheGameUsesOnlyThoseBelowIt()
     {
         var upwardUses =
             from file in Repository.Sources("src/Tessivan.Game")

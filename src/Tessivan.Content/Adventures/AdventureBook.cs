@@ -7,11 +7,12 @@ namespace Tessivan.Content.Adventures;
 /// <summary>The adventures, in the order in which they are unlocked.</summary>
 public sealed class AdventureBook
 {
-    // An adventure has one floor, so its monsters never grow with depth. Later ones give them a head start instead.
+    // An adventure has one floor, so its monsters never grow with depth. Later ones give them a head start instead,
+    // measured against each adventure's cast and starting deck: see docs/balance.md.
     private static readonly (int Strength, int Plating, int Fury)[] HeadStarts =
     [
-        (0, 0, 0), (2, 1, 0), (2, 3, 0), (4, 4, 0), (4, 5, 0),
-        (2, 3, 1), (1, 3, 1), (2, 4, 1), (4, 5, 1), (4, 7, 1),
+        (0, 0, 0), (2, 2, 0), (1, 3, 0), (4, 4, 0), (5, 5, 0),
+        (1, 3, 1), (0, 3, 1), (2, 4, 1), (3, 6, 1), (3, 7, 1),
     ];
 
     public readonly AdventurePlan Plan = new() { Name = "adventurePlan", adventureIndex = Assets.Run.AdventureIndex };
@@ -46,7 +47,8 @@ public sealed class AdventureBook
     public BuffListSO MonsterBuffs()
     {
         var buffs = Assets.Buffs;
-        var start = Assets.Run.IsAdventure.Value ? HeadStarts.ElementAtOrDefault(Plan.adventureIndex.Value - 1) : default;
+        var level = Assets.Run.IsAdventure.Value ? Plan.adventureIndex.Value : 0;
+        var start = HeadStarts.ElementAtOrDefault(level - 1);
         Buff[] all =
         [
             new(buffs.Strength, 1, start.Strength),

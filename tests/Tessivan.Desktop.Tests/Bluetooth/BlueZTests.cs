@@ -30,7 +30,7 @@ public sealed class BlueZTests : IDisposable
     }
 
     [BlueZFact]
-    public void A_ride_scales_damage_outlasts_a_dropped_link_and_ends_when_the_bike_falls_silent()
+    public void ARideScalesDamageOutlastsADroppedLinkAndEndsWhenTheBikeFallsSilent()
     {
         Connect();
         var monster = _game.FaceMonster();
@@ -52,7 +52,7 @@ public sealed class BlueZTests : IDisposable
     }
 
     [BlueZFact]
-    public void Refused_attempts_are_paced_and_quitting_lets_go_of_the_bike()
+    public void RefusedAttemptsArePacedAndQuittingLetsGoOfTheBike()
     {
         Search();
         _blueZ.Tell("Refuse", "boolean:true");
@@ -71,7 +71,7 @@ public sealed class BlueZTests : IDisposable
     }
 
     [BlueZFact]
-    public void The_menu_says_what_is_missing_and_finds_the_bike_once_it_is_there()
+    public void TheMenuSaysWhatIsMissingAndFindsTheBikeOnceItIsThere()
     {
         _game.Click("bikeMode");
         PlayUntil(() => _game.Shows("service is not running"), "the daemon is missed");

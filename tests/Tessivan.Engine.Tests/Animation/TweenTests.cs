@@ -16,7 +16,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_sequence_takes_each_start_value_when_its_step_begins()
+    public void ASequenceTakesEachStartValueWhenItsStepBegins()
     {
         new Sequence()
             .Append(_card.MoveTo(new Vector2(10, 0), 1).Eased(Ease.Linear))
@@ -33,7 +33,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Completing_runs_every_callback_once_and_killing_runs_none()
+    public void CompletingRunsEveryCallbackOnceAndKillingRunsNone()
     {
         var paused = new Sequence().AppendInterval(5).AppendCallback(Note("step")).Append(_card.ScaleTo(3, 1));
         paused.OnComplete(Note("done")).OnKill(Note("gone")).Pause();
@@ -50,7 +50,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Pausing_all_halts_a_sequence_at_that_step_and_resuming_leaves_own_pauses_alone()
+    public void PausingAllHaltsASequenceAtThatStepAndResumingLeavesOwnPausesAlone()
     {
         new Sequence().AppendCallback(Host.Tweens.PauseAll).AppendCallback(Note("after"));
         Tweens.After(0.1f, Note("waiting its turn")).Pause();
@@ -65,7 +65,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_restarted_move_keeps_its_speed()
+    public void ARestartedMoveKeepsItsSpeed()
     {
         var move = _card.MoveAtSpeed(new Vector2(1, 0), 2);
         _game.Step(10);
@@ -78,7 +78,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Only_tweens_of_persistent_objects_outlive_their_scene()
+    public void OnlyTweensOfPersistentObjectsOutliveTheirScene()
     {
         var kept = _game.Add(new SceneObject("kept"));
         kept.MakePersistent();
@@ -94,7 +94,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_raises_its_events_unless_replaced_and_leaves_the_object_at_rest()
+    public void AClipRaisesItsEventsUnlessReplacedAndLeavesTheObjectAtRest()
     {
         var arm = new SceneObject("armLeft").Positioned(2, 0);
         var attack = new AnimationClip("Attack", 0.5f)

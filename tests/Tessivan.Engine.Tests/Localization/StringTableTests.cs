@@ -6,7 +6,7 @@ namespace Tessivan.Engine.Tests.Localization;
 public sealed class StringTableTests
 {
     [Fact]
-    public void Texts_are_parsed_formatted_and_missed_loudly()
+    public void TextsAreParsedFormattedAndMissedLoudly()
     {
         using var game = new HeadlessGame();
         Host.Strings.Add("# Bike\r\nboost = {0} = {1:P0}\\nharder\r\n\r\nand = \" and \"");

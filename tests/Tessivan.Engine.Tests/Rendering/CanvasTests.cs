@@ -17,7 +17,7 @@ public sealed class CanvasTests : Stage
     [InlineData(0, 400, 200)]
     [InlineData(0.5f, 800, 400)]
     [InlineData(1, 1600, 800)]
-    public void The_scaler_blends_width_and_height(float match, float width, float height)
+    public void TheScalerBlendsWidthAndHeight(float match, float width, float height)
     {
         Game.Add(new SceneObject("Canvas")
             .With(_canvas, new CanvasScaler { ReferenceResolution = new Vector2(400, 800), Match = match }));
@@ -27,7 +27,7 @@ public sealed class CanvasTests : Stage
     }
 
     [Fact]
-    public void A_canvas_keeps_its_place_on_the_screen_when_the_camera_or_the_window_changes()
+    public void ACanvasKeepsItsPlaceOnTheScreenWhenTheCameraOrTheWindowChanges()
     {
         var box = Box(50, 20, 10, 10, new Image { Color = Red });
         Show(box);
@@ -45,7 +45,7 @@ public sealed class CanvasTests : Stage
     }
 
     [Fact]
-    public void Drawing_and_the_pointer_agree_on_order_groups_and_masks()
+    public void DrawingAndThePointerAgreeOnOrderGroupsAndMasks()
     {
         Image back = new() { Color = Red }, front = new() { Color = Blue };
         var (inner, group) = (new Canvas { SortingOrder = -1 }, new CanvasGroup());
@@ -73,7 +73,7 @@ public sealed class CanvasTests : Stage
     [InlineData(FillMode.Vertical, true, 0, 30, 0, 10)]
     [InlineData(FillMode.Radial, false, 37, 37, -20, 20)]
     [InlineData(FillMode.Radial, true, -37, 37, 20, 20)]
-    public void A_fill_uncovers_its_share(FillMode mode, bool reversed, int x, int y, int hiddenX, int hiddenY)
+    public void AFillUncoversItsShare(FillMode mode, bool reversed, int x, int y, int hiddenX, int hiddenY)
     {
         Show(Box(0, 0, 80, 80, new Image { Color = Red, Fill = mode, FillReversed = reversed, FillAmount = 0.25f }));
 
@@ -81,7 +81,7 @@ public sealed class CanvasTests : Stage
     }
 
     [Fact]
-    public void A_shape_has_round_corners_a_border_and_a_glow()
+    public void AShapeHasRoundCornersABorderAndAGlow()
     {
         var shape = new Shape { Color = Red, CornerRadius = 20, BorderWidth = 4, BorderColor = Green };
         Show(Box(0, 0, 100, 60, shape));
@@ -94,7 +94,7 @@ public sealed class CanvasTests : Stage
     }
 
     [Fact]
-    public void A_snapshot_frames_one_object_upright_and_alone()
+    public void ASnapshotFramesOneObjectUprightAndAlone()
     {
         var card = Box(30, 0, 20, 40).Rotated(40).WithChildren(Box(0, 10, 20, 20, new Image { Color = Red }));
         card.Rect.Pivot = Vector2.Zero;
@@ -108,7 +108,7 @@ public sealed class CanvasTests : Stage
     }
 
     [Fact]
-    public void A_canvas_on_a_blur_camera_shows_only_through_the_blur_image()
+    public void ACanvasOnABlurCameraShowsOnlyThroughTheBlurImage()
     {
         using var target = new RenderTexture(100, 50);
         var image = new BlurImage { Material = new() { Texture = target, Blur = 0.01f }, Color = new(0, 0, 0, 0.5f) };

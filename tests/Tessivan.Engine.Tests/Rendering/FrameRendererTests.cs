@@ -24,7 +24,7 @@ public sealed class FrameRendererTests : Stage
             Box(0, -12, 30, 20, _title)))));
 
     [Fact]
-    public void Whatever_changes_on_a_resting_screen_shows_in_the_next_frame()
+    public void WhateverChangesOnARestingScreenShowsInTheNextFrame()
     {
         using var renderer = new FrameRenderer(waitsForPictures: true);
         using var bitmap = new SKBitmap(Screen);
@@ -56,7 +56,7 @@ public sealed class FrameRendererTests : Stage
     }
 
     [Fact]
-    public void Drawing_an_unchanged_scene_allocates_nothing_whether_it_moves_or_rests()
+    public void DrawingAnUnchangedSceneAllocatesNothingWhetherItMovesOrRests()
     {
         using var renderer = new FrameRenderer(waitsForPictures: true);
         using var surface = SKSurface.Create(Screen);

@@ -12,7 +12,7 @@ public sealed class LabelTests : Stage
     [InlineData("<color=#FF000080>a</color><line-height=130%>", "a")]
     [InlineData("1 < 2 <b>& <cave> <size=big><color=#12>", "1 < 2 & <cave> <size=big><color=#12>")]
     [InlineData("<b", "<b")]
-    public void Tags_are_taken_out_and_anything_else_shows(string text, string shown)
+    public void TagsAreTakenOutAndAnythingElseShows(string text, string shown)
     {
         Assert.Equal(shown, new Label { Text = text }.PlainText);
         Assert.Equal(text, new Label { Text = text, RichText = false }.PlainText);
@@ -20,7 +20,7 @@ public sealed class LabelTests : Stage
     }
 
     [Fact]
-    public void Tags_decide_the_preferred_size()
+    public void TagsDecideThePreferredSize()
     {
         Assert.True(Width("<b>cave") > Width("cave"));
         Assert.Equal(Width("office"), Width("of<color=#00000000>fice"));
@@ -32,7 +32,7 @@ public sealed class LabelTests : Stage
     }
 
     [Fact]
-    public void Text_wraps_at_spaces_and_fits_a_box_of_its_preferred_size()
+    public void TextWrapsAtSpacesAndFitsABoxOfItsPreferredSize()
     {
         var label = Show("deep dark cave");
         Assert.Equal(72, label.PreferredHeightFor(60), 0.01f);
@@ -44,7 +44,7 @@ public sealed class LabelTests : Stage
     }
 
     [Fact]
-    public void Text_shrinks_just_enough_and_never_below_its_least_size()
+    public void TextShrinksJustEnoughAndNeverBelowItsLeastSize()
     {
         var label = Show("Stalagmites");
         label.Rect.Width = label.PreferredWidth * 0.75f;
@@ -60,7 +60,7 @@ public sealed class LabelTests : Stage
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_ellipsis_keeps_long_text_inside_its_box(bool wrap)
+    public void AnEllipsisKeepsLongTextInsideItsBox(bool wrap)
     {
         var label = Show("a name that is far too long for so small a box");
         (label.Rect.Size, label.Wrap) = (new Vector2(80, 30), wrap);
@@ -73,7 +73,7 @@ public sealed class LabelTests : Stage
     }
 
     [Fact]
-    public void Hidden_characters_keep_their_place_and_an_offset_moves_only_its_own()
+    public void HiddenCharactersKeepTheirPlaceAndAnOffsetMovesOnlyItsOwn()
     {
         var label = Show("H<color=#00000000>H");
         label.OutlineWidth = 2;
@@ -90,7 +90,7 @@ public sealed class LabelTests : Stage
     }
 
     [Fact]
-    public void The_caret_finds_every_place_in_the_text()
+    public void TheCaretFindsEveryPlaceInTheText()
     {
         var label = Show("office\nhours\n");
         (label.Align, label.VerticalAlign) = (TextAlign.Left, VerticalAlign.Top);

@@ -10,7 +10,7 @@ public sealed class RasterCacheTests
     private readonly RasterCache _cache = new(Budget, grace: TimeSpan.Zero);
 
     [Fact]
-    public void Pixels_are_reused_for_nearby_sizes_and_made_anew_for_others()
+    public void PixelsAreReusedForNearbySizesAndMadeAnewForOthers()
     {
         var art = Square();
 
@@ -24,7 +24,7 @@ public sealed class RasterCacheTests
     }
 
     [Fact]
-    public void The_cache_keeps_to_its_budget_without_freeing_pixels_that_are_being_drawn()
+    public void TheCacheKeepsToItsBudgetWithoutFreeingPixelsThatAreBeingDrawn()
     {
         using var held = _cache.Get(Square(), 1);
 
@@ -35,7 +35,7 @@ public sealed class RasterCacheTests
     }
 
     [Fact]
-    public async Task Without_waiting_the_pixels_at_hand_serve_until_better_ones_arrive()
+    public async Task WithoutWaitingThePixelsAtHandServeUntilBetterOnesArrive()
     {
         var art = Square();
         Assert.Null(_cache.GetWithoutWaiting(art, 0.5f));

@@ -15,7 +15,7 @@ public sealed class WorldTests : Stage
         """);
 
     [Fact]
-    public void The_camera_maps_the_world_to_the_screen_and_back()
+    public void TheCameraMapsTheWorldToTheScreenAndBack()
     {
         Camera.Rect.Position = new Vector2(3, 1);
         Camera.OrthographicSize = 2.5f;
@@ -27,7 +27,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void A_sprite_stands_on_its_pivot_and_is_flipped_tinted_and_sorted()
+    public void ASpriteStandsOnItsPivotAndIsFlippedTintedAndSorted()
     {
         var renderer = new SpriteRenderer { Sprite = Quarters.WithPivot(new Vector2(0.5f, 0)), SortingOrder = 1 };
         Game.Add(new SceneObject("Front").With(renderer));
@@ -39,7 +39,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void Pieces_rest_where_they_were_drawn_and_turn_about_their_pivots()
+    public void PiecesRestWhereTheyWereDrawnAndTurnAboutTheirPivots()
     {
         var renderer = new SpriteRenderer { Sprite = Quarters };
         Game.Add(new SceneObject("Creature").With(renderer));
@@ -52,7 +52,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void A_group_casts_a_shadow_downwards()
+    public void AGroupCastsAShadowDownwards()
     {
         Camera.Background = Color.White;
         var sheet = Svg("<g><rect x='108' y='108' width='216' height='216' fill='red'/></g>");
@@ -65,7 +65,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void A_broken_picture_is_read_only_when_drawn_and_is_reported_once()
+    public void ABrokenPictureIsReadOnlyWhenDrawnAndIsReportedOnce()
     {
         Game.Add(new SceneObject("Broken").With(new SpriteRenderer { Sprite = Svg("<g>") }));
         Game.Add(new SceneObject("Sound").With(new SpriteRenderer { Sprite = Quarters }));
@@ -78,7 +78,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void A_camera_sees_only_its_layers()
+    public void ACameraSeesOnlyItsLayers()
     {
         Game.Add(new SceneObject("Card").With(new SpriteRenderer { Sprite = Quarters }).OnLayer("Cards"));
         Game.Add(new SceneObject("Other").With(new SpriteRenderer { Sprite = Quarters, FlipX = true }));
@@ -91,7 +91,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void A_dashed_line_has_gaps_and_ends_in_dashes()
+    public void ADashedLineHasGapsAndEndsInDashes()
     {
         var line = new LineRenderer { Points = [new(-5, 0), new(5, 0)], Width = 0.4f, Style = new(Red, 2, 2) };
         Game.Add(new SceneObject("Line").With(line));
@@ -100,7 +100,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void Particles_outlive_a_stop_by_their_lifetime()
+    public void ParticlesOutliveAStopByTheirLifetime()
     {
         var effect = new ParticleEffect { Rate = 30, StartSize = 1, EndSize = 1 };
         Game.Add(new SceneObject("Spores").With(effect));
@@ -114,7 +114,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void Colliders_under_a_point_come_topmost_first()
+    public void CollidersUnderAPointComeTopmostFirst()
     {
         BoxCollider token = new(), map = new() { Size = new Vector2(20) };
         Game.Add(Box(3, 0, 0, 0, token, new SpriteRenderer { SortingOrder = 2 }).Scaled(2));
@@ -130,7 +130,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void A_texture_survives_png_the_right_way_up_and_a_damaged_file_is_refused()
+    public void ATextureSurvivesPngTheRightWayUpAndADamagedFileIsRefused()
     {
         var png = new Texture(2, 2, [Red, Green, Blue, Red.WithAlpha(0.5f)]).EncodePng();
 

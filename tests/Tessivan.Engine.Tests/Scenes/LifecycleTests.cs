@@ -13,7 +13,7 @@ public sealed class LifecycleTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_scene_is_created_in_authored_order_before_anything_starts()
+    public void ASceneIsCreatedInAuthoredOrderBeforeAnythingStarts()
     {
         var sleeper = Probed("sleeper").Inactive();
         Host.Scenes.Register("Cave", () => [Probed("a").WithChildren(Probed("b"), sleeper), Probed("c")]);
@@ -28,7 +28,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_load_disables_everything_before_destroying_it_and_keeps_persistent_objects()
+    public void ALoadDisablesEverythingBeforeDestroyingItAndKeepsPersistentObjects()
     {
         _game.Add(Probed("a"));
         _game.Add(Probed("kept")).MakePersistent();
@@ -47,7 +47,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void An_object_that_destroys_itself_when_created_is_never_enabled()
+    public void AnObjectThatDestroysItselfWhenCreatedIsNeverEnabled()
     {
         var twin = new SceneObject("twin");
         _game.Add(twin.With(new Probe(_hooks) { WhenCreated = twin.Destroy }).WithChildren(Probed("child")));
@@ -58,7 +58,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_hook_or_scene_is_logged_and_the_game_goes_on()
+    public void AFailingHookOrSceneIsLoggedAndTheGameGoesOn()
     {
         _game.FailsOnError = false;
         _game.Add(new SceneObject("bad")
@@ -72,7 +72,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_routine_starts_at_once_waits_in_scaled_time_and_stops_with_its_object()
+    public void ARoutineStartsAtOnceWaitsInScaledTimeAndStopsWithItsObject()
     {
         int ticks = 0;
         var probe = _game.Add(Probed("clock")).Get<Probe>();
@@ -102,7 +102,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Anchored_rectangles_follow_their_parent_and_can_keep_their_pose_when_moved()
+    public void AnchoredRectanglesFollowTheirParentAndCanKeepTheirPoseWhenMoved()
     {
         SceneObject parent = _game.Add(new SceneObject("parent").Scaled(2)), child = Probed("child");
         parent.Rect.Size = new Vector2(100, 50);
@@ -120,7 +120,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Per_game_state_does_not_survive_a_restart()
+    public void PerGameStateDoesNotSurviveARestart()
     {
         var local = new GameLocal<List<int>>(() => []);
         local.Value.Add(1);

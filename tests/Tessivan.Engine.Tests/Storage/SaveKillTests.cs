@@ -8,7 +8,7 @@ public sealed class SaveKillTests
     private static readonly string[] Files = ["", "run", "rides"];
 
     [Fact]
-    public void Killing_a_writer_leaves_every_commit_whole_or_absent()
+    public void KillingAWriterLeavesEveryCommitWholeOrAbsent()
     {
         var folder = Directory.CreateTempSubdirectory("tessivan-");
         var random = new Random(1);

@@ -23,7 +23,7 @@ public sealed class SaveStoreTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_frame_commits_its_writes_and_one_unreadable_value_fails_alone()
+    public void AFrameCommitsItsWritesAndOneUnreadableValueFailsAlone()
     {
         SaveProgress();
         Host.Saves.Save("gone", 1);
@@ -42,7 +42,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Held_writes_reach_the_disk_only_once_released()
+    public void HeldWritesReachTheDiskOnlyOnceReleased()
     {
         SaveProgress();
         Host.Saves.Hold();
@@ -62,7 +62,7 @@ public sealed class SaveStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Mishaps))]
-    public void A_damaged_file_is_set_aside_and_restored(string file, string mishap)
+    public void ADamagedFileIsSetAsideAndRestored(string file, string mishap)
     {
         SaveProgress();
         string path = Host.Saves.PathOf(file);
@@ -81,7 +81,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void With_the_spare_gone_too_the_other_files_are_kept()
+    public void WithTheSpareGoneTooTheOtherFilesAreKept()
     {
         SaveProgress();
         Damage(Host.Saves.PathOf("run.db"), "garbled");
@@ -93,7 +93,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_commit_is_reported_once_changes_nothing_and_is_tried_again()
+    public void AFailedCommitIsReportedOnceChangesNothingAndIsTriedAgain()
     {
         SaveProgress();
         var obstacle = Directory.CreateDirectory(Host.Saves.PathOf("rides.db"));
@@ -112,7 +112,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Files_deleted_under_the_running_game_are_written_again_whole()
+    public void FilesDeletedUnderTheRunningGameAreWrittenAgainWhole()
     {
         SaveProgress();
         if (OperatingSystem.IsWindows())
@@ -131,7 +131,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Saves_that_are_only_out_of_reach_stop_the_start_and_are_left_alone()
+    public void SavesThatAreOnlyOutOfReachStopTheStartAndAreLeftAlone()
     {
         SaveProgress();
         string folder = Host.DataFolder;
@@ -151,7 +151,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Saves_that_turn_up_after_the_start_are_not_written_over()
+    public void SavesThatTurnUpAfterTheStartAreNotWrittenOver()
     {
         SaveProgress();
         string folder = Host.DataFolder;
@@ -171,7 +171,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_and_names_that_leave_the_folder_are_refused()
+    public void ASecondCopyAndNamesThatLeaveTheFolderAreRefused()
     {
         Assert.Throws<DataFolderInUseException>(() => new SaveStore(Host.DataFolder));
         Assert.Throws<ArgumentException>(() => Host.Saves.WriteFile("../outside.png", []));

@@ -11,7 +11,7 @@ public sealed class PicturesTests
     private const int Side = 32;
 
     [Fact]
-    public void Every_picture_draws_something()
+    public void EveryPictureDrawsSomething()
     {
         using var game = new HeadlessGame();
         var image = new Image();

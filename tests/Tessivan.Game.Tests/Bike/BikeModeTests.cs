@@ -38,7 +38,7 @@ public sealed class BikeModeTests : IDisposable
     [InlineData(225, "50", -45)]
     [InlineData(900, "200", -90)]
     [InlineData(-20, "-100", 90)]
-    public void The_meters_show_the_power_also_in_a_later_scene(short watts, string percent, float angle)
+    public void TheMetersShowThePowerAlsoInALaterScene(short watts, string percent, float angle)
     {
         Connect();
         _game.Pedal(watts, 2);
@@ -51,7 +51,7 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
-    public void A_link_outlasts_drops_and_the_reset_that_starts_a_battle()
+    public void ALinkOutlastsDropsAndTheResetThatStartsABattle()
     {
         Connect();
         for (var battle = 0; battle < 4; battle++)
@@ -67,7 +67,7 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
-    public void Ten_seconds_of_silence_after_connecting_end_bike_mode_and_the_link()
+    public void TenSecondsOfSilenceAfterConnectingEndBikeModeAndTheLink()
     {
         _game.RunFor(30);
         Connect();
@@ -80,7 +80,7 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
-    public void Switching_off_ends_the_link_once_and_leaves_the_next_search_alone()
+    public void SwitchingOffEndsTheLinkOnceAndLeavesTheNextSearchAlone()
     {
         var disconnects = 0;
         Hub.OnDeviceDisconnected += () => disconnects++;
@@ -96,7 +96,7 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
-    public void A_bike_that_does_not_answer_is_tried_again_until_the_menu_is_closed()
+    public void ABikeThatDoesNotAnswerIsTriedAgainUntilTheMenuIsClosed()
     {
         _game.Click("bikeMode");
         _game.Find("Device");
@@ -115,7 +115,7 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
-    public void The_menu_that_holds_the_switch_comes_back_after_the_connect_menu()
+    public void TheMenuThatHoldsTheSwitchComesBackAfterTheConnectMenu()
     {
         var settings = new BoolSO("settings", true);
         _game.Open(() => [.. Stage.Standard(), Modals.Menu(settings, "bikeMode", 1000, 400, BikeSettings.ModeRow())]);
@@ -129,7 +129,7 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
-    public void After_an_error_the_player_is_told_why_and_can_search_again()
+    public void AfterAnErrorThePlayerIsToldWhyAndCanSearchAgain()
     {
         Radio.Problem = BluetoothProblem.AdapterOff;
         _game.Click("bikeMode");
@@ -147,7 +147,7 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
-    public void Rides_survive_a_crash_and_are_listed_newest_first_while_bike_mode_starts_off()
+    public void RidesSurviveACrashAndAreListedNewestFirstWhileBikeModeStartsOff()
     {
         foreach (var seconds in (int[])[130, 30])
         {
@@ -176,7 +176,7 @@ public sealed class BikeModeTests : IDisposable
     [InlineData("2A5B")]
     [InlineData("2A19")]
     [InlineData("2AD2", "2A63", "2A5B", "2A19")]
-    public void Random_and_truncated_packets_never_throw_and_leave_every_value_finite(params string[] ids)
+    public void RandomAndTruncatedPacketsNeverThrowAndLeaveEveryValueFinite(params string[] ids)
     {
         Radio.Devices[0] = new(
             "Bike", "Bike", [.. ids.Append("2A00").Select(id => new BluetoothCharacteristic("1826", id))]);

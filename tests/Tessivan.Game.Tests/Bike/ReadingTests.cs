@@ -20,7 +20,7 @@ public sealed class ReadingTests : IDisposable
     [InlineData("00002a5b-0000-1000-8000-00805f9b34fb", "03 00000100 0008 FFFF 0002",
         "wheelRevolutions=65536 wheelSeconds=2 crankRevolutions=65535 crankSeconds=0.5")]
     [InlineData("2A19", "C8", "battery=200")]
-    public void A_notification_gives_its_readings_in_order(string characteristic, string hex, string expected)
+    public void ANotificationGivesItsReadingsInOrder(string characteristic, string hex, string expected)
     {
         var readings = BluetoothDataParser.GetData(characteristic, Convert.FromHexString(hex.Replace(" ", "")))!;
 
@@ -32,14 +32,14 @@ public sealed class ReadingTests : IDisposable
     [Theory]
     [InlineData("2AD2", "4400100E5A00C8")]
     [InlineData("2A19", "")]
-    public void A_notification_cut_short_gives_an_error_and_no_readings(string characteristic, string hex)
+    public void ANotificationCutShortGivesAnErrorAndNoReadings(string characteristic, string hex)
     {
         Assert.Null(BluetoothDataParser.GetData(characteristic, Convert.FromHexString(hex)));
         Assert.Single(_game.TakeErrors());
     }
 
     [Fact]
-    public void Wheel_turns_give_speed_and_distance_from_the_second_sample_on()
+    public void WheelTurnsGiveSpeedAndDistanceFromTheSecondSampleOn()
     {
         Assert.Equal(2, Process(Wheel(10, 1)).Count);
 
@@ -51,7 +51,7 @@ public sealed class ReadingTests : IDisposable
     }
 
     [Fact]
-    public void Counters_and_clocks_wrap_around()
+    public void CountersAndClocksWrapAround()
     {
         Process(Crank(65535, 63.5f));
         Assert.Equal(120, Process(Crank(1, 0.5f))["cadence"]);
@@ -66,7 +66,7 @@ public sealed class ReadingTests : IDisposable
     [Theory]
     [InlineData(false, 7)]
     [InlineData(true, 4)]
-    public void A_repeated_event_means_a_standstill_only_after_a_while(bool withWheel, int repeats)
+    public void ARepeatedEventMeansAStandstillOnlyAfterAWhile(bool withWheel, int repeats)
     {
         (string, float)[] sample = withWheel ? [.. Wheel(3, 1), .. Crank(3, 1)] : Crank(3, 1);
         for (var sent = 0; sent < repeats; sent++)

@@ -12,7 +12,7 @@ public sealed class WorkoutTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Points_are_averaged_by_the_minute_without_their_absent_values()
+    public void PointsAreAveragedByTheMinuteWithoutTheirAbsentValues()
     {
         var condenser = new BikeDataCondenser();
         BikeDataPoint[] points = [Point(100, 100, 60), Point(130, -1, 80), Point(159.9f, 200), Point(160, -1, 50)];
@@ -30,11 +30,11 @@ public sealed class WorkoutTests : IDisposable
     [InlineData(75, 4.5)]
     [InlineData(200, 8.5)]
     [InlineData(201, 10)]
-    public void Power_gives_an_effort(float watts, double mets) =>
+    public void PowerGivesAnEffort(float watts, double mets) =>
         Assert.Equal(mets, WorkoutSummaryGenerator.EstimateMETsFromPower(watts), 0.001);
 
     [Fact]
-    public void Calories_count_the_time_between_points_but_not_a_break()
+    public void CaloriesCountTheTimeBetweenPointsButNotABreak()
     {
         var calories = new FloatSO();
         var tracker = new CalorieTracker(75, calories);
@@ -47,7 +47,7 @@ public sealed class WorkoutTests : IDisposable
     [Theory]
     [InlineData(150, -1, 150, 0, 9.1875)]
     [InlineData(-1, 80, 0, 80, 7.21875)]
-    public void A_summary_uses_power_or_else_cadence(
+    public void ASummaryUsesPowerOrElseCadence(
         float power, float cadence, float averagePower, float averageCadence, double calories)
     {
         var summary = WorkoutSummaryGenerator.GenerateSummary(new Workout
@@ -62,7 +62,7 @@ public sealed class WorkoutTests : IDisposable
     }
 
     [Fact]
-    public void An_exported_ride_has_a_track_point_for_each_minute()
+    public void AnExportedRideHasATrackPointForEachMinute()
     {
         var path = Path.Combine(Host.DataFolder, "ride.tcx");
 

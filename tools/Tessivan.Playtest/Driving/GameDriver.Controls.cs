@@ -49,7 +49,7 @@ public sealed partial class GameDriver
         ClickHere();
     }
 
-    /// <summary>Clicks a control if it comes within reach in that many seconds; by default, if it is there now.</summary>
+    /// <summary>Clicks a control if it is within reach now, or comes within reach in that many seconds.</summary>
     public bool TryClick(string name, float seconds = 0) => TryClick(() => ScreenReader.Named(name), seconds);
 
     /// <inheritdoc cref="TryClick(string, float)"/>

@@ -12,7 +12,7 @@ using Tessivan.Game.Run.SceneMovement;
 
 namespace Tessivan.Content.Scenes.Flow;
 
-/// <summary>The first scene: it makes what lasts for the whole sitting, and leads on to the menu or the tutorial.</summary>
+/// <summary>The first scene: it makes what outlasts scenes, and leads on to the menu or the tutorial.</summary>
 public static class BootScene
 {
     public static IEnumerable<SceneObject> Build() =>

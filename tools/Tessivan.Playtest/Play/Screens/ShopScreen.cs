@@ -38,7 +38,8 @@ internal sealed class ShopScreen(GameDriver game, IStrategy strategy)
         [
             new(DealKind.Reroll, PriceOf("shop.reroll")),
             .. shelf.Cards.Select(card => new Deal(DealKind.Buy, card.Price, card)),
-            .. deck.Where(card => card.Upgradeable).Select(card => new Deal(DealKind.Upgrade, prices.Upgrade.Value, card)),
+            .. deck.Where(card => card.Upgradeable)
+                .Select(card => new Deal(DealKind.Upgrade, prices.Upgrade.Value, card)),
             .. deck.Select(card => new Deal(DealKind.Remove, prices.Remove.Value, card)),
         ];
         var isHurt = Assets.Run.Health.Value <= Assets.Run.Health.maxLevel - 1;

@@ -53,7 +53,7 @@ public sealed class BikeShots : IShotSet
     private static GameDriver Search(GameDriver game)
     {
         string[] names =
-            ["Indoor Bike 4821", "Power Meter L", "Cadence sensor with a name that goes on and on, and on and on and on"];
+            ["Indoor Bike 4821", "Power Meter L", "Cadence sensor with a name that goes on and on, and on and on"];
         game.Bluetooth.Devices.AddRange(names.Select(ScriptedBike.Named));
         game.Open(Pieces).Click("bikeMode");
         return game;

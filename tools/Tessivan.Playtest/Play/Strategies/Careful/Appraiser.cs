@@ -39,7 +39,8 @@ internal sealed class Appraiser
         Value(card) - Average - (PerCopy * _deck.Count(owned => owned.cardSo == card.cardSo));
 
     public float GainFromUpgrading(ICard card) => card.Upgradeable
-        ? Gain(board => Rehearsal.Trigger(board, card.UseModifiers, card.Upgrades + 1)) - Trigger(card.UseModifiers, card)
+        ? Gain(board => Rehearsal.Trigger(board, card.UseModifiers, card.Upgrades + 1))
+            - Trigger(card.UseModifiers, card)
         : 0;
 
     /// <summary>What the deck gains when it is one card shorter.</summary>

@@ -22,7 +22,8 @@ public sealed class CarefulStrategy : IStrategy
     // A better card is drawn many times in the rest of a run, where health is spent once.
     private const float DrawsAhead = 7;
 
-    public ICard ChooseStartingCard(IReadOnlyList<ICard> affordable) => affordable.MaxBy(new Appraiser().GainFromAdding)!;
+    public ICard ChooseStartingCard(IReadOnlyList<ICard> affordable) =>
+        affordable.MaxBy(new Appraiser().GainFromAdding)!;
 
     public Route ChooseRoute(IReadOnlyList<Chamber> open) => Wayfinder.Choose(open);
 
@@ -51,7 +52,9 @@ public sealed class CarefulStrategy : IStrategy
     public ICard? ChooseReward(IReadOnlyList<ICard> offered)
     {
         var appraiser = new Appraiser();
-        return offered.Where(card => appraiser.GainFromAdding(card) >= LeastGainFromACard).MaxBy(appraiser.GainFromAdding);
+        return offered
+            .Where(card => appraiser.GainFromAdding(card) >= LeastGainFromACard)
+            .MaxBy(appraiser.GainFromAdding);
     }
 
     public PowerUpSO? ChoosePowerUp(IReadOnlyList<PowerUpSO> offered) => offered.MaxBy(PowerUpWorth.Of);

@@ -3,7 +3,7 @@ using Tessivan.Game.Run.PowerUps;
 
 namespace Tessivan.Playtest.Play.Strategies.Careful;
 
-/// <summary>Values a power-up by what it raises, roughly as the damage that it is worth in each battle to come.</summary>
+/// <summary>Values a power-up by what it raises, roughly as the damage it is worth in each battle to come.</summary>
 internal static class PowerUpWorth
 {
     private const float BattlesAhead = 5;
@@ -34,7 +34,8 @@ internal static class PowerUpWorth
     private static float OfAdding(AddablePowerUpSO gain, float amount)
     {
         var (variable, run) = (gain.variableToModify, Assets.Run);
-        return variable == run.Health ? Math.Min(amount, run.Health.maxLevel - run.Health.Value) * Worth.Health / BattlesAhead
+        return variable == run.Health
+            ? Math.Min(amount, run.Health.maxLevel - run.Health.Value) * Worth.Health / BattlesAhead
             : variable == Assets.Battle.DrawPerTurn ? 3 * Worth.Card * amount
             : variable == run.MonsterStartDamage ? 80 * amount
             : Worth.Gold * amount / BattlesAhead;

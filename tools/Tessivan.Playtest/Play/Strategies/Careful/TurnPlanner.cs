@@ -19,7 +19,8 @@ internal static class TurnPlanner
             best = longer.Prepend(best).MaxBy(line => line.Score)!;
 
             // Energy in hand counts here, or the lines that spend it first would crowd out the cheap openings.
-            lines = [.. longer.OrderByDescending(line => line.Score + (line.Board.Energy * Worth.Energy)).Take(LinesKept)];
+            var bestFirst = longer.OrderByDescending(line => line.Score + (line.Board.Energy * Worth.Energy));
+            lines = [.. bestFirst.Take(LinesKept)];
         }
 
         return best.Opening;
@@ -30,7 +31,9 @@ internal static class TurnPlanner
         where card.EnergyCost <= line.Board.Energy
         from target in Targets(line.Board, card)
         select new Line(
-            After(line.Board, card, target), line.Unplayed.FindAll(other => other != card), line.Opening ?? (card, target));
+            After(line.Board, card, target),
+            line.Unplayed.FindAll(other => other != card),
+            line.Opening ?? (card, target));
 
     private static IEnumerable<int> Targets(Board board, ICard card) => Enumerable.Range(0, board.Foes.Count)
         .Where(foe => board.Foes[foe].IsAlive)
