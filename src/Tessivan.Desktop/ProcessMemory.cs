@@ -25,6 +25,7 @@ internal static unsafe class ProcessMemory
     public static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
         if (TrimHeap != 0)
         {
             ((delegate* unmanaged<nuint, int>)TrimHeap)(0);

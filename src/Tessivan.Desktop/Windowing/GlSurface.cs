@@ -8,8 +8,8 @@ namespace Tessivan.Desktop.Windowing;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long LeastTextureBudget = 48 << 20;
-    private const int ScreensOfTextures = 6;
+    private const long LeastTextureBudget = 32 << 20;
+    private const int ScreensOfTextures = 4;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;

@@ -30,12 +30,20 @@ internal static class MemoryProbes
             {
                 // The music has to change over, and whatever is being made in the background has to be finished.
                 game.RunFor(SettlingSeconds);
-                Thread.Sleep(TimeSpan.FromSeconds(1));
+                WaitForBackgroundWork();
                 var live = GC.GetTotalMemory(forceFullCollection: true);
                 Readings.Print(change == EarlyChanges ? Reading.EarlyMiB : Reading.LateMiB, live / (double)(1 << 20));
             }
         }
 
         BenchWindow.PrintPeakMemory();
+    }
+
+    private static void WaitForBackgroundWork()
+    {
+        for (long before = 0, now; (now = GC.GetTotalAllocatedBytes()) != before; before = now)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
     }
 }
