@@ -54,7 +54,8 @@ internal sealed class MovingGroups : IDisposable
         var isFresh = sheet.Picture is not null && sheet.Hash == look.Hash
             && painter.Scale <= sheet.Scale * GreatestStretch
             && (sheet.AwaitedVersion is null || sheet.AwaitedVersion == RasterCache.Shared.Version);
-        if (!isFresh && (state.Alpha < 1 || _bakes++ >= MostBakesPerFrame || !Bake(painter, sheet, members, look, toLocal)))
+        var mayBake = state.Alpha >= 1 && _bakes < MostBakesPerFrame;
+        if (!isFresh && !(mayBake && Bake(painter, sheet, members, look, toLocal)))
         {
             return false;
         }
@@ -97,8 +98,10 @@ internal sealed class MovingGroups : IDisposable
         return new Look(hash, bounds);
     }
 
-    private static bool Bake(Painter painter, Sheet sheet, ReadOnlySpan<DrawItem> members, Look look, Matrix3x2 toLocal)
+    private bool Bake(Painter painter, Sheet sheet, ReadOnlySpan<DrawItem> members, Look look, Matrix3x2 toLocal)
     {
+        _bakes++;
+
         // What flies in small is about to grow. A clear rim lets filtering smooth the edge.
         var scale = Math.Max(painter.Scale, LeastScale);
         var area = SKRect.Inflate(look.Bounds, 1 / scale, 1 / scale);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Graphics;
@@ -77,6 +78,50 @@ public sealed class FrameRendererTests : Stage
             renderer.Draw(canvas);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
+    }
+
+    [Fact]
+    public void A_rigid_group_on_the_move_stays_in_its_clip_and_shows_every_change()
+    {
+        using var renderer = new FrameRenderer(waitsForPictures: true);
+        using var bitmap = new SKBitmap(Screen);
+        using var canvas = new SKCanvas(bitmap);
+        var patch = new Image { Color = Red };
+        var group = Box(0, 0, 40, 20, new Image { Color = Blue }, new RigidGroup()).WithChildren(Box(0, 0, 8, 8, patch));
+        _mask.WithChildren(group);
+        renderer.Draw(canvas);
+
+        MoveTo(70);
+        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Black], [At(55), At(70), At(80)]);
+        MoveTo(-50);
+        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Blue], [At(-65), At(-50), At(-35)]);
+        patch.Color = Green;
+        MoveTo(-51);
+        Assert.Equal(SKColors.Lime, At(-51));
+        patch.Rect.LocalPosition = new Vector2(-12, 0);
+        MoveTo(-50);
+        Assert.Equal([SKColors.Lime, SKColors.Blue], [At(-62), At(-50)]);
+
+        SKColor At(int x) => bitmap.GetPixel(100 + x, 50);
+
+        void MoveTo(float x)
+        {
+            group.Rect.LocalPosition = new Vector2(x, 0);
+            renderer.Draw(canvas);
+        }
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void What_lies_under_a_large_sheet_shows_around_it_and_through_it(float alpha)
+    {
+        var sheet = new Shape { Color = Blue.WithAlpha(alpha), CornerRadius = 30 };
+        Game.Add(new SceneObject("Menu").With(new Canvas { SortingOrder = 1 })
+            .WithChildren(Box(0, 0, 200, 100, new Image { Color = Red }), Box(0, 0, 160, 80, sheet)));
+
+        var middle = new Color(1 - alpha, 0, alpha);
+        AssertScreen((0, 45, Red), (0, -45, Red), (-90, 0, Red), (90, 0, Red), (74, 34, Red), (0, 0, middle));
     }
 
     private static void DrawFrames(FrameRenderer renderer, SKCanvas canvas, int count)

@@ -7,7 +7,7 @@ namespace Tessivan.Playtest.Bench.Probes;
 /// <summary>The yardstick: the game's window with no game, showing one opaque picture pixel for pixel.</summary>
 internal static class BareProbe
 {
-    private const int Frames = 300;
+    private const int Frames = 200;
 
     public static void Run()
     {
