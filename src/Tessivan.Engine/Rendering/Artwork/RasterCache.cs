@@ -14,7 +14,7 @@ public sealed class RasterCache(long budget, TimeSpan grace)
     private readonly Lock _gate = new();
     private readonly Dictionary<VectorArt, Entry> _entries = [];
 
-    public static RasterCache Shared { get; } = new(32 << 20, TimeSpan.FromSeconds(1));
+    public static RasterCache Shared { get; } = new(24 << 20, TimeSpan.FromSeconds(1));
 
     public long Bytes { get; private set; }
 
