@@ -9,6 +9,7 @@ internal sealed class Benchmark : IDisposable
     private const double LoaderWaitsMs = 2 * 400;
 
     private readonly ProbeRunner _probes = new();
+    private readonly Dictionary<Probe, Readings> _latest = [];
 
     public double FrameRatio() => OverBare(Probe.Battle, Reading.FrameMs, Reading.FrameMs, rounds: 3);
 
@@ -25,7 +26,8 @@ internal sealed class Benchmark : IDisposable
         return readings[Reading.LateMiB] / readings[Reading.EarlyMiB];
     }
 
-    public double IdleBytes() => _probes.Run(Probe.Battle)[Reading.FrameBytes];
+    public double IdleBytes() =>
+        (_latest.GetValueOrDefault(Probe.Battle) ?? _probes.Run(Probe.Battle))[Reading.FrameBytes];
 
     public double SimSpeed() => _probes.Run(Probe.Headless)[Reading.Speed];
 
@@ -38,6 +40,7 @@ internal sealed class Benchmark : IDisposable
         for (var round = 0; round < rounds; round++)
         {
             var (bare, game) = (_probes.Run(Probe.Bare), _probes.Run(probe));
+            _latest[probe] = game;
             var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
             Terminal.Result($"  bare {bare.Describe(bareReading)}; game {game}; load {load}");
             ratios.Add((game[reading] - less) / bare[bareReading]);
