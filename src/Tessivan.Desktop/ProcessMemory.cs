@@ -12,7 +12,7 @@ internal static unsafe class ProcessMemory
     private static readonly nint TrimHeap = Find("malloc_trim");
     private static readonly nint SetHeapOption = Find("mallopt");
 
-    /// <summary>Has large blocks, which are mostly pixels, go back to the system the moment that they are freed.</summary>
+    /// <summary>Has large blocks, which are mostly pixels, go back to the system as soon as they are freed.</summary>
     public static void KeepTight()
     {
         if (SetHeapOption != 0)

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -149,9 +150,23 @@ public sealed class SaveStore : IDisposable
         }
     }
 
-    // The serialiser escapes text in pooled buffers of many times its size, which a long log would keep for good.
     private static string ToJson<T>(T value) =>
-        value is string text ? $"\"{JavaScriptEncoder.Default.Encode(text)}\"" : JsonSerializer.Serialize(value, Json);
+        value is string text ? Quoted(text) : JsonSerializer.Serialize(value, Json);
+
+    // Escaped all at once, a long log would go through pooled buffers of many times its size and keep them for good.
+    private static string Quoted(ReadOnlySpan<char> text)
+    {
+        var json = new StringBuilder("\"");
+        Span<char> piece = stackalloc char[1024];
+        while (!text.IsEmpty)
+        {
+            JavaScriptEncoder.Default.Encode(text, piece, out int read, out int written);
+            json.Append(piece[..written]);
+            text = text[read..];
+        }
+
+        return json.Append('"').ToString();
+    }
 
     private static string Named(string file) => file.Length == 0 ? DefaultFile : file;
 

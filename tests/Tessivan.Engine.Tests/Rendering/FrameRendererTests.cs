@@ -87,7 +87,8 @@ public sealed class FrameRendererTests : Stage
         using var bitmap = new SKBitmap(Screen);
         using var canvas = new SKCanvas(bitmap);
         var patch = new Image { Color = Red };
-        var group = Box(0, 0, 40, 20, new Image { Color = Blue }, new RigidGroup()).WithChildren(Box(0, 0, 8, 8, patch));
+        var group = Box(0, 0, 40, 20, new Image { Color = Blue }, new RigidGroup())
+            .WithChildren(Box(0, 0, 8, 8, patch));
         _mask.WithChildren(group);
         renderer.Draw(canvas);
 

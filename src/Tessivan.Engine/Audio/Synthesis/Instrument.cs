@@ -6,9 +6,10 @@ public abstract record Instrument(Envelope Envelope)
     protected const float Rate = AudioClip.SampleRate;
 
     /// <summary>Mono samples of a note held for some seconds, with its release, peaking at 1.</summary>
-    internal float[] Render(float hertz, float held)
+    internal ScratchSamples Render(float hertz, float held)
     {
-        var samples = new float[(int)((held + Envelope.Release) * Rate)];
+        var note = new ScratchSamples((int)((held + Envelope.Release) * Rate));
+        var samples = note.Span;
         Fill(samples, hertz);
         var envelope = Envelope;
         for (var i = 0; i < samples.Length; i++)
@@ -17,7 +18,7 @@ public abstract record Instrument(Envelope Envelope)
         }
 
         Signal.Normalise(samples, 1);
-        return samples;
+        return note;
     }
 
     protected abstract void Fill(Span<float> samples, float hertz);

@@ -6,38 +6,15 @@ public sealed class Mixdown(float seconds, bool loop)
     private const float Peak = 0.85f;
     private const float FadeShare = 0.15f;
 
-    private readonly float[] _stereo = new float[2 * Frames(seconds)];
-    private readonly Dictionary<(Instrument, float Hertz, float Held), float[]> _notes = [];
+    private readonly List<Stroke> _strokes = [];
 
     public Room Room { get; set; }
 
     /// <summary>Plays one note. Times are in seconds; <paramref name="pan"/> runs from -1 (left) to 1.</summary>
     public Mixdown Play(Instrument instrument, float hertz, float gain = 1, float at = 0, float held = 0, float pan = 0)
     {
-        held = MathF.Max(held, instrument.Envelope.Attack);
-        if (!_notes.TryGetValue((instrument, hertz, held), out var note))
-        {
-            _notes[(instrument, hertz, held)] = note = instrument.Render(hertz, held);
-        }
-
-        float left = gain * MathF.Sqrt(1 - pan), right = gain * MathF.Sqrt(1 + pan);
-        var index = 2 * Frames(at);
-        foreach (var sample in note)
-        {
-            if (index >= _stereo.Length)
-            {
-                if (!loop)
-                {
-                    break;
-                }
-
-                index %= _stereo.Length;
-            }
-
-            _stereo[index++] += sample * left;
-            _stereo[index++] += sample * right;
-        }
-
+        var note = new Note(instrument, hertz, MathF.Max(held, instrument.Envelope.Attack));
+        _strokes.Add(new Stroke(note, Frames(at), gain * MathF.Sqrt(1 - pan), gain * MathF.Sqrt(1 + pan)));
         return this;
     }
 
@@ -60,17 +37,63 @@ public sealed class Mixdown(float seconds, bool loop)
 
     internal short[] Finish()
     {
-        _notes.Clear();
-        Room.Apply(_stereo, loop);
-        var fading = loop ? 0 : (int)(_stereo.Length * FadeShare);
+        using var buffer = new ScratchSamples(2 * Frames(seconds));
+        var stereo = buffer.Span;
+        MixNotes(stereo);
+        Room.Apply(stereo, loop);
+        var fading = loop ? 0 : (int)(stereo.Length * FadeShare);
         for (var i = 0; i < fading; i++)
         {
-            _stereo[^(i + 1)] *= (float)i / fading;
+            stereo[^(i + 1)] *= (float)i / fading;
         }
 
-        Signal.Normalise(_stereo, Peak * short.MaxValue);
-        return Array.ConvertAll(_stereo, sample => (short)MathF.Round(sample));
+        Signal.Normalise(stereo, Peak * short.MaxValue);
+        var samples = new short[stereo.Length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (short)MathF.Round(stereo[i]);
+        }
+
+        return samples;
     }
 
     private static int Frames(float time) => (int)Math.Round((double)time * AudioClip.SampleRate);
+
+    // Each note is made once and laid down wherever it is struck, so only one is in memory at a time.
+    private void MixNotes(Span<float> stereo)
+    {
+        foreach (var strokes in _strokes.GroupBy(stroke => stroke.Note))
+        {
+            var (instrument, hertz, held) = strokes.Key;
+            using var note = instrument.Render(hertz, held);
+            foreach (var stroke in strokes)
+            {
+                Add(note.Span, stroke, stereo);
+            }
+        }
+    }
+
+    private void Add(ReadOnlySpan<float> note, Stroke stroke, Span<float> stereo)
+    {
+        var index = 2 * stroke.Frame;
+        foreach (var sample in note)
+        {
+            if (index >= stereo.Length)
+            {
+                if (!loop)
+                {
+                    return;
+                }
+
+                index %= stereo.Length;
+            }
+
+            stereo[index++] += sample * stroke.Left;
+            stereo[index++] += sample * stroke.Right;
+        }
+    }
+
+    private readonly record struct Note(Instrument Instrument, float Hertz, float Held);
+
+    private readonly record struct Stroke(Note Note, int Frame, float Left, float Right);
 }

@@ -3,7 +3,7 @@ namespace Tessivan.Engine.Audio.Synthesis;
 /// <summary>How a sound is made. None of it runs until the clip's samples are wanted.</summary>
 public sealed record Recipe(float Seconds, Action<Mixdown> Compose, bool Loop = false)
 {
-    // A tune takes some 40 MB while it is being mixed, so only one is at a time.
+    // A tune takes three times its own memory while it is being mixed, so only one is at a time.
     private static readonly Lock TuneTurn = new();
 
     /// <summary>A piece of music that joins up with its own start.</summary>

@@ -5,7 +5,7 @@ namespace Tessivan.Engine.Audio.Synthesis;
 /// <param name="Seconds">How long it takes to fall silent.</param>
 public readonly record struct Room(float Wet, float Seconds)
 {
-    internal void Apply(float[] stereo, bool loop)
+    internal void Apply(Span<float> stereo, bool loop)
     {
         if (Wet == 0)
         {

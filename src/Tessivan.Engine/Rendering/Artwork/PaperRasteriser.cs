@@ -26,7 +26,11 @@ internal static class PaperRasteriser
         var isBackdrop = layers.Length > 0 && layers[0].Picture.CullRect.Contains(page);
         var bounds = isBackdrop ? page : PaintedBounds(layers, depth, scale);
 
-        using var bitmap = new SKBitmap(Texture.InfoFor(Pixels(bounds.Width * scale), Pixels(bounds.Height * scale)));
+        // The image takes over the very pixels that are painted here, which spares a backdrop's worth of copy.
+        var info = Texture.InfoFor(Pixels(bounds.Width * scale), Pixels(bounds.Height * scale));
+        using var pixels = SKData.Create(info.BytesSize);
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(info, pixels.Data);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(bitmap.Width / bounds.Width, bitmap.Height / bounds.Height);
@@ -42,8 +46,9 @@ internal static class PaperRasteriser
         }
 
         // Opaque pictures are drawn without blending, which matters for those that cover the screen.
-        var info = isBackdrop && IsOpaque(bitmap) ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
-        return new Raster(SKImage.FromPixelCopy(info, bitmap.GetPixels()), bounds, scale) { HasHardEdge = isBackdrop };
+        info = isBackdrop && IsOpaque(bitmap) ? info.WithAlphaType(SKAlphaType.Opaque) : info;
+        var image = SKImage.FromPixels(info, pixels, info.RowBytes);
+        return new Raster(image, bounds, scale) { HasHardEdge = isBackdrop };
     }
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));

@@ -62,7 +62,8 @@ public sealed class RasterCache(long budget, TimeSpan grace)
         }
     }
 
-    internal static bool Suits(Raster raster, float scale) => raster.Scale / scale is >= LeastRatio and <= GreatestRatio;
+    internal static bool Suits(Raster raster, float scale) =>
+        raster.Scale / scale is >= LeastRatio and <= GreatestRatio;
 
     private static VectorArt ArtOf(Sprite sprite) =>
         sprite.Art ?? throw new ArgumentException("A texture needs no rasterising.", nameof(sprite));

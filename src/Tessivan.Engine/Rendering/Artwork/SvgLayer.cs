@@ -10,6 +10,7 @@ internal sealed class SvgLayer(string markup, Vector2 size)
     // The SVG library fills shared tables as it goes.
     private static readonly Lock ParserGate = new();
 
+    private string _markup = markup;
     private SKPicture? _picture;
 
     public required string Id { get; init; }
@@ -33,11 +34,12 @@ internal sealed class SvgLayer(string markup, Vector2 size)
     private SKPicture Record()
     {
         var page = SKRect.Create(size.X, size.Y);
-        using var svg = SKSvg.CreateFromSvg(markup);
+        using var svg = SKSvg.CreateFromSvg(_markup);
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(page, useRTree: true);
         canvas.ClipRect(page);
         svg.Picture?.Playback(canvas);
+        _markup = "";
         return recorder.EndRecording();
     }
 }

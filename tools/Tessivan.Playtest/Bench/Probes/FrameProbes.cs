@@ -41,7 +41,7 @@ internal static class FrameProbes
         Readings.Print(Reading.FrameMs, window.FrameTimes.Percentile(50));
     }
 
-    /// <summary>Scrolls the collection; then ten cards are dealt, some played, the rest discarded, ten more dealt.</summary>
+    /// <summary>Scrolls the collection; deals ten cards, plays some, discards the rest and deals ten more.</summary>
     public static void Action(string saves)
     {
         using var window = new WindowedGame(saves);

@@ -21,7 +21,7 @@ internal static class RunProbes
         BenchWindow.PrintPeakMemory();
     }
 
-    /// <summary>All of the wall time counts: starting each game, loading its scenes and the player's thinking.</summary>
+    /// <summary>All wall time counts: starting each game, loading its scenes and the player's thinking.</summary>
     public static void Headless()
     {
         var (played, clock) = (0f, Stopwatch.StartNew());
