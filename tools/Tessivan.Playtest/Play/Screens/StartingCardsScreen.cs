@@ -19,6 +19,12 @@ internal sealed class StartingCardsScreen(GameDriver game, IStrategy strategy)
         var stock = new ShownCards(game, "Offer");
         if (!stock.AreInReach)
         {
+            // The shelf may have been scrolled down to where every card is locked.
+            if (ScreenReader.Named("Stock").Any(game.TryHover))
+            {
+                game.Input.Wheel(5);
+            }
+
             return false;
         }
 
