@@ -17,7 +17,7 @@ namespace Tessivan.Content.Monsters;
 /// </summary>
 public sealed class Moves
 {
-    private const float DamageGrowth = 0.35f;
+    private const float DamageGrowth = 0.5f;
     private const float GuardGrowth = 0.6f;
     private const float BuffGrowth = 0.25f;
 
