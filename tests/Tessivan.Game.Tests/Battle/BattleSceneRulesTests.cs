@@ -81,6 +81,17 @@ public sealed class BattleSceneRulesTests : IDisposable
     }
 
     [Fact]
+    public void AFetchDoesNotOpenOverTheDeathOfItsPlayer()
+    {
+        Assets.Monsters.TestBattle.isTestMode = false;
+        _game.DragCard(Deal("DowsingRod"));
+        _game.Surveyor().Get<Health>().TakeDamage(99, ignoreArmor: true, null);
+
+        _game.WaitUntil(() => _game.CanClick("claimAndLeave"), what: "the way out");
+        Assert.False(Assets.Hud.ViewerOpen.Value);
+    }
+
+    [Fact]
     public void KeysPlayTheRaisedCardAfterNewOnesHaveJoinedTheHand()
     {
         _game.DragCard(Deal("Knapping"));

@@ -2,7 +2,6 @@ using Tessivan.Content.Scenes.CardViews;
 using Tessivan.Content.Scenes.Settings;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Layout;
 using Tessivan.Game.Menus.Entries;

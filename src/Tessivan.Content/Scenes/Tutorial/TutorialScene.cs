@@ -5,7 +5,6 @@ using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Scenes.Shared;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
-using Tessivan.Engine.UI;
 using Tessivan.Game.Run.SceneMovement;
 
 namespace Tessivan.Content.Scenes.Tutorial;

@@ -1,5 +1,4 @@
 using Tessivan.Engine.Animation;
-using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.CardManagement.Views;

@@ -26,16 +26,16 @@ internal sealed class BattleScreen(GameDriver game, IStrategy strategy)
 
     public bool TryMove()
     {
+        if (Assets.Hud.ViewerOpen.Value)
+        {
+            return TryRetrieve();
+        }
+
         var state = Assets.Battle.CurrentState.Value;
         if (state is not (StateNames.PlayerTurn or StateNames.Targeting))
         {
             _playsThisTurn = 0;
             return false;
-        }
-
-        if (Assets.Hud.ViewerOpen.Value)
-        {
-            return TryRetrieve();
         }
 
         var monsters = HandPlay.Monsters;

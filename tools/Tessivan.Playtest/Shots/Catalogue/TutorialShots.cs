@@ -1,5 +1,4 @@
 using Tessivan.Content;
-using Tessivan.Content.Widgets;
 using Tessivan.Game.Menus.Explainers;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;

@@ -1,4 +1,5 @@
 using Tessivan.Engine.Localization;
+using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
@@ -23,16 +24,17 @@ public abstract class RetrieveAction : BaseCardAction
 
         timesToPlayCardFromPile.Value++;
         List<ICard> cards = [.. pile.cards.OrderBy(card => card.Name, StringComparer.OrdinalIgnoreCase)];
-        Cast(launch, () => Open(actionType, cards, pile));
+        Cast(launch, () => Open(launch, actionType, cards, pile));
     }
 
     // While the spell waited its turn, cards may have been drawn or cleared away, an earlier viewer may have served
-    // this take too, or the last monster may have died.
-    private void Open(CardButtonType actionType, List<ICard> cards, CardPileSO source)
+    // this take too, or the player or the last monster may have died.
+    private void Open(LaunchDetails launch, CardButtonType actionType, List<ICard> cards, CardPileSO source)
     {
         CardPileSO[] piles = [source, deck, discard, exhaust];
         cards.RemoveAll(card => !piles.Any(pile => pile.Contains(card)));
-        if (cards.Count == 0 || GeneralCardActions.LivingEnemies().Count == 0)
+        var isOver = launch.Launcher.Get<IDamageable>().IsDead || GeneralCardActions.LivingEnemies().Count == 0;
+        if (cards.Count == 0 || isOver)
         {
             timesToPlayCardFromPile.Value = Math.Max(0, timesToPlayCardFromPile.Value - 1);
         }
