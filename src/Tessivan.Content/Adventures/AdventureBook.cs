@@ -11,7 +11,7 @@ public sealed class AdventureBook
     // measured against each adventure's cast and starting deck: see docs/balance.md.
     private static readonly (int Strength, int Plating, int Fury)[] HeadStarts =
     [
-        (0, 0, 0), (2, 3, 0), (1, 3, 0), (4, 4, 0), (5, 5, 0),
+        (0, 0, 0), (2, 3, 0), (1, 3, 0), (4, 4, 0), (6, 5, 0),
         (1, 3, 1), (0, 2, 1), (3, 4, 1), (3, 6, 1), (3, 7, 1),
     ];
 
