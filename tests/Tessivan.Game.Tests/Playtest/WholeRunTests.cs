@@ -1,3 +1,5 @@
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Playtest.Driving;
 using Tessivan.Playtest.Play;
 
 namespace Tessivan.Game.Tests.Playtest;
@@ -27,5 +29,31 @@ public sealed class WholeRunTests
         var result = Playthrough.Play(plan);
 
         Assert.True(result.Failure is null, $"{plan.Replay}: {result.Failure}");
+    }
+
+    [Fact]
+    public void AFirstRunIsPlayedFromTheTutorialOn()
+    {
+        var plan = new RunPlan(RunKind.First, "random", Seed: 1);
+        using var game = plan.CreateGame();
+        plan.PrepareProfile();
+
+        game.Start().WaitForScene(SceneNames.Tutorial);
+    }
+
+    [Fact]
+    public void AGameThatNobodyPlaysCountsAsStalled()
+    {
+        using var game = new GameDriver().Start();
+        var watchdog = new Watchdog(game);
+
+        Assert.Throws<TimeoutException>(() =>
+        {
+            for (var second = 0; second < 300; second++)
+            {
+                game.RunFor(1);
+                watchdog.Check();
+            }
+        });
     }
 }

@@ -16,8 +16,10 @@ public sealed record RunPlan(RunKind Kind, string Player, long Seed, bool IsInte
     public RandomGenerator Dice(int number) => new(~Seed ^ ((long)number << 48));
 
     /// <summary>A game that has not started yet. Each seed has a date of its own, and so its own daily run.</summary>
-    public GameDriver CreateGame() => new(configure: options =>
-        options with { Seed = Seed, StartDate = options.StartDate.AddDays(Seed % DatesInRotation) });
+    public GameDriver CreateGame() => new(
+        configure: options =>
+            options with { Seed = Seed, StartDate = options.StartDate.AddDays(Seed % DatesInRotation) },
+        isNewcomer: Kind == RunKind.First);
 
     /// <summary>Leaves a first run its fresh install, and gives any other the least profile to start it.</summary>
     public void PrepareProfile()

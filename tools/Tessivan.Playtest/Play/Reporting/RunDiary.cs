@@ -32,7 +32,7 @@ public sealed class RunDiary
 
         var visit = _visits[^1];
         visit.Health = run.Health.Value;
-        visit.Turns = visit.IsBattle ? Assets.Battle.TurnCount.Value : 0;
+        visit.Turns = visit.IsBattle ? Assets.Battle.TurnCount.Value + 1 : 0;
         visit.Gold = run.Gold.Value;
         if (visit.DeckSize != Assets.Piles.Deck.cards.Count)
         {
