@@ -3,6 +3,7 @@ using Tessivan.Content.Battle.Creatures;
 using Tessivan.Content.Scenes.Battle;
 using Tessivan.Content.Scenes.Battle.Entities;
 using Tessivan.Content.Scenes.CardViews;
+using Tessivan.Content.Scenes.Developer.Kit;
 using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Animation;
@@ -40,7 +41,7 @@ public static class AnimationTestScene
         var master = new GameMaster { Name = "gameMaster", health = new FloatResourceSo("sparringHealth", Sturdy) };
         var (surveyor, monster) = (Surveyor(master.health), Monster(Assets.Monsters["CairnGolem"]));
         var mind = new TestButtonEnemyAction { enemy = monster };
-        var probesOpen = new BoolSO("probesOpen");
+        var (probesOpen, kitOpen) = (new BoolSO("probesOpen"), new BoolSO("kitOpen"));
         var controls = new SceneObject("Controls").Docked(Anchor.Bottom, 400, gap: 56, margin: 24)
             .Grid(400, 96, 16, align: Anchor.Bottom)
             .WithChildren(
@@ -56,7 +57,8 @@ public static class AnimationTestScene
                     audioControllerSo = Assets.Music.Controller,
                     fade = true,
                 }),
-                Buttons.Plain("dev.probes", probesOpen.Open));
+                Buttons.Plain("dev.probes", probesOpen.Open),
+                Buttons.Plain("dev.kit", kitOpen.Open));
         return
         [
             .. basics,
@@ -77,6 +79,7 @@ public static class AnimationTestScene
             studio,
             CardPictures.Maker(),
             ProbeSheet.Menu(probesOpen),
+            KitSheet.Menu(kitOpen),
         ];
 
         SceneObject Attack(string key, int damage) =>
