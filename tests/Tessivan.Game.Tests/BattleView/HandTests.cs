@@ -8,6 +8,7 @@ using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Targets;
 using Tessivan.Game.BattleView.DragControls;
 using Tessivan.Game.CardManagement.Views;
+using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Utilities;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Game.Tests.Battle;
@@ -61,6 +62,19 @@ public sealed class HandTests : IDisposable
         AssertHandIsTidy();
         Assert.Contains(whistle, Assets.Piles.Hand.cards);
         Assert.True(whistle.cardObject?.IsVisible);
+    }
+
+    [Fact]
+    public void ACardLeftInHandDoesNotHoldOnToTheBattle()
+    {
+        _game.OpenBattle(Swings, "Sporeling");
+        var card = Assets.Piles.Hand.cards[0];
+        Assert.NotNull(card.cardObject);
+
+        Assets.Flow.LoadLevel.Raise(SceneNames.MainMenu, SaveFileAction.Save);
+        _game.ArriveIn(SceneNames.MainMenu);
+
+        Assert.Null(card.cardObject);
     }
 
     [Fact]

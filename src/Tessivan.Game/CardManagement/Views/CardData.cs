@@ -70,6 +70,15 @@ public sealed class CardData : Component, ICardData
         _entityStats?.OnStatsChanged -= UpdateDescriptionIfStatRelevant;
     }
 
+    // The card lives on in the deck, and through its view it would keep the whole of a past battle in memory.
+    protected override void OnDestroy()
+    {
+        if (Card?.cardObject?.SceneObject == SceneObject)
+        {
+            Card.cardObject = null;
+        }
+    }
+
     // A view can be bound while it is still inactive, before it has been created.
     private void Initialize()
     {
