@@ -37,6 +37,7 @@ internal sealed class MovingGroups : IDisposable
             _sheets[group] = sheet = new Sheet { Pose = toWorld };
         }
 
+        var keepsSize = toWorld.M11 == sheet.Pose.M11 && toWorld.M11 == toWorld.M22 && toWorld.M11 > 0;
         sheet.MovingUntil = sheet.Pose == toWorld ? sheet.MovingUntil : _frame + FramesUntilRest;
         (sheet.Pose, sheet.LastSeen) = (toWorld, _frame);
         if (_frame >= sheet.MovingUntil || !Matrix3x2.Invert(toWorld, out var toLocal)
@@ -51,18 +52,33 @@ internal sealed class MovingGroups : IDisposable
             return true;
         }
 
+        // In a scrolling list it only slides, and is laid down pixel for pixel: sharper than filtered, and cheaper.
+        var slides = state.Clip is not null && !painter.IsTurned && keepsSize;
         var isFresh = sheet.Picture is not null && sheet.Hash == look.Hash
-            && painter.Scale <= sheet.Scale * GreatestStretch
+            && (slides ? painter.Scale == sheet.Scale : painter.Scale <= sheet.Scale * GreatestStretch)
             && (sheet.AwaitedVersion is null || sheet.AwaitedVersion == RasterCache.Shared.Version);
         var mayBake = state.Alpha >= 1 && _bakes < MostBakesPerFrame;
-        if (!isFresh && !(mayBake && Bake(painter, sheet, members, look, toLocal)))
+
+        // What flies in small is about to grow.
+        var scale = slides ? painter.Scale : Math.Max(painter.Scale, LeastScale);
+        if (!isFresh && !(mayBake && Bake(painter, sheet, members, look, toLocal, scale)))
         {
             return false;
         }
 
         painter.Enter(toWorld);
         painter.Alpha = state.Alpha;
-        painter.Canvas.DrawImage(sheet.Picture, sheet.Area, Smooth, painter.Tinted(Color.White));
+        var paint = painter.Tinted(Color.White);
+        if (slides)
+        {
+            var corner = painter.Canvas.TotalMatrix.MapPoint(sheet.Area.Location);
+            painter.DrawOnDevice(sheet.Picture!, SKPointI.Round(corner), paint);
+        }
+        else
+        {
+            painter.Canvas.DrawImage(sheet.Picture, sheet.Area, Smooth, paint);
+        }
+
         return true;
     }
 
@@ -98,12 +114,12 @@ internal sealed class MovingGroups : IDisposable
         return new Look(hash, bounds);
     }
 
-    private bool Bake(Painter painter, Sheet sheet, ReadOnlySpan<DrawItem> members, Look look, Matrix3x2 toLocal)
+    private bool Bake(
+        Painter painter, Sheet sheet, ReadOnlySpan<DrawItem> members, Look look, Matrix3x2 toLocal, float scale)
     {
         _bakes++;
 
-        // What flies in small is about to grow. A clear rim lets filtering smooth the edge.
-        var scale = Math.Max(painter.Scale, LeastScale);
+        // A clear rim lets filtering smooth the edge.
         var area = SKRect.Inflate(look.Bounds, 1 / scale, 1 / scale);
         var size = new SKSizeI((int)MathF.Ceiling(area.Width * scale), (int)MathF.Ceiling(area.Height * scale));
         var toPicture = toLocal * Painter.FlipY * Matrix3x2.CreateTranslation(-area.Left, -area.Top)

@@ -119,10 +119,10 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
     }
 
     /// <summary>Lays a picture on the device pixel for pixel.</summary>
-    public void DrawOnDevice(SKImage image, SKPointI corner)
+    public void DrawOnDevice(SKImage image, SKPointI corner, SKPaint? paint = null)
     {
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, corner, SKSamplingOptions.Default);
+        Canvas.DrawImage(image, corner, SKSamplingOptions.Default, paint);
     }
 
     public void Dispose()
