@@ -22,7 +22,8 @@ public sealed class MenuShots : IShotSet
         new("menu-developer", game => Visit(Developer(game), "developer", "dev.monsters/ChevronRight")),
         new("menu-tab-probe", game => Visit(Developer(game), "developer", "dev.achievements")),
         new("menu-animations", game => Visit(Developer(game), "developer", "dev.animations", "dev.heavyAttack")),
-        new("menu-kit-switches", game => Visit(Developer(game), "developer", "dev.animations", "dev.kit", "kit.toggle")),
+        new("menu-kit-switches", game =>
+            Visit(Developer(game), "developer", "dev.animations", "dev.kit", "kit.toggle")),
         new("menu-kit-layouts", game =>
             Visit(Developer(game), "developer", "dev.animations", "dev.kit", "kit.layouts")),
         new("menu-kit-services", game =>

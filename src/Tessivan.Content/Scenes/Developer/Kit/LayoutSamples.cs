@@ -34,7 +34,8 @@ internal static class LayoutSamples
 
     private static IEnumerable<SceneObject> Tiles(int count, float width, float height) =>
         Enumerable.Range(1, count).Select(number =>
-            Panels.Cut($"Tile {number}", number % 2 == 0 ? Palette.Teal : Palette.Sky, radius: 10).Sized(width, height));
+            Panels.Cut($"Tile {number}", number % 2 == 0 ? Palette.Teal : Palette.Sky, radius: 10)
+                .Sized(width, height));
 
     // A lantern that rocks on the right of a wide screen, and bobs on the left of a tall one.
     private static SceneObject Turning()

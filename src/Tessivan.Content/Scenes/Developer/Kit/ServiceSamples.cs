@@ -15,7 +15,7 @@ using Tessivan.Game.Run.Shop.Services;
 
 namespace Tessivan.Content.Scenes.Developer.Kit;
 
-/// <summary>The shop's other way of selling, on a deck and a purse of its own: pay to choose, then to confirm.</summary>
+/// <summary>The shop's other way of selling, on its own deck and purse: pay to choose, then to confirm.</summary>
 internal static class ServiceSamples
 {
     public static SceneObject Build()

@@ -49,7 +49,8 @@ internal static class SwitchSamples
                 new SceneObject("Lamps").Sized(800, 140).Row(24, Anchor.Center).WithChildren(lamps),
                 swapped.With(new HoverDetector()),
                 RandomPicture(),
-                Buttons.Plain("kit.toggle", Toggle).WithShortcut(Assets.Shortcuts.Secondary).With(new SelectBroadcaster())
+                Buttons.Plain("kit.toggle", Toggle).WithShortcut(Assets.Shortcuts.Secondary)
+                    .With(new SelectBroadcaster())
                     .WithChildren(new SceneObject("While Selected").With(new OnSelectConnectParentGamepad())),
                 Buttons.Plain("kit.link").With(new GoToLink { link = "https://openfontlicense.org" }));
 
