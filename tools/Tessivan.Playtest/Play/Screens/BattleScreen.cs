@@ -16,6 +16,7 @@ internal sealed class BattleScreen(GameDriver game, IStrategy strategy)
     private const int MostPlaysInATurn = 60;
 
     private int _playsThisTurn;
+    private int _attemptsToAim;
 
     private static List<ICard> Hand => Assets.Piles.Hand.cards;
 
@@ -46,7 +47,8 @@ internal sealed class BattleScreen(GameDriver game, IStrategy strategy)
 
         if (state == StateNames.Targeting)
         {
-            game.Input.Click(HandPlay.PointAt(monsters[0]));
+            // Only a stray key leads here, with a card that may be aimed at either side.
+            game.Input.Click(HandPlay.PointAt(_attemptsToAim++ % 3 == 2 ? game.Surveyor() : monsters[0]));
             return Assets.Battle.CurrentState.Value != state;
         }
 
