@@ -20,6 +20,9 @@ public abstract class AudioEventSO : DataAsset
 
     protected float MixedVolume => GetVolume() * masterVolume.Value;
 
+    // A source goes no higher than 1, so a fade to more than that would never end.
+    private float FadeTarget => MathF.Min(MixedVolume, 1);
+
     public abstract float GetVolume();
 
     /// <summary>Plays on the shared pool of sources.</summary>
@@ -34,17 +37,14 @@ public abstract class AudioEventSO : DataAsset
 
     public abstract void RaiseVolume();
 
-    /// <summary>Takes this frame's step of a fade-in; false when the source is already loud enough.</summary>
-    protected bool RaiseTowardsVolume(AudioSource source)
+    /// <summary>Starts the sound silent when first stepped, then raises it each frame until it is at its volume.</summary>
+    protected IEnumerator<Wait> FadeInFromSilence(AudioSource source, Action startSilently)
     {
-        // A source goes no higher than 1, so a fade to more than that would never end.
-        var target = MathF.Min(MixedVolume, 1);
-        if (source.Volume >= target)
+        startSilently();
+        while (source.Volume < FadeTarget)
         {
-            return false;
+            source.Volume = MathF.Min(FadeTarget, source.Volume + FadeRate * Host.Time.Delta);
+            yield return Wait.NextFrame;
         }
-
-        source.Volume = MathF.Min(target, source.Volume + FadeRate * Host.Time.Delta);
-        return true;
     }
 }

@@ -23,14 +23,8 @@ public sealed class RangedAudioEventSo : AudioEventSO
 
     public override void Play(AudioSource source) => Start(source, silent: false);
 
-    public override IEnumerator<Wait> FadeIn(AudioSource source)
-    {
-        Start(source, silent: true);
-        while (RaiseTowardsVolume(source))
-        {
-            yield return Wait.NextFrame;
-        }
-    }
+    public override IEnumerator<Wait> FadeIn(AudioSource source) =>
+        FadeInFromSilence(source, () => Start(source, silent: true));
 
     public override void LowerVolume() => volumeRange = (volumeRange.Low - VolumeStep, volumeRange.High - VolumeStep);
 

@@ -30,14 +30,8 @@ public sealed class SimpleAudioEventSo : AudioEventSO
     public override void Play(AudioSource source) =>
         Start(source, MixedVolume, affectedByTimescale ? Host.Time.Scale : pitch);
 
-    public override IEnumerator<Wait> FadeIn(AudioSource source)
-    {
-        Start(source, 0, pitch);
-        while (RaiseTowardsVolume(source))
-        {
-            yield return Wait.NextFrame;
-        }
-    }
+    public override IEnumerator<Wait> FadeIn(AudioSource source) =>
+        FadeInFromSilence(source, () => Start(source, 0, pitch));
 
     public override void LowerVolume() => volume -= VolumeStep;
 
