@@ -50,6 +50,22 @@ public sealed class ReactionTests : GameTest
         Assert.Equal((message, counter), (_shown.IsActive, badge.IsActive));
     }
 
+    [Theory]
+    [InlineData(3, true, false)]
+    [InlineData(4, true, true)]
+    [InlineData(3, false, true)]
+    [InlineData(4, false, false)]
+    public void ACountShowsItsObjectsAtOnceByWhetherItIsAboveTheThreshold(int count, bool ifAbove, bool shown)
+    {
+        var number = new IntSO(start: count);
+        Add(new IntSOObjectEnabler { intSo = number, threshold = 3, enableIfAbove = ifAbove, objectToEnable = [_shown] });
+        Assert.Equal(shown, _shown.IsActive);
+
+        number.Value = 7 - count;
+
+        Assert.Equal(!shown, _shown.IsActive);
+    }
+
     [Fact]
     public void APictureAndItsGlowArePickedTogetherThenSwappedAndTinted()
     {
