@@ -4,7 +4,6 @@ using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Displays;
-using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Content.Widgets;
@@ -46,10 +45,7 @@ public static class Labels
     public static SceneObject Showing(this SceneObject label, params List<ObjectSO> variables)
     {
         var text = label.Get<Label>().Text;
-        var display = new VariableSODisplay { variables = variables, template = text.Length > 0 ? text : "{val}" };
-
-        // The display itself does not catch up on what changed while it was hidden.
-        return label.With(display, new OnEnableEvent { onEnable = display.UpdateText });
+        return label.With(new VariableSODisplay { variables = variables, template = text.Length > 0 ? text : "{val}" });
     }
 
     private static SceneObject Styled(string? key, float size, FontWeight weight) => new SceneObject(key ?? "Label")

@@ -72,7 +72,7 @@ public sealed class DisplayTests : GameTest
     public void ADisplayFillsItsPlacesAndFollowsChanges()
     {
         var (label, gold) = (new Label(), new IntSO("gold", 7));
-        Add(label, new VariableSODisplay
+        var display = Add(label, new VariableSODisplay
         {
             variables = [new FloatResourceSo("health", 80) { Value = 29.6f }, gold],
             template = "HP {val}/{val} Gold {val} {val}",
@@ -82,6 +82,11 @@ public sealed class DisplayTests : GameTest
 
         gold.Value = 8;
         Assert.Equal("HP 30/80 Gold 8 {val}", label.Text);
+
+        display.SetActive(false);
+        gold.Value = 9;
+        display.SetActive(true);
+        Assert.Equal("HP 30/80 Gold 9 {val}", label.Text);
     }
 
     [Fact]

@@ -19,8 +19,14 @@ public sealed class VariableSODisplay : Component, ITextSetter
 
     protected override void OnCreate() => _text = Get<Label>();
 
-    protected override void OnEnable() => variables.ForEach(variable => variable.OnChange += UpdateText);
+    // A display shown again must not keep what it showed before it was hidden.
+    protected override void OnEnable()
+    {
+        variables.ForEach(variable => variable.OnChange += UpdateText);
+        UpdateText();
+    }
 
+    // Once more, for the values that the scene's other components set as they were created.
     protected override void OnStart() => UpdateText();
 
     protected override void OnDisable() => variables.ForEach(variable => variable.OnChange -= UpdateText);
