@@ -1,3 +1,5 @@
+using System.Numerics;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
@@ -114,6 +116,34 @@ public sealed class DisplayTests : GameTest
         control.SetActive(true);
 
         Assert.Equal((false, 2), (toggle.IsOn, writes));
+    }
+
+    [Fact]
+    public void ASwitchStartsInPlaceThenSlidesBetweenItsPlaceAndItsMirrorInTheColourOfItsState()
+    {
+        var (flag, toggle, on, off) = (new BoolSO(), new Toggle(), new Color(1, 0.5f, 0, 1), new Color(0, 0, 0.5f, 1));
+        var (handle, track) = (new SceneObject("Handle").With(new Image()), new SceneObject("Track").With(new Image()));
+        handle.Rect.AnchoredPosition = new Vector2(30, 4);
+        Game.Add(new SceneObject("Switch").WithChildren(handle, track).With(toggle, new CustomSwitch
+        {
+            boolSO = flag,
+            onColor = on,
+            offColor = off,
+            handle = handle.Rect,
+            background = track.Rect,
+        }));
+        (Vector2, Color, Color) Look() =>
+            (handle.Rect.AnchoredPosition, handle.Get<Image>().Color, track.Get<Image>().Color);
+        Assert.Equal((new Vector2(-30, -4), off, off), Look());
+
+        flag.Value = true;
+        Game.RunFor(0.5f);
+        Assert.Equal((new Vector2(30, 4), on, on), Look());
+
+        toggle.OnSubmit();
+        Game.RunFor(0.5f);
+        Assert.Equal((new Vector2(-30, -4), off, off), Look());
+        Assert.False(flag.Value);
     }
 
     [Fact]

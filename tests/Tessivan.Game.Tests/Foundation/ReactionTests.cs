@@ -50,6 +50,20 @@ public sealed class ReactionTests : GameTest
         Assert.Equal((message, counter), (_shown.IsActive, badge.IsActive));
     }
 
+    [Fact]
+    public void AFlagListenerAnswersAtOnceAndAVariableListenerOnlyToChanges()
+    {
+        var (flag, heard) = (new BoolSO(), "");
+        Add(
+            new BoolSOListener { boolSO = flag, OnBoolTrue = () => heard += "T", OnBoolFalse = () => heard += "F" },
+            new ObjectListener { objectSO = flag, OnObjectChanged = () => heard += "C" });
+        Assert.Equal("F", heard);
+
+        flag.Value = true;
+
+        Assert.Equal("FTC", heard);
+    }
+
     [Theory]
     [InlineData(3, true, false)]
     [InlineData(4, true, true)]
@@ -58,7 +72,13 @@ public sealed class ReactionTests : GameTest
     public void ACountShowsItsObjectsAtOnceByWhetherItIsAboveTheThreshold(int count, bool ifAbove, bool shown)
     {
         var number = new IntSO(start: count);
-        Add(new IntSOObjectEnabler { intSo = number, threshold = 3, enableIfAbove = ifAbove, objectToEnable = [_shown] });
+        Add(new IntSOObjectEnabler
+        {
+            intSo = number,
+            threshold = 3,
+            enableIfAbove = ifAbove,
+            objectToEnable = [_shown],
+        });
         Assert.Equal(shown, _shown.IsActive);
 
         number.Value = 7 - count;
