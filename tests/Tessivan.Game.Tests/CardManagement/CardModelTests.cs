@@ -48,7 +48,8 @@ public sealed class CardModelTests : CardTest
         first.SetEnergyCostForTurn(1);
         first.Upgrade();
         var copy = new Card(first);
-        Assert.Equal((1, 4, 2, 1), (copy.EnergyCost, copy.GetEnergyCostForBattle(), copy.EnergyCostPermanent, copy.Upgrades));
+        Assert.Equal((1, 4, 2), (copy.EnergyCost, copy.GetEnergyCostForBattle(), copy.EnergyCostPermanent));
+        Assert.Equal(1, copy.Upgrades);
         Assert.False(copy.IsSimilarTo(first));
         Assert.False(copy.IsSimilarTo(null));
     }
@@ -81,7 +82,8 @@ public sealed class CardModelTests : CardTest
         };
         apply();
         Assert.Equal(costs, $"{card.EnergyCostPermanent} {card.GetEnergyCostForBattle()} {card.EnergyCost}");
-        Assert.Equal((announced, card.EnergyCost != card.GetEnergyCostForBattle()), (changes, card.HasTurnSpecificCost));
+        Assert.Equal(announced, changes);
+        Assert.Equal(card.EnergyCost != card.GetEnergyCostForBattle(), card.HasTurnSpecificCost);
     }
 
     [Fact]
@@ -114,7 +116,9 @@ public sealed class CardModelTests : CardTest
     {
         Dictionary<string, CardAction> kinds = new()
         {
-            ["armour"] = Armor(1), ["all"] = DamageAll(1), ["hit"] = Damage(1),
+            ["armour"] = Armor(1),
+            ["all"] = DamageAll(1),
+            ["hit"] = Damage(1),
         };
         var use = entries.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(kind => kinds[kind]).ToList();
         var card = new Card(Asset(use, after: after));
@@ -141,7 +145,12 @@ public sealed class CardModelTests : CardTest
     [InlineData(6, 3f, 0, 6)]
     public void AnUpgradeAddsItsShareToTheValueTruncated(int baseValue, float perUpgrade, int upgrades, int value)
     {
-        var entry = new CardAction { action = Assets.Effects.LoseHealth, baseValue = baseValue, upgradeMult = perUpgrade };
+        var entry = new CardAction
+        {
+            action = Assets.Effects.LoseHealth,
+            baseValue = baseValue,
+            upgradeMult = perUpgrade,
+        };
         var numbers = entry.GetRelevantParams();
         numbers.Upgrade(upgrades);
         Assert.Equal(value, numbers.value);

@@ -1,5 +1,4 @@
 using Tessivan.Content;
-using Tessivan.Engine.Hosting;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.Tests.Foundation;
