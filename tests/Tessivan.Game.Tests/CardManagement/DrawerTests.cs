@@ -152,6 +152,15 @@ public sealed class DrawerTests : CardTest
     }
 
     [Fact]
+    public void ADestroyedCardTakesItsLoadedTwinOutOfTheDeck()
+    {
+        var card = Fill(Piles.Discard, 1)[0];
+        Piles.Deck.AddCard(new Card(new BasicCard(card, Assets.Cards.Database), Assets.Cards.Database));
+        Drawer.DestroySpecificCard(card);
+        Assert.Empty(Piles.Deck.cards);
+    }
+
+    [Fact]
     public void AnExhaustedCardFetchedIntoAFullHandExhaustsAgain()
     {
         var card = Fill(Piles.Exhaust, 1)[0];
