@@ -105,6 +105,19 @@ public sealed class CardEffectTests : CardTest
     }
 
     [Fact]
+    public void PlayTopPlaysTheCardItDrewEvenWhenAnotherIsDrawnBeforeItLands()
+    {
+        var (drawn, later) = (new Card(Asset([Armor(7)])), new Card(Asset([Armor(50)])));
+        Piles.Draw.AddCards([drawn, later]);
+        PlayTop().Launch(null, null, Player, 0, null);
+        Drawer.Draw(1);
+        Land();
+        Assert.Equal(7, ArmorOf(Player).Value);
+        Assert.Equal([drawn], Piles.Discard.cards);
+        Assert.Equal([later], Piles.Hand.cards);
+    }
+
+    [Fact]
     public void AWornOutCardFetchedBackWorksAgain()
     {
         var card = Hold(Asset([Armor(4), ExhaustAfter(1), Armor(100)]));
