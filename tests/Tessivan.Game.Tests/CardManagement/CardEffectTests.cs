@@ -90,6 +90,34 @@ public sealed class CardEffectTests : CardTest
     }
 
     [Fact]
+    public void PlaysMadeBeforeTheShowcasesEndCountNoFurtherThanTheLastStep()
+    {
+        var card = Hold(Asset([Fuse(10, up: 0, plays: 3)], cost: 0, CardSO.DiscardAction.None));
+        for (var i = 0; i < 3; i++)
+        {
+            Release(card);
+        }
+
+        Land();
+        Assert.Equal((2, 100f), (card.Counter, HealthOf(Bystander).Value));
+        Play(card);
+        Assert.Equal((0, 90f), (card.Counter, HealthOf(Bystander).Value));
+    }
+
+    [Fact]
+    public void PlayTopPlaysTheCardItDrewEvenWhenAnotherIsDrawnBeforeItLands()
+    {
+        var (drawn, later) = (new Card(Asset([Armor(7)])), new Card(Asset([Armor(50)])));
+        Piles.Draw.AddCards([drawn, later]);
+        PlayTop().Launch(null, null, Player, 0, null);
+        Drawer.Draw(1);
+        Land();
+        Assert.Equal(7, ArmorOf(Player).Value);
+        Assert.Equal([drawn], Piles.Discard.cards);
+        Assert.Equal([later], Piles.Hand.cards);
+    }
+
+    [Fact]
     public void AWornOutCardFetchedBackWorksAgain()
     {
         var card = Hold(Asset([Armor(4), ExhaustAfter(1), Armor(100)]));

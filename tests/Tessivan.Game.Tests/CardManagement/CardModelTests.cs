@@ -1,6 +1,7 @@
 using Tessivan.Content;
 using Tessivan.Engine.Localization;
 using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.CardActions;
 using Tessivan.Game.CardManagement.Piles;
 using static Tessivan.Content.Cards.Entries;
 
@@ -30,6 +31,130 @@ public sealed class CardModelTests : CardTest
 
         Piles.Deck.Load();
         Assert.Same(loaded, Assert.Single(Piles.Deck.cards));
+    }
+
+    [Fact]
+    public void ANewCardTakesItsCostsFromTheAssetAndACopyGetsAnIdentityOfItsOwn()
+    {
+        var asset = Asset([Damage(5)], cost: 2);
+        Card first = new(asset), second = new(asset);
+        Assert.Equal((2, 2, 2), (first.EnergyCost, first.GetEnergyCostForBattle(), first.EnergyCostPermanent));
+        Assert.Equal((0, 0, -1), (first.Upgrades, first.Counter, first.handIndex));
+        Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", first.guid);
+        Assert.NotEqual(first.guid, second.guid);
+        Assert.Same(first.UseModifiers[0], second.UseModifiers[0]);
+
+        first.SetEnergyCostForEntireRun(4);
+        first.SetEnergyCostForTurn(1);
+        first.Upgrade();
+        var copy = new Card(first);
+        Assert.Equal((1, 4, 2), (copy.EnergyCost, copy.GetEnergyCostForBattle(), copy.EnergyCostPermanent));
+        Assert.Equal(1, copy.Upgrades);
+        Assert.False(copy.IsSimilarTo(first));
+        Assert.False(copy.IsSimilarTo(null));
+    }
+
+    [Theory]
+    [InlineData(2, 3, 0, "run 1", "1 2 0", 1)]
+    [InlineData(-1, -1, -1, "run -1", "-1 0 0", 1)]
+    [InlineData(2, 1, 1, "battle 1", "2 1 1", 0)]
+    [InlineData(2, 1, 1, "battle 3", "2 3 3", 1)]
+    [InlineData(2, 3, 0, "turn 0", "2 3 0", 0)]
+    [InlineData(2, 3, 0, "end of turn", "2 3 3", 1)]
+    [InlineData(1, 3, 0, "reset", "1 1 1", 1)]
+    public void CostsChangeForATurnABattleOrTheRun(
+        int run, int battle, int turn, string change, string costs, int announced)
+    {
+        var card = new Card(Asset([], cost: run));
+        card.SetEnergyCostForBattle(battle);
+        card.SetEnergyCostForTurn(turn);
+        var changes = 0;
+        card.OnEnergyCostChanged += () => changes++;
+
+        var (what, amount) = (change.Split(' ')[0], int.TryParse(change.Split(' ')[^1], out var n) ? n : 0);
+        Action apply = what switch
+        {
+            "run" => () => card.SetEnergyCostForEntireRun(amount),
+            "battle" => () => card.SetEnergyCostForBattle(amount),
+            "turn" => () => card.SetEnergyCostForTurn(amount),
+            "end" => card.RemoveTurnEffects,
+            _ => card.ResetCardToPermanentState,
+        };
+        apply();
+        Assert.Equal(costs, $"{card.EnergyCostPermanent} {card.GetEnergyCostForBattle()} {card.EnergyCost}");
+        Assert.Equal(announced, changes);
+        Assert.Equal(card.EnergyCost != card.GetEnergyCostForBattle(), card.HasTurnSpecificCost);
+    }
+
+    [Fact]
+    public void UpgradesStopAtTheMostTheAssetAllows()
+    {
+        var card = new Card(Asset([]));
+        var announced = 0;
+        card.OnCardUpgraded += () => announced++;
+        for (var i = 0; i < 3; i++)
+        {
+            card.Upgrade();
+        }
+
+        card.PermanentUpgrade();
+        Assert.Equal((2, 1, 2, 0), (card.Upgrades, card.PermanentUpgrades, announced, card.UpgradesLeft));
+        Assert.False(card.Upgradeable);
+        Assert.Equal("Sample + 2", card.Name);
+
+        card.ResetCardToPermanentState();
+        Assert.Equal(("Sample + 1", 3), (card.Name, announced));
+    }
+
+    [Theory]
+    [InlineData(CardSO.DiscardAction.Exhaust, "", true, TargetType.Self)]
+    [InlineData(CardSO.DiscardAction.None, "", false, TargetType.Self)]
+    [InlineData(CardSO.DiscardAction.None, "armour all", true, TargetType.AllEnemies)]
+    [InlineData(CardSO.DiscardAction.None, "all hit armour", true, TargetType.OneEnemy)]
+    public void WhatACardAimsAtFollowsItsUseEntries(
+        CardSO.DiscardAction after, string entries, bool usable, TargetType aim)
+    {
+        Dictionary<string, CardAction> kinds = new()
+        {
+            ["armour"] = Armor(1),
+            ["all"] = DamageAll(1),
+            ["hit"] = Damage(1),
+        };
+        var use = entries.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(kind => kinds[kind]).ToList();
+        var card = new Card(Asset(use, after: after));
+        Assert.Equal((usable, aim), (card.hasUseEffect, card.useTargetType));
+    }
+
+    [Fact]
+    public void AnInertCardLaunchesNoMoreUseEntriesButStillItsTriggers()
+    {
+        var card = Hold(Asset([Armor(1), ExhaustAfter(1), Armor(10)]));
+        card.DrawModifiers = card.UseModifiers;
+        card.OnUse(null, Player);
+        Land();
+        Assert.Equal((1, true), (ArmorOf(Player).Value, card.IsInert));
+
+        card.OnDraw(null, Player);
+        Land();
+        Assert.Equal(12, ArmorOf(Player).Value);
+    }
+
+    [Theory]
+    [InlineData(3, 1.5f, 1, 4)]
+    [InlineData(-3, 0.5f, 1, -2)]
+    [InlineData(6, 3f, 0, 6)]
+    public void AnUpgradeAddsItsShareToTheValueTruncated(int baseValue, float perUpgrade, int upgrades, int value)
+    {
+        var entry = new CardAction
+        {
+            action = Assets.Effects.LoseHealth,
+            baseValue = baseValue,
+            upgradeMult = perUpgrade,
+        };
+        var numbers = entry.GetRelevantParams();
+        numbers.Upgrade(upgrades);
+        Assert.Equal(value, numbers.value);
+        Assert.Equal(baseValue, entry.GetValue(Player));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Tessivan.Content;
 using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.Play;
 using Tessivan.Game.CardManagement.Pocket;
 using Tessivan.Game.Foundation.Events;
 using static Tessivan.Content.Cards.Entries;
@@ -103,6 +104,47 @@ public sealed class PickAndPocketTests : CardTest
         Game.Host.Scenes.LoadNow("Elsewhere");
         AssertNothingIsOpen();
     }
+
+    [Fact]
+    public void AnUpgradeThatLeavesNoChoiceGoesFromTheLastCardBack()
+    {
+        var first = Hold(Asset([]));
+        var last = Hold(Asset([]));
+        last.Upgrade();
+        Assets.Effects.UpgradePicked.Launch(new(null, Player, null, false, null), new() { baseValue = 3 });
+        Assert.Equal((2, 2, 0), (first.Upgrades, last.Upgrades, Piles.CardsToPick.Value));
+        Assert.Null(Picks.Current);
+    }
+
+    [Fact]
+    public void ThePocketRefusesInTheOrderOfItsRules()
+    {
+        Fill(Piles.Pocket, 2);
+        var card = Hold(Assets.BasicCards.LanternSwing);
+        Energy.Value = 0;
+        Assert.False(Pocket(card));
+        Assert.Equal("Pocket is full!", NotificationEvent.message);
+
+        Piles.Pocket.RemoveAll();
+        Assert.False(Pocket(card));
+        Assert.Equal("Not enough energy!", NotificationEvent.message);
+        Assert.True(Pocket(Hold(Assets.Cards["Flare"])));
+        Assert.Equal(0, Energy.Value);
+    }
+
+    [Fact]
+    public void NothingIsTakenBackIntoAFullHand()
+    {
+        var pocketed = Fill(Piles.Pocket, 1)[0];
+        Fill(Piles.Hand, 10);
+        Assert.False(CardLauncher.TryRetrievingCardFromPocket(
+            pocketed, Drawer, Drawer, Piles.Pocket, Piles.Hand, Player, Assets.Interface.Notification));
+        Assert.Equal("Hand is full!", NotificationEvent.message);
+        Assert.Equal([pocketed], Piles.Pocket.cards);
+    }
+
+    private bool Pocket(ICard card) => CardLauncher.TryPocketCard(
+        card, Drawer, Assets.Interface.Notification, Energy, Assets.Tiers.Curse, Piles.Pocket);
 
     private void AssertNothingIsOpen()
     {

@@ -1,8 +1,10 @@
 using Tessivan.Content;
+using Tessivan.Engine.Maths;
 using Tessivan.Game.Battle.Targets;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.CardActions;
 using Tessivan.Game.CardManagement.Piles;
+using Tessivan.Game.CardManagement.Play;
 using Tessivan.Game.Foundation.Events;
 using static Tessivan.Content.Cards.Entries;
 
@@ -105,5 +107,43 @@ public sealed class PlayTests : CardTest
         Drawer.DiscardHand();
         Land();
         Assert.Equal(78, HealthOf(Player).Value);
+    }
+
+    [Theory]
+    [InlineData(0, CardSO.DiscardAction.Discard, "0", true)]
+    [InlineData(0, CardSO.DiscardAction.None, "0", false)]
+    [InlineData(-1, CardSO.DiscardAction.Discard, "X", true)]
+    [InlineData(2, CardSO.DiscardAction.None, "2", true)]
+    public void TheFaceShowsTheCostUnlessAFreeCardStaysInTheHand(
+        int cost, CardSO.DiscardAction after, string shown, bool visible)
+    {
+        var face = FaceOf(Hold(Asset([Armor(1)], cost, after)));
+        Assert.Equal((shown, visible), (face.costText.Text, face.costText.SceneObject.IsActive));
+        Assert.Equal(Color.White, face.costText.Color);
+    }
+
+    [Fact]
+    public void OnlyTheStatsItWatchesRewriteTheRulesText()
+    {
+        var face = FaceOf(Hold(Assets.BasicCards.PickSwing));
+        Give(Player, Assets.Buffs.Dexterity, 2);
+        Assert.Equal("Deal 6 damage.", Plain(face.descriptionText.Text));
+        Give(Player, Assets.Buffs.Strength, 1);
+        Assert.Equal("Deal 7 damage.", Plain(face.descriptionText.Text));
+    }
+
+    [Fact]
+    public void WhilePicksAreOwedAReleasedCardIsPickedWhateverItCosts()
+    {
+        var dear = Hold(Assets.Cards["CaveIn"]);
+        Hold();
+        Hold();
+        Energy.Value = 0;
+        Assets.Effects.DiscardPicked.Launch(new(null, Player, null, false, null), new() { baseValue = 2 });
+        var played = 0;
+        dear.cardObject!.SceneObject.Get<ICardPlay>().OnCardPlayed += () => played++;
+        Play(dear);
+        Assert.Equal((1, 0), (Piles.CardsToPick.Value, played));
+        Assert.Equal([dear], Piles.Discard.cards);
     }
 }

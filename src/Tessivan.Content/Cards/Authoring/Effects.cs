@@ -98,7 +98,7 @@ public sealed partial class Effects
 
     private const int ProvokedDamage = 6;
 
-    private readonly Dictionary<(string Name, TargetType Aim), BaseCardAction> _byStat = [];
+    private readonly Dictionary<(string Name, TargetType Aim), BaseCardAction> _shared = [];
 
     public Effects() => Provoke = AtTarget(
         new BaseCardActionProvoke
@@ -128,5 +128,5 @@ public sealed partial class Effects
 
     // Offer filters compare effects by identity, so each one is made only once.
     private BaseCardAction Shared(string name, TargetType aim, Func<string, BaseCardAction> make) =>
-        _byStat.TryGetValue((name, aim), out var effect) ? effect : _byStat[(name, aim)] = make(name);
+        _shared.TryGetValue((name, aim), out var effect) ? effect : _shared[(name, aim)] = make(name);
 }

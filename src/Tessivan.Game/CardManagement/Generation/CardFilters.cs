@@ -16,6 +16,7 @@ public abstract class CardFilterSO : DataAsset
 /// <summary>Compares a card's authored cost with a number.</summary>
 public sealed class CardFilterCardCostMeetsMathRule : CardFilterSO
 {
+    /// <summary>How the cost is compared.</summary>
     public enum MathRule
     {
         Equal,
@@ -57,6 +58,7 @@ public sealed class CardFilterHasOnExhaust : CardFilterSO
 /// <summary>Admits cards that do something on the given trigger.</summary>
 public sealed class CardFilterHasTrigger : CardFilterSO
 {
+    /// <summary>The four lists of a card's entries.</summary>
     public enum TriggerTypes
     {
         Use,
