@@ -4,7 +4,7 @@ using Tessivan.Game.CardManagement.Piles;
 namespace Tessivan.Game.Run.Shop.Services;
 
 /// <summary>Takes the card into the deck for nothing.</summary>
-public sealed class CardAcquire : CardConfirmButton, ICardGiver
+public sealed class CardAcquire(ConfirmPanel panel) : CardConfirmButton(panel), ICardGiver
 {
     public required CardPileSO baseDeck;
 

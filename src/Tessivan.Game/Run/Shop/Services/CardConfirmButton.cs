@@ -5,12 +5,18 @@ using Tessivan.Game.Run.Shop.Choosing;
 
 namespace Tessivan.Game.Run.Shop.Services;
 
+/// <summary>What the action buttons of one confirm panel share: the switches of the input and the panel's flag.</summary>
+/// <param name="EnableControls">Raised to give the input back once a service is done.</param>
+/// <param name="DisableControls">Raised to hold the input while a service runs.</param>
+/// <param name="IsOpen">Shows the panel while true.</param>
+public sealed record ConfirmPanel(GameEventSO EnableControls, GameEventSO DisableControls, BoolSO IsOpen);
+
 /// <summary>The action button of the confirm panel. It acts once each time it is shown.</summary>
-public abstract class CardConfirmButton : CardButton
+public abstract class CardConfirmButton(ConfirmPanel panel) : CardButton
 {
-    public required GameEventSO enableControls;
-    public required GameEventSO disableControls;
-    public required BoolSO isCardConfirmedEnabled;
+    public GameEventSO enableControls = panel.EnableControls;
+    public GameEventSO disableControls = panel.DisableControls;
+    public BoolSO isCardConfirmedEnabled = panel.IsOpen;
 
     private bool _isUsed;
 
