@@ -11,51 +11,33 @@ internal sealed class ConfirmButtons(SceneObject card)
     public readonly ConfirmPanel Panel = new(
         EnableControls: new("enableControls"),
         DisableControls: new("disableControls"),
-        IsOpen: Assets.Shop.ConfirmOpen);
+        IsOpen: Assets.Shop.ConfirmOpen,
+        Deck: Assets.Piles.Deck,
+        DeckDisplay: Assets.Piles.DeckDisplay,
+        Purse: Assets.Run.Gold,
+        Notification: Assets.Interface.Notification);
 
     public readonly CSharpEventSO CloseViewer = new("closeDeckDisplay");
 
-    public SceneObject Take() => Giving(Buttons.Primary("confirm.take").With(new CardAcquire(Panel)
-    {
-        cardObject = card,
-        baseDeck = Assets.Piles.Deck,
-    }));
+    public SceneObject Take() =>
+        Giving(Buttons.Primary("confirm.take").With(new CardAcquire(Panel) { cardObject = card }));
 
-    public SceneObject Buy(int priceGrowth) => Giving(Buttons.Primary("confirm.buy").With(new CardPurchase(Panel)
-    {
-        cardObject = card,
-        deck = Assets.Piles.Deck,
-        playerPurse = Assets.Run.Gold,
-        notificationEvent = Assets.Interface.Notification,
-        increaseMult = priceGrowth,
-    })).Selling("Card", Assets.Sounds.Purchase);
+    public SceneObject Buy(int priceGrowth) => Giving(Buttons.Primary("confirm.buy")
+        .With(new CardPurchase(Panel) { cardObject = card, increaseMult = priceGrowth }))
+        .Selling("Card", Assets.Sounds.Purchase);
 
-    public SceneObject Upgrade() => Buttons.Primary("confirm.upgrade").With(new CardUpgrade(Panel)
-    {
-        cardObject = card,
-        deck = Assets.Piles.Deck,
-        deckDisplayEvent = Assets.Piles.DeckDisplay,
-        playerPurse = Assets.Run.Gold,
-        notificationEvent = Assets.Interface.Notification,
-        upgradePrice = Assets.Prices.Upgrade,
-    }).Selling("Upgrade", Assets.Sounds.CardUpgrade);
+    public SceneObject Upgrade() => Buttons.Primary("confirm.upgrade")
+        .With(new CardUpgrade(Panel) { cardObject = card, upgradePrice = Assets.Prices.Upgrade })
+        .Selling("Upgrade", Assets.Sounds.CardUpgrade);
 
-    public SceneObject Remove() => Buttons.Danger("confirm.remove").With(new CardRemove(Panel)
-    {
-        cardObject = card,
-        deck = Assets.Piles.Deck,
-        deckDisplayEvent = Assets.Piles.DeckDisplay,
-        playerPurse = Assets.Run.Gold,
-        notificationEvent = Assets.Interface.Notification,
-        removePrice = Assets.Prices.Remove,
-        pocket = Assets.Piles.Pocket,
-    }).Selling("Remove", Assets.Sounds.CardExhaust);
+    public SceneObject Remove() => Buttons.Danger("confirm.remove")
+        .With(new CardRemove(Panel) { cardObject = card, removePrice = Assets.Prices.Remove, pocket = Assets.Piles.Pocket })
+        .Selling("Remove", Assets.Sounds.CardExhaust);
 
     public SceneObject ToHand() => Buttons.Primary("confirm.toHand").With(new CardRetrieveToHand(Panel)
     {
         cardObject = card,
         timesToPlayCardFromPile = Assets.Piles.CardsToRetrieve,
-        deckDisplayEvent = Assets.Piles.DeckDisplay,
         closeDeckDisplayEvent = CloseViewer,
     });
 
@@ -63,7 +45,6 @@ internal sealed class ConfirmButtons(SceneObject card)
     {
         cardObject = card,
         timesToPlayCardFromPile = Assets.Piles.CardsToRetrieve,
-        deckDisplayEvent = Assets.Piles.DeckDisplay,
         closeDeckDisplayEvent = CloseViewer,
     });
 

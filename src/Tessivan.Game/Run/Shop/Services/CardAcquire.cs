@@ -6,7 +6,7 @@ namespace Tessivan.Game.Run.Shop.Services;
 /// <summary>Takes the card into the deck for nothing.</summary>
 public sealed class CardAcquire(ConfirmPanel panel) : CardConfirmButton(panel), ICardGiver
 {
-    public required CardPileSO baseDeck;
+    public CardPileSO baseDeck = panel.Deck;
 
     /// <summary>Runs last, once the panel has closed.</summary>
     public Action? onTaken;

@@ -10,7 +10,7 @@ public abstract class CardConfirmFromPile(ConfirmPanel panel) : CardConfirmButto
     /// <summary>How many cards may still be taken.</summary>
     public required IntSO timesToPlayCardFromPile;
 
-    public required CSharpEventSO deckDisplayEvent;
+    public CSharpEventSO deckDisplayEvent = panel.DeckDisplay;
     public required CSharpEventSO closeDeckDisplayEvent;
 
     public abstract void OnSubmit(ICard card);

@@ -9,10 +9,10 @@ namespace Tessivan.Game.Run.Shop.Services;
 /// <param name="action">What the deck is offered for again.</param>
 public abstract class PaidDeckEdit(ConfirmPanel panel, CardButtonType action) : CardConfirmButton(panel), IPurchasable
 {
-    public required CardPileSO deck;
-    public required CSharpEventSO deckDisplayEvent;
-    public required IntSO playerPurse;
-    public required GameEventSO notificationEvent;
+    public CardPileSO deck = panel.Deck;
+    public CSharpEventSO deckDisplayEvent = panel.DeckDisplay;
+    public IntSO playerPurse = panel.Purse;
+    public GameEventSO notificationEvent = panel.Notification;
 
     public event Action<int>? OnPurchaseSuccess;
 
