@@ -31,7 +31,12 @@ internal sealed class ConfirmButtons(SceneObject card)
         .Selling("Upgrade", Assets.Sounds.CardUpgrade);
 
     public SceneObject Remove() => Buttons.Danger("confirm.remove")
-        .With(new CardRemove(Panel) { cardObject = card, removePrice = Assets.Prices.Remove, pocket = Assets.Piles.Pocket })
+        .With(new CardRemove(Panel)
+        {
+            cardObject = card,
+            removePrice = Assets.Prices.Remove,
+            pocket = Assets.Piles.Pocket,
+        })
         .Selling("Remove", Assets.Sounds.CardExhaust);
 
     public SceneObject ToHand() => Buttons.Primary("confirm.toHand").With(new CardRetrieveToHand(Panel)
