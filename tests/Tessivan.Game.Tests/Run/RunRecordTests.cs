@@ -75,6 +75,28 @@ public sealed class RunRecordTests : IDisposable
         }
     }
 
+    // The saves tell a changed choice from an unchanged one by this equality alone.
+    [Theory]
+    [InlineData(ChamberChoice.Normal, "3 5", ChamberChoice.Normal, "3 5", true)]
+    [InlineData(ChamberChoice.Normal, "3 5", ChamberChoice.Normal, "5 3", false)]
+    [InlineData(ChamberChoice.Normal, "3", ChamberChoice.Elite, "3", false)]
+    [InlineData(ChamberChoice.Shop, null, ChamberChoice.Shop, null, true)]
+    [InlineData(ChamberChoice.Shop, null, ChamberChoice.Shop, "", false)]
+    public void ChoicesAreEqualByKindAndByTheirMonstersInOrder(
+        ChamberChoice kind, string? monsters, ChamberChoice otherKind, string? otherMonsters, bool areEqual)
+    {
+        var (choice, other) = (Choice(kind, monsters), Choice(otherKind, otherMonsters));
+
+        Assert.Equal(areEqual, choice.Equals(other));
+        Assert.Equal(areEqual, choice.Equals((object)other));
+        Assert.False(choice.Equals((object)kind));
+        Assert.Equal(9022, Choice(ChamberChoice.Elite, "2 4").GetHashCode());
+        Assert.Equal(Choice(ChamberChoice.Shop, null), default);
+
+        static ChamberChoiceDetails Choice(ChamberChoice kind, string? monsters) =>
+            new(kind, monsters?.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToList());
+    }
+
     private static Chamber MakeFork()
     {
         var start = new Chamber { isStart = true };

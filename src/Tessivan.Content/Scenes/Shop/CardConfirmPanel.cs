@@ -43,9 +43,9 @@ public static class CardConfirmPanel
         return menu.WithChildren(Flight().WithChildren(shield.Inactive())).With(
             dispatcher,
             new GameEventListener { Event = Assets.Shop.CardClicked, Response = OpenUnlessLeaving },
-            new GameEventListener { Event = buttons.DisableControls, Response = () => dispatcher.Enabled = false },
-            new GameEventListener { Event = buttons.EnableControls, Response = () => dispatcher.Enabled = true },
-            new GameEventListener { Event = buttons.EnableControls, Response = () => shield.SetActive(true) },
+            new GameEventListener { Event = buttons.Panel.DisableControls, Response = () => dispatcher.Enabled = false },
+            new GameEventListener { Event = buttons.Panel.EnableControls, Response = () => dispatcher.Enabled = true },
+            new GameEventListener { Event = buttons.Panel.EnableControls, Response = () => shield.SetActive(true) },
             new GameEventListener { Event = buttons.CloseViewer, Response = Assets.Hud.ViewerOpen.Close },
             // However the panel comes to close, it must not take the controls with it.
             new ObjectListener { objectSO = isOpen, OnObjectChanged = () => dispatcher.Enabled = true });

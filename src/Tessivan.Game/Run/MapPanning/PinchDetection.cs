@@ -6,25 +6,13 @@ using Tessivan.Game.Foundation.Events;
 namespace Tessivan.Game.Run.MapPanning;
 
 /// <summary>Announces how two fingers move apart or together.</summary>
-public sealed class PinchDetection : GestureDetector
+public sealed class PinchDetection : HeldGesture
 {
     public required CSharpEventSO _onPinch;
 
-    protected override void Subscribe()
-    {
-        Actions.SecondaryTouchContact.Started += OnZoomStarted;
-        Actions.SecondaryTouchContact.Cancelled += StopFollowing;
-    }
+    protected override ControlAction Contact => Actions.SecondaryTouchContact;
 
-    protected override void Unsubscribe()
-    {
-        Actions.SecondaryTouchContact.Started -= OnZoomStarted;
-        Actions.SecondaryTouchContact.Cancelled -= StopFollowing;
-    }
-
-    private void OnZoomStarted(ActionContext context) => StartRoutine(Pinch());
-
-    private IEnumerator<Wait> Pinch()
+    protected override IEnumerator<Wait> Follow()
     {
         float? previousDistance = null;
         while (true)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tessivan.Engine.Input.Actions;
 using Tessivan.Engine.Timing;
 using Tessivan.Game.Foundation.Events;
@@ -6,26 +5,15 @@ using Tessivan.Game.Foundation.Events;
 namespace Tessivan.Game.Run.MapPanning;
 
 /// <summary>Zooms in as the mouse moves down with its middle button held.</summary>
-public sealed class ScrollWheelDrag : GestureDetector
+public sealed class ScrollWheelDrag : HeldGesture
 {
     public required CSharpEventSO _onPinch;
 
-    protected override void Subscribe()
-    {
-        Actions.ZoomContact.Started += OnDragStarted;
-        Actions.ZoomContact.Cancelled += StopFollowing;
-    }
+    protected override ControlAction Contact => Actions.ZoomContact;
 
-    protected override void Unsubscribe()
+    protected override IEnumerator<Wait> Follow()
     {
-        Actions.ZoomContact.Started -= OnDragStarted;
-        Actions.ZoomContact.Cancelled -= StopFollowing;
-    }
-
-    private void OnDragStarted(ActionContext context) => StartRoutine(Drag(Actions.ZoomPosition.Value));
-
-    private IEnumerator<Wait> Drag(Vector2 origin)
-    {
+        var origin = Actions.ZoomPosition.Value;
         while (true)
         {
             var previous = Actions.ZoomPosition.Value;

@@ -1,5 +1,4 @@
 using Tessivan.Engine.Scenes;
-using Tessivan.Game.Battle.SceneTesting;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Run.Achievements;
@@ -15,8 +14,6 @@ public sealed class BattleEndRouting : Component
     public required BoolSO isActiveWinPanel;
     public required BoolSO isActiveLosePanel;
     public required BoolSO isActiveFinalWinPanel;
-    public SceneObject? backToTestPanel;
-    public TestBattleModeSO? testBattleModeSO;
     public required AchievementListSO recentlyCompletedAchievements;
     public required BoolSO gameOver;
     public required CSharpEventSO calculateGoldReward;

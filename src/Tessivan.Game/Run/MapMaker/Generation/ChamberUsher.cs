@@ -132,8 +132,11 @@ public sealed class ChamberUsher : Component
 
     private void GuardWayTo(Chamber boss)
     {
+        // The walk stops at the start, and at the boss of the floor before.
         var guard = boss.parent;
-        for (var step = 1; guard is { isStart: false, isBoss: false }; step++, guard = guard.parent)
+        for (var step = 1;
+             step <= forcedEliteDistanceFromBoss && guard is { isStart: false, isBoss: false };
+             step++, guard = guard.parent)
         {
             if (step == forcedEliteDistanceFromBoss)
             {

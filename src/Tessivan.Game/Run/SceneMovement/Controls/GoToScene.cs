@@ -24,7 +24,6 @@ public sealed class GoToScene : Component
     public int enemyLevel;
     public required IntSO enemyLevelSO;
     public required IntSO playerPurse;
-    public FloatResourceSo? playerHealth;
     public required ProgressTrackerSO progressTrackerSO;
 
     public void LoadScene()

@@ -4,9 +4,9 @@ using Tessivan.Game.CardManagement.Piles;
 namespace Tessivan.Game.Run.Shop.Services;
 
 /// <summary>Takes the card into the deck for nothing.</summary>
-public sealed class CardAcquire : CardConfirmButton, ICardGiver
+public sealed class CardAcquire(ConfirmPanel panel) : CardConfirmButton(panel), ICardGiver
 {
-    public required CardPileSO baseDeck;
+    public CardPileSO baseDeck = panel.Deck;
 
     /// <summary>Runs last, once the panel has closed.</summary>
     public Action? onTaken;

@@ -1,16 +1,34 @@
 using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Run.Shop.Choosing;
 
 namespace Tessivan.Game.Run.Shop.Services;
 
+/// <summary>What the action buttons of one confirm panel share. Each button takes the parts that it needs.</summary>
+/// <param name="EnableControls">Raised to give the input back once a service is done.</param>
+/// <param name="DisableControls">Raised to hold the input while a service runs.</param>
+/// <param name="IsOpen">Shows the panel while true.</param>
+/// <param name="Deck">The deck that cards go into and come out of.</param>
+/// <param name="DeckDisplay">The pile viewer's request, read and raised again.</param>
+/// <param name="Purse">What the services are paid from.</param>
+/// <param name="Notification">Tells the player of a refusal.</param>
+public sealed record ConfirmPanel(
+    GameEventSO EnableControls,
+    GameEventSO DisableControls,
+    BoolSO IsOpen,
+    CardPileSO Deck,
+    CSharpEventSO DeckDisplay,
+    IntSO Purse,
+    GameEventSO Notification);
+
 /// <summary>The action button of the confirm panel. It acts once each time it is shown.</summary>
-public abstract class CardConfirmButton : CardButton
+public abstract class CardConfirmButton(ConfirmPanel panel) : CardButton
 {
-    public required GameEventSO enableControls;
-    public required GameEventSO disableControls;
-    public required BoolSO isCardConfirmedEnabled;
+    public GameEventSO enableControls = panel.EnableControls;
+    public GameEventSO disableControls = panel.DisableControls;
+    public BoolSO isCardConfirmedEnabled = panel.IsOpen;
 
     private bool _isUsed;
 

@@ -6,11 +6,11 @@ using Tessivan.Game.Foundation.Variables;
 namespace Tessivan.Game.Run.Shop.Services;
 
 /// <summary>Buys a copy of the card, which stays on sale at a multiple of its price.</summary>
-public sealed class CardPurchase : CardConfirmButton, IPurchasable, ICardGiver
+public sealed class CardPurchase(ConfirmPanel panel) : CardConfirmButton(panel), IPurchasable, ICardGiver
 {
-    public required CardPileSO deck;
-    public required IntSO playerPurse;
-    public required GameEventSO notificationEvent;
+    public CardPileSO deck = panel.Deck;
+    public IntSO playerPurse = panel.Purse;
+    public GameEventSO notificationEvent = panel.Notification;
     public required int increaseMult;
 
     public event Action<int>? OnPurchaseSuccess;
