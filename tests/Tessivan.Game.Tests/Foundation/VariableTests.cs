@@ -19,10 +19,18 @@ public sealed class VariableTests : GameTest
 
         gold.AddToValue(-2.9f);
         gold.Value = 3;
+        gold.onlyBroadcastChanges = false;
+        gold.Value = 3;
         gold.isBroadcasting = gold._logChanges = false;
         gold.Value = 4;
 
-        Assert.Equal(["Variable - gold: changed from 5 to 3", "delta -2", "change", "Variable - gold: changed"], heard);
+        Assert.Equal(
+            [
+                "Variable - gold: changed from 5 to 3", "delta -2", "change",
+                "Variable - gold: changed from 3 to 3", "delta 0", "change",
+                "Variable - gold: changed",
+            ],
+            heard);
     }
 
     [Fact]
@@ -148,6 +156,12 @@ public sealed class VariableTests : GameTest
         lender.Return();
         Assert.Equal(0, evens);
         lender.Return();
+        lender.Return();
+        Assert.Equal(1, evens);
+
+        lender.Reset();
+        lender.Lend();
+        lender.Reset();
         lender.Return();
         Assert.Equal(1, evens);
     }
