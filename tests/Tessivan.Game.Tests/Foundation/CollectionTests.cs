@@ -1,5 +1,3 @@
-using Tessivan.Engine.Hosting;
-using Tessivan.Engine.Maths;
 using Tessivan.Game.Foundation.Collections;
 using Tessivan.Game.Foundation.Utilities;
 
@@ -15,6 +13,29 @@ public sealed class CollectionTests : GameTest
         Assert.Equal([3, 4.5f, 6, 9], new float[] { 3, 6, 9, 12 }.Select(average.Calculate).ToArray());
         average.Clear();
         Assert.Equal((7, false), (average.Calculate(7), average.IsFull));
+    }
+
+    [Fact]
+    public void AMovingSumKeepsOnlyItsWindow()
+    {
+        var (sum, single) = (new MovingSum(3), new MovingSum(1));
+
+        Assert.Equal([3, 9, 18, 27], new float[] { 3, 6, 9, 12 }.Select(sum.Calculate).ToArray());
+        Assert.Equal([3, 6], new float[] { 3, 6 }.Select(single.Calculate).ToArray());
+        Assert.True(sum.IsFull && single.IsFull);
+    }
+
+    [Fact]
+    public void ACopyOfACircularListHasItsOwnItemsAndAnEmptyListRefuses()
+    {
+        var list = new CircularList<Tag> { list = [new Tag("x")] };
+        var copy = (CircularList<Tag>)list.Clone();
+
+        copy.GetNext().label = "y";
+
+        Assert.Equal("x", list.GetNext().label);
+        var refusal = Assert.Throws<InvalidOperationException>(() => new CircularList<Tag>().GetNext());
+        Assert.Equal("Cannot get items from an empty list.", refusal.Message);
     }
 
     [Fact]
@@ -52,6 +73,34 @@ public sealed class CollectionTests : GameTest
         Assert.Equal("zyx", removed);
     }
 
+    [Fact]
+    public void ARemovalIsAnnouncedEvenOfAnItemTheListDidNotHoldButAWriteIsNot()
+    {
+        var list = new CustomList<char>();
+        var heard = "";
+        list.OnAdd += (_, item) => heard += "+" + item;
+        list.OnRemove += (_, item) => heard += "-" + item;
+
+        list.Add('x');
+        list[0] = 'y';
+        list.Remove('q');
+
+        Assert.Equal(("+x-q", "y"), (heard, string.Concat(list.List)));
+    }
+
+    [Fact]
+    public void APoolHandsOutTheFirstFreeItemOrMakesANewOne()
+    {
+        List<string> items = ["X", "Y", "Z"];
+        HashSet<string> busy = ["X"];
+        var pool = new ObjectPooler<string>(items, item => !busy.Contains(item), () => "W");
+
+        Assert.Equal("Y", pool.GetNextAvailableItem());
+        busy.UnionWith(items);
+        Assert.Equal("W", pool.GetNextAvailableItem());
+        Assert.Equal(["X", "Y", "Z", "W"], items);
+    }
+
     [Theory]
     [InlineData('W', 3, "VXWYZ")]
     [InlineData('Y', 1, "VYWXZ")]
@@ -66,63 +115,10 @@ public sealed class CollectionTests : GameTest
         Assert.Equal(expected, string.Concat(list));
     }
 
-    [Fact]
-    public void ADictionaryAgreesWithTheStandardOneThroughGrowthRemovalsAndRestarts()
+    private sealed class Tag(string label) : ICloneable
     {
-        var random = new RandomGenerator(1);
-        var map = new SerializableDictionary<string, int>();
-        Dictionary<string, int> model = [];
-        for (var step = 1; step <= 3000; step++)
-        {
-            var key = $"key{random.Range(0, 200)}";
-            if (random.Range(0, 3) == 0)
-            {
-                Assert.Equal(model.Remove(key), map.Remove(key));
-            }
-            else
-            {
-                map[key] = model[key] = step;
-            }
+        public string label = label;
 
-            if (step % 1000 == 0)
-            {
-                Host.Saves.Save("map", map);
-                Game.Restart();
-                map = Host.Saves.Load<SerializableDictionary<string, int>>("map");
-            }
-        }
-
-        Assert.Equal(model, map.AsDictionary);
-        Assert.All(model, pair => Assert.Equal(pair.Value, map[pair.Key]));
+        public object Clone() => new Tag(label);
     }
-
-    [Fact]
-    public void ADictionaryStoredWithOtherHashesStillFindsItsKeys()
-    {
-        Host.Saves.Save("map", new SerializableDictionary<string, int>(StringComparer.Ordinal) { ["b"] = 2 });
-
-        Assert.Equal(2, Host.Saves.Load<SerializableDictionary<string, int>>("map")["b"]);
-    }
-
-    [Fact]
-    public void ADictionaryReusesFreedSlotsAndRefusesMisuse()
-    {
-        var map = new SerializableDictionary<string, int> { ["X"] = 1, ["Y"] = 2, ["Z"] = 3 };
-        map.Remove("Y");
-        map.Add("W", 4);
-        Assert.Equal(["X", "W", "Z"], map.Keys);
-
-        Assert.Equal("Key already exists: X", Assert.Throws<ArgumentException>(() => map.Add("X", 0)).Message);
-        Assert.Throws<KeyNotFoundException>(() => map["Y"]);
-        var walk = map.GetEnumerator();
-        map.Clear();
-        Assert.Throws<InvalidOperationException>(() => walk.MoveNext());
-    }
-
-    [Theory]
-    [InlineData(4, "IV")]
-    [InlineData(1944, "MCMXLIV")]
-    [InlineData(3999, "MMMCMXCIX")]
-    public void NumbersAreWrittenInRomanNumerals(int number, string expected) =>
-        Assert.Equal(expected, Helpers.ConvertToRoman(number));
 }

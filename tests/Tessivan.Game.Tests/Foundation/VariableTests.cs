@@ -19,10 +19,18 @@ public sealed class VariableTests : GameTest
 
         gold.AddToValue(-2.9f);
         gold.Value = 3;
+        gold.onlyBroadcastChanges = false;
+        gold.Value = 3;
         gold.isBroadcasting = gold._logChanges = false;
         gold.Value = 4;
 
-        Assert.Equal(["Variable - gold: changed from 5 to 3", "delta -2", "change", "Variable - gold: changed"], heard);
+        Assert.Equal(
+            [
+                "Variable - gold: changed from 5 to 3", "delta -2", "change",
+                "Variable - gold: changed from 3 to 3", "delta 0", "change",
+                "Variable - gold: changed",
+            ],
+            heard);
     }
 
     [Fact]
@@ -51,6 +59,27 @@ public sealed class VariableTests : GameTest
         gold.Value = 5;
         Assert.True(gold.Save());
         Assert.Equal(5, Host.Saves.Load<int>("gold_value"));
+    }
+
+    [Fact]
+    public void RemovingASaveWritesTheDefaultWithoutAnnouncingIt()
+    {
+        Host.Saves.Save("gold_value", 40);
+        var gold = new IntSO("gold", 5) { IsSaveable = true, value = 9 };
+        gold.OnChange += () => Assert.Fail("The removal was announced.");
+
+        gold.RemoveSave();
+
+        Assert.Equal((5, 5), (gold.Value, Host.Saves.Load<int>("gold_value")));
+    }
+
+    [Fact]
+    public void NumbersShowOneDecimalAndFlagsAWord()
+    {
+        string[] texts = [new FloatSO("", 3).ToString(), new FloatSO("", 0.5f).ToString()];
+
+        Assert.Equal(["3.0", "0.5", "True"], [.. texts, new BoolSO("", true).ToString()]);
+        Assert.Equal(7f, new IntSO("", 7).GetValue());
     }
 
     [Fact]
@@ -129,6 +158,12 @@ public sealed class VariableTests : GameTest
         lender.Return();
         lender.Return();
         Assert.Equal(1, evens);
+
+        lender.Reset();
+        lender.Lend();
+        lender.Reset();
+        lender.Return();
+        Assert.Equal(1, evens);
     }
 
     [Fact]
@@ -153,6 +188,33 @@ public sealed class VariableTests : GameTest
 
         Tools().RemoveSave();
         Assert.Equal(["lamp"], Tools().items);
+    }
+
+    [Fact]
+    public void AManualResetNeedsTheWordAndAnAuthoredListTakesNoDuplicates()
+    {
+        var tools = new SOList<string>
+        {
+            Name = "tools",
+            database = new() { allItems = ["rope", "lamp"] },
+            baseItems = ["lamp"],
+        };
+        tools.items.Add("rope");
+        var log = RecordLog();
+
+        tools.typeDeleteToEnableDelete = "Delete";
+        tools.RemoveSaveManual();
+        Assert.Equal(["lamp", "rope"], tools.items);
+        tools.typeDeleteToEnableDelete = "delete";
+        tools.RemoveSaveManual();
+
+        Assert.Equal(["lamp"], tools.items);
+        Assert.Equal("", tools.typeDeleteToEnableDelete);
+        Assert.Equal(["NOT ENABLED. Type 'delete' to enable delete.", "Removed Save for: tools"], log);
+        var authored = new SaveList<string> { items = ["lamp"] };
+        authored.Add("lamp");
+        authored.Add("rope");
+        Assert.Equal(["lamp", "rope"], authored.items);
     }
 
     private void AssertSurvives<T>(Func<BaseVariableSO<T>> create, T value, string key)

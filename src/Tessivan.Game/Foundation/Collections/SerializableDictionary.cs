@@ -43,6 +43,11 @@ public sealed partial class SerializableDictionary<TKey, TValue> : IDictionary<T
     {
         _comparer = StableComparer<TKey>.Instance;
         _table = table;
+        if (table._Buckets is not { Length: > 0 })
+        {
+            // A map stored without its table starts with the table of a new one.
+            table.Resize(PrimeHelper.GetPrime(0));
+        }
 
         // Hashes stored under another comparer, or of a key type that hashes differently in each process, are stale.
         table.Rehash(HashOf);
