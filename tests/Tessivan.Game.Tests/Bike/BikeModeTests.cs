@@ -80,6 +80,23 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
+    public void ABikeThatKeepsReconnectingWithoutReadingsIsGivenUp()
+    {
+        Connect();
+        _game.Pedal(225, 2);
+
+        for (var drop = 0; drop < 4 && BikeMode; drop++)
+        {
+            _game.RunFor(4);
+            Radio.DropLink();
+            _game.WaitUntil(() => Hub.IsConnected || !BikeMode);
+        }
+
+        _game.WaitUntil(() => _game.Shows(LostMessage), seconds: 6);
+        Assert.False(BikeMode);
+    }
+
+    [Fact]
     public void SwitchingOffEndsTheLinkOnceAndLeavesTheNextSearchAlone()
     {
         var disconnects = 0;
