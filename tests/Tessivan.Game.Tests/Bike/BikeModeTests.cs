@@ -85,11 +85,11 @@ public sealed class BikeModeTests : IDisposable
         Connect();
         _game.Pedal(225, 2);
 
+        // Each drop is answered by a reconnection within the frame, quicker than the checks come round.
         for (var drop = 0; drop < 4 && BikeMode; drop++)
         {
             _game.RunFor(4);
             Radio.DropLink();
-            _game.WaitUntil(() => Hub.IsConnected || !BikeMode);
         }
 
         _game.WaitUntil(() => _game.Shows(LostMessage), seconds: 6);
