@@ -1,4 +1,4 @@
-using Tessivan.Game.BattleView.CardMovement;
+using Tessivan.Game.BattleView.CardMovement.Queues;
 using Tessivan.Game.Foundation.Events;
 
 namespace Tessivan.Content.Variables;

@@ -22,6 +22,7 @@ public sealed class BTConnectionChecker : Component
     public required LocalizedString lostConnectionNotification;
 
     private Routine? _connectionCheckerRoutine;
+    private DeviceObject? _watchedDevice;
 
     public static BTConnectionChecker? Instance => Live.Value;
 
@@ -51,8 +52,16 @@ public sealed class BTConnectionChecker : Component
 
     private void StartWatching()
     {
+        // A bike that reconnects by itself keeps its watch, or one that drops faster than the checks would never be
+        // checked, and would keep its last multiplier without a reading.
+        if (_connectionCheckerRoutine is { IsRunning: true } && ReferenceEquals(_watchedDevice, btConnectionDetails.device))
+        {
+            return;
+        }
+
         _connectionCheckerRoutine?.Stop();
-        _connectionCheckerRoutine = StartRoutine(Watch(btConnectionDetails.device, Host.Time.UnscaledElapsed));
+        _watchedDevice = btConnectionDetails.device;
+        _connectionCheckerRoutine = StartRoutine(Watch(_watchedDevice, Host.Time.UnscaledElapsed));
     }
 
     private IEnumerator<Wait> Watch(DeviceObject device, float connectedAt)

@@ -1,5 +1,5 @@
 using Tessivan.Engine.Hosting;
-using Tessivan.Game.BattleView.CardMovement;
+using Tessivan.Game.BattleView.CardMovement.Queues;
 
 namespace Tessivan.Game.Tests.BattleView;
 

@@ -80,6 +80,23 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
+    public void ABikeThatKeepsReconnectingWithoutReadingsIsGivenUp()
+    {
+        Connect();
+        _game.Pedal(225, 2);
+
+        // Each drop is answered by a reconnection within the frame, quicker than the checks come round.
+        for (var drop = 0; drop < 4 && BikeMode; drop++)
+        {
+            _game.RunFor(4);
+            Radio.DropLink();
+        }
+
+        _game.WaitUntil(() => _game.Shows(LostMessage), seconds: 6);
+        Assert.False(BikeMode);
+    }
+
+    [Fact]
     public void SwitchingOffEndsTheLinkOnceAndLeavesTheNextSearchAlone()
     {
         var disconnects = 0;

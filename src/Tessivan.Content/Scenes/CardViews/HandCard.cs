@@ -11,6 +11,7 @@ using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.BattleView.CardMovement;
+using Tessivan.Game.BattleView.CardMovement.Views;
 using Tessivan.Game.BattleView.CardUI;
 using Tessivan.Game.BattleView.DragControls;
 using Tessivan.Game.CardManagement.Views;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Scenes;
+using Tessivan.Game.BattleView.CardMovement.Views;
 using Tessivan.Game.BattleView.DragControls;
 using Tessivan.Game.CardManagement.Play;
 using Tessivan.Game.CardManagement.Views;

@@ -1,6 +1,8 @@
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.Timing;
 using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.BattleView.CardMovement.Queues;
+using Tessivan.Game.BattleView.CardMovement.Views;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Play;
 using Tessivan.Game.CardManagement.Views;

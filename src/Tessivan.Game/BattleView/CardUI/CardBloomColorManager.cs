@@ -2,7 +2,7 @@ using Tessivan.Engine.Animation;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Graphics;
-using Tessivan.Game.BattleView.CardMovement;
+using Tessivan.Game.BattleView.CardMovement.Queues;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Foundation.Variables;
 

@@ -1,6 +1,6 @@
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Scenes;
-using Tessivan.Game.BattleView.CardMovement;
+using Tessivan.Game.BattleView.CardMovement.Queues;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
 

@@ -2,7 +2,7 @@ using Tessivan.Engine.Animation;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Foundation.Variables;
 
-namespace Tessivan.Game.BattleView.CardMovement;
+namespace Tessivan.Game.BattleView.CardMovement.Queues;
 
 /// <summary>The animation queue of a whole hand or, as a clone of that, of one card view.</summary>
 public sealed class HandAnimator : IHandAnimator

@@ -3,7 +3,7 @@ using Tessivan.Engine.UI.Controls;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Views;
 
-namespace Tessivan.Game.BattleView.CardMovement;
+namespace Tessivan.Game.BattleView.CardMovement.Views;
 
 /// <summary>One pooled card view.</summary>
 public sealed class CardObject : ICardObject

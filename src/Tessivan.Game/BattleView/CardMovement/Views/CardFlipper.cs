@@ -1,6 +1,6 @@
 using Tessivan.Engine.Scenes;
 
-namespace Tessivan.Game.BattleView.CardMovement;
+namespace Tessivan.Game.BattleView.CardMovement.Views;
 
 /// <summary>Turns a card view over.</summary>
 public sealed class CardFlipper : Component

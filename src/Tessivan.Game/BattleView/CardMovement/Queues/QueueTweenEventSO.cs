@@ -1,7 +1,7 @@
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Scenes;
 
-namespace Tessivan.Game.BattleView.CardMovement;
+namespace Tessivan.Game.BattleView.CardMovement.Queues;
 
 /// <summary>Asks the hand to play a tween behind the animations that it already has waiting.</summary>
 public sealed class QueueTweenEventSO : DataAsset

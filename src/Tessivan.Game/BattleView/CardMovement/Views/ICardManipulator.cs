@@ -1,6 +1,6 @@
 using Tessivan.Engine.Scenes;
 
-namespace Tessivan.Game.BattleView.CardMovement;
+namespace Tessivan.Game.BattleView.CardMovement.Views;
 
 /// <summary>Turns card views over and tells them what is happening to them.</summary>
 public interface ICardManipulator

@@ -1,7 +1,7 @@
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Hosting;
 
-namespace Tessivan.Game.BattleView.CardMovement;
+namespace Tessivan.Game.BattleView.CardMovement.Queues;
 
 /// <summary>Plays sequences one after another, first in, first out.</summary>
 public sealed class SequenceQueue

@@ -1,7 +1,7 @@
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.CardManagement.Views;
 
-namespace Tessivan.Game.BattleView.CardMovement;
+namespace Tessivan.Game.BattleView.CardMovement.Views;
 
 /// <summary>Reaches a card view's flipper and brain.</summary>
 public sealed class CardManipulator : ICardManipulator
