@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Content.Scenes.Battle.Entities;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.Run.Encounters;
 using Tessivan.Game.Run.Progress;
@@ -111,6 +112,18 @@ public sealed class EncounterTests
             fight.Begin();
             return fight.Game.Host.Scenes.Find<BattleSetup>()!.enemyPositions.ConvertAll(place => place.Value);
         }
+    }
+
+    [Fact]
+    public void MonstersOfOneKindStartAtSuccessivePointsOfTheirCycle()
+    {
+        var kind = Foe(10, () => [[Damage(1)], [Damage(2)], [Damage(3)], [Damage(4)]]);
+        using var fight = new Fight(kind, kind, kind).Begin();
+        Assert.Equal([1, 2, 3], fight.Monsters.Select(Intended));
+        fight.PassTurn();
+        Assert.Equal([2, 3, 4], fight.Monsters.Select(Intended));
+
+        static int Intended(SceneObject monster) => monster.Get<IEnemy>().NextAction.turnActions[0].baseValue;
     }
 
     [Fact]
