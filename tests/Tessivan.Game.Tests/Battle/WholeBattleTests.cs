@@ -62,6 +62,17 @@ public sealed class WholeBattleTests
         Assert.Empty(StateTransitionEvent.message);
     }
 
+    [Fact]
+    public void PoisonThatKillsThePlayerAsTheirTurnBeginsLosesBeforeTheTurnIsAnnounced()
+    {
+        using var fight = new Fight(Foe(40)).Begin();
+        fight.Player.Give(Assets.Buffs.Poison, 80);
+        fight.PassTurn();
+        fight.Game.RunFor(2);
+        Assert.Equal([false], fight.Outcomes);
+        Assert.Equal((StateNames.Lose, StateTransitionEvent.EnemysTurn), (fight.State, StateTransitionEvent.message));
+    }
+
     [Theory]
     [InlineData(50, 80)] // The thorns alone decide it.
     [InlineData(6, 80)] // The thorns kill first, then the same blow kills the monster.
