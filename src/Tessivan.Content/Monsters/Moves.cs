@@ -46,8 +46,7 @@ public sealed class Moves
 
     public CardAction Smash(int damage) => Use(_smash, damage, DamageGrowth);
 
-    public CardAction Flurry(int damage, int times) =>
-        new() { action = _flurry, baseValue = damage, upgradeMult = DamageGrowth, timesToLaunch = times };
+    public CardAction Flurry(int damage, int times) => Use(_flurry, damage, DamageGrowth, times: times);
 
     /// <summary>Hits for as much as the monster has armour.</summary>
     public CardAction Ram() => Use(_ram, 1);
@@ -66,31 +65,41 @@ public sealed class Moves
 
     public CardAction Sap(int strength) => Use(_sap, strength);
 
-    public CardAction Gain(BuffSO buff, int amount) => new()
-    {
-        action = Applying(buff, "Intents/Buff"),
-        baseValue = amount,
-        upgradeMult = BuffGrowth,
-        targetSelf = true,
-    };
+    public CardAction Gain(BuffSO buff, int amount) =>
+        Use(Applying(buff, "Intents/Buff"), amount, BuffGrowth, onSelf: true);
 
     public CardAction Inflict(BuffSO buff, int amount) => Use(Applying(buff, buff.icon!.Name), amount, BuffGrowth);
 
     /// <summary>Takes points off one of the player's stats, through a timed buff.</summary>
     public CardAction Hamper(BuffSO buff, int by, int turns) =>
-        new() { action = Applying(buff, buff.icon!.Name), baseValue = -by, duration = turns };
+        Use(Applying(buff, buff.icon!.Name), -by, turns: turns);
 
     /// <summary>Puts a curse on the discard pile, for this battle only.</summary>
     public CardAction Curse(CardSO curse) => Entries.AddCard(curse, Assets.Piles.Discard);
 
     /// <summary>What poison past the cleansing share makes a monster do.</summary>
-    public CardAction Cleanse() => new() { action = _cleanse, removeAll = true, targetSelf = true };
+    public CardAction Cleanse() => Use(_cleanse, 0, onSelf: true, removeAll: true);
 
     /// <summary>What rot does to whoever it bursts on.</summary>
     public CardAction RotBurst() => Use(_burst, Buffs.RotThreshold);
 
-    private static CardAction Use(BaseCardAction effect, int value, float growth = 0) =>
-        new() { action = effect, baseValue = value, upgradeMult = growth };
+    private static CardAction Use(
+        BaseCardAction effect,
+        int value,
+        float growth = 0,
+        int times = 1,
+        int turns = 1,
+        bool onSelf = false,
+        bool removeAll = false) => new()
+        {
+            action = effect,
+            baseValue = value,
+            upgradeMult = growth,
+            timesToLaunch = times,
+            duration = turns,
+            targetSelf = onSelf,
+            removeAll = removeAll,
+        };
 
     private static BaseCardAction Applying(BuffSO buff, string icon) =>
         Wired(new BaseCardActionApplyBuffs { buff = buff }, buff.Name, icon);

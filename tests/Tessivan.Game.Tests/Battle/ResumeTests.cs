@@ -1,4 +1,5 @@
 using Tessivan.Content;
+using Tessivan.Engine.Hosting;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
@@ -141,6 +142,27 @@ public sealed class ResumeTests
         Assert.Equal(1, Assets.Piles.CardsToRetrieve.Value);
         fight.Begin();
         Assert.Equal(0, Assets.Piles.CardsToRetrieve.Value);
+    }
+
+    [Fact]
+    public void TheRunsStartingBuffsAreKeptAsRecordsUntilTheRunClearsThem()
+    {
+        using var fight = new Fight();
+        var weakness = Assets.Buffs.Weakness;
+        Assert.False(Assets.Run.StartingBuffs.Save());
+
+        Assets.Run.StartingBuffs.items.Add(new Buff(weakness, duration: 2, value: -1));
+        Assert.True(Assets.Run.StartingBuffs.Save());
+        SimpleBuff record = new() { _duration = 2, _buffValue = -1, _buffSOIndex = Assets.Buffs.Database.GetID(weakness) };
+        Assert.Equal([record], Saved());
+        fight.Restart();
+
+        var restored = Assets.Run.StartingBuffs.items.Single();
+        Assert.Equal((Assets.Buffs.Weakness, 2, -1), (restored.buffSo, restored.Duration, restored.BuffValue));
+        Assets.Run.StartingBuffs.RemoveSave();
+        Assert.Empty(Saved());
+
+        static List<SimpleBuff> Saved() => Host.Saves.Load<List<SimpleBuff>>(Assets.Run.StartingBuffs.SaveName);
     }
 
     private static string[] Describe(Fight fight) =>

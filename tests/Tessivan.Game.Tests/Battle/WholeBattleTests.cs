@@ -13,6 +13,7 @@ using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.CardActions;
 using static Tessivan.Content.Cards.Entries;
 using static Tessivan.Game.Tests.Battle.Fight;
+using Key = Tessivan.Engine.Input.Devices.Key;
 
 namespace Tessivan.Game.Tests.Battle;
 
@@ -61,6 +62,17 @@ public sealed class WholeBattleTests
         Assert.Empty(StateTransitionEvent.message);
     }
 
+    [Fact]
+    public void PoisonThatKillsThePlayerAsTheirTurnBeginsLosesBeforeTheTurnIsAnnounced()
+    {
+        using var fight = new Fight(Foe(40)).Begin();
+        fight.Player.Give(Assets.Buffs.Poison, 80);
+        fight.PassTurn();
+        fight.Game.RunFor(2);
+        Assert.Equal([false], fight.Outcomes);
+        Assert.Equal((StateNames.Lose, StateTransitionEvent.EnemysTurn), (fight.State, StateTransitionEvent.message));
+    }
+
     [Theory]
     [InlineData(50, 80)] // The thorns alone decide it.
     [InlineData(6, 80)] // The thorns kill first, then the same blow kills the monster.
@@ -81,8 +93,12 @@ public sealed class WholeBattleTests
     {
         using var fight = new Fight(Brute(10, damage: 1), Brute(10, damage: 2), Brute(10, damage: 3)).Begin();
         List<float> blows = [];
+        List<string> states = [];
         fight.Player.Get<IDamageable>().OnDamageTaken += (amount, _) => blows.Add(amount);
+        Assets.Battle.CurrentState.OnChange += () => states.Add(fight.State);
         fight.PassTurn();
+        string[] oneMonster = [StateNames.EnemyTurn, StateNames.Waiting];
+        Assert.Equal([.. oneMonster, .. oneMonster, .. oneMonster, StateNames.EnemyTurn, StateNames.PlayerTurn], states);
         fight.Play(Damage(10), fight.Monsters[1]);
         fight.PassTurn();
         Assert.Equal([3, 2, 1, 3, 1], blows);
@@ -90,6 +106,21 @@ public sealed class WholeBattleTests
         fight.Play(DamageAll(10));
         fight.Game.RunFor(2);
         Assert.Equal([true], fight.Outcomes);
+    }
+
+    [Fact]
+    public void KeysStepThroughTheHandAtMostFiveTimesASecond()
+    {
+        using var fight = new Fight(Foe(20)).Begin();
+        var drawer = fight.Rules.Drawer;
+        var start = drawer.SelectedIndex;
+        fight.Game.Input.Press(Key.RightArrow);
+        fight.Game.Input.Press(Key.RightArrow);
+        Assert.Equal(start + 1, drawer.SelectedIndex);
+
+        fight.Game.RunFor(0.2f);
+        fight.Game.Input.Press(Key.RightArrow);
+        Assert.Equal(start + 2, drawer.SelectedIndex);
     }
 
     [Fact]
@@ -230,8 +261,8 @@ public sealed class WholeBattleTests
         }
         else
         {
-            fight.Game.Input.Press(Engine.Input.Devices.Key.RightArrow);
-            fight.Game.Input.Press(Engine.Input.Devices.Key.Space);
+            fight.Game.Input.Press(Key.RightArrow);
+            fight.Game.Input.Press(Key.Space);
         }
 
         fight.Settle();

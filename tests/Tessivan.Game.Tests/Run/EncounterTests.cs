@@ -1,6 +1,8 @@
+using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Content.Scenes.Battle.Entities;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.Run.Encounters;
 using Tessivan.Game.Run.Progress;
@@ -91,6 +93,37 @@ public sealed class EncounterTests
             edge));
 
         static Func<EnemySO> Named(string id) => () => Assets.Monsters[id];
+    }
+
+    [Fact]
+    public void MonstersStandEvenlyAboutOnePlaceWithTheMiddleOneInFront()
+    {
+        var (one, two, three) = (Places(1), Places(2), Places(3));
+        Assert.Equal((three[1].X, 0.1f), (one[0].X, one[0].Z));
+        Assert.Equal((0.1f, 0.05f, 0.05f), (three[1].Z, three[0].Z, three[2].Z));
+        Assert.True(three[1].Y > three[0].Y && three[0].Y == three[2].Y && three[0].Y == two[0].Y);
+        Assert.Equal(three[1].X - three[0].X, three[2].X - three[1].X, 4);
+        Assert.Equal(one[0].X * 2, two[0].X + two[1].X, 4);
+        Assert.Equal(three[1].X - three[0].X + 1, two[1].X - two[0].X, 4);
+
+        static List<Vector3> Places(int count)
+        {
+            using var fight = new Fight([.. Enumerable.Repeat(Foe(10), count)]);
+            fight.Begin();
+            return fight.Game.Host.Scenes.Find<BattleSetup>()!.enemyPositions.ConvertAll(place => place.Value);
+        }
+    }
+
+    [Fact]
+    public void MonstersOfOneKindStartAtSuccessivePointsOfTheirCycle()
+    {
+        var kind = Foe(10, () => [[Damage(1)], [Damage(2)], [Damage(3)], [Damage(4)]]);
+        using var fight = new Fight(kind, kind, kind).Begin();
+        Assert.Equal([1, 2, 3], fight.Monsters.Select(Intended));
+        fight.PassTurn();
+        Assert.Equal([2, 3, 4], fight.Monsters.Select(Intended));
+
+        static int Intended(SceneObject monster) => monster.Get<IEnemy>().NextAction.turnActions[0].baseValue;
     }
 
     [Fact]

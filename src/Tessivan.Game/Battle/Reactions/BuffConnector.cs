@@ -1,26 +1,25 @@
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Battle.Setup;
 using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Game.Battle.Reactions;
 
-/// <summary>Ties a buff to a whole-number variable, so that changing the variable changes the buff.</summary>
-public abstract class BuffConnector : Component
+/// <summary>
+/// Ties a buff to a whole-number variable, so that changing the variable changes the buff. It takes part in the
+/// battle's set-up, since a resumed battle must not start the variable over.
+/// </summary>
+public abstract class BuffConnector : BattleSetupStep
 {
     public required BuffSO buff;
     public required SceneObject entity;
-    public required BoolSO leftBattleBeforeFinish;
 
     protected abstract IntSO buffValueSO { get; }
 
     protected abstract IntSO? startBuffValueSO { get; }
 
     protected EntityVariableProvider Variables => entity.Get<EntityVariableProvider>();
-
-    protected override void OnCreate() => leftBattleBeforeFinish.lender.Lend();
-
-    protected override void OnStart() => leftBattleBeforeFinish.lender.Return();
 
     protected override void OnEnable()
     {
@@ -30,7 +29,7 @@ public abstract class BuffConnector : Component
         if (startBuffValueSO is { } start)
         {
             start.OnValueChange += AddToValue;
-            if (!leftBattleBeforeFinish.Value)
+            if (!IsResuming)
             {
                 buffValueSO.Value = start.Value;
             }
