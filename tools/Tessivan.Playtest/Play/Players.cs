@@ -16,14 +16,17 @@ public static class Players
 {
     private static readonly Dictionary<string, Func<GameDriver, RunPlan, IPlayer>> Makers = new()
     {
-        ["careful"] = (game, plan) => new SteadyPlayer(game, plan.Kind, new CarefulStrategy()),
+        ["careful"] = Careful,
         ["random"] = Careless,
-        ["monkey"] = (game, plan) => new MonkeyPlayer(game, Careless(game, plan), plan.Dice(2)),
+        ["monkey"] = (game, plan) => new MonkeyPlayer(game, Careful(game, plan), plan.Dice(2)),
     };
 
     public static IEnumerable<string> Names => Makers.Keys;
 
     public static IPlayer For(GameDriver game, RunPlan plan) => Makers[plan.Player](game, plan);
+
+    private static SteadyPlayer Careful(GameDriver game, RunPlan plan) =>
+        new(game, plan.Kind, new CarefulStrategy());
 
     private static SteadyPlayer Careless(GameDriver game, RunPlan plan) =>
         new(game, plan.Kind, new RandomStrategy(plan.Dice(1)));
