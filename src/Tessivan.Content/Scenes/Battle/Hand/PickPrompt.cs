@@ -14,7 +14,7 @@ namespace Tessivan.Content.Scenes.Battle.Hand;
 public static class PickPrompt
 {
     private const float Width = 1160;
-    private const float PlateHeight = 144;
+    private const float PlateHeight = 128;
 
     /// <summary>Asks for the target of a card that was played by keys or pad.</summary>
     public static SceneObject ForTarget()
@@ -66,12 +66,13 @@ public static class PickPrompt
         });
     }
 
-    // It keeps clear of the tallest monster's intent: over the top bar's empty middle, where there is one.
+    // It keeps clear of the tallest monster's intent: over the top bar's empty middle, where there is one. A tall
+    // screen has no such middle, and the bike's dial sits under its top bar, so there it waits just above the hand.
     private static SceneObject Plate(SceneObject message, string hintKey, float width) => Panels.Sheet("Prompt Plate")
         .Sized(width, PlateHeight)
         .WithChildren(
-            message.FontSized(48).Stretch(28, 10, 28, 56).Adjust<Label>(text => text.Wrap = false),
-            Labels.Caption(hintKey).Docked(Anchor.Bottom, 48, gap: 12))
-        .Pinned(Anchor.Top, 0, -8)
-        .InPortrait(it => it.Pinned(Anchor.Top, 0, -112));
+            message.FontSized(48).Stretch(28, 6, 28, 52).Adjust<Label>(text => text.Wrap = false),
+            Labels.Caption(hintKey).Docked(Anchor.Bottom, 44, gap: 8))
+        .Pinned(Anchor.Top, 0, -4)
+        .InPortrait(it => it.Pinned(Anchor.Bottom, 0, 820));
 }
