@@ -14,7 +14,7 @@ namespace Tessivan.Content.Scenes.Battle.Hand;
 public static class PickPrompt
 {
     private const float Width = 1160;
-    private const float PlateHeight = 128;
+    private const float PlateHeight = 120;
 
     /// <summary>Asks for the target of a card that was played by keys or pad.</summary>
     public static SceneObject ForTarget()
@@ -71,8 +71,8 @@ public static class PickPrompt
     private static SceneObject Plate(SceneObject message, string hintKey, float width) => Panels.Sheet("Prompt Plate")
         .Sized(width, PlateHeight)
         .WithChildren(
-            message.FontSized(48).Stretch(28, 6, 28, 52).Adjust<Label>(text => text.Wrap = false),
-            Labels.Caption(hintKey).Docked(Anchor.Bottom, 44, gap: 8))
-        .Pinned(Anchor.Top, 0, -4)
+            message.FontSized(48).Stretch(28, 4, 28, 48).Adjust<Label>(text => text.Wrap = false),
+            Labels.Caption(hintKey).Docked(Anchor.Bottom, 42, gap: 6))
+        .Pinned(Anchor.Top, 0, -2)
         .InPortrait(it => it.Pinned(Anchor.Bottom, 0, 820));
 }
