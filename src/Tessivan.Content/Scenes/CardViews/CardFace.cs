@@ -17,12 +17,12 @@ public static class CardFace
     public const float Height = 400;
     public const float CornerRadius = 20;
 
+    /// <summary>The size of rules that fit: in a hand at 1920x1080, it sets a turn's numbers 26 pixels high.</summary>
+    public const float FullRulesSize = 33;
+
     private const float RulesMargin = 17;
     private const float RulesBottom = 12;
     private const float RulesSize = 29;
-
-    // In a hand at 1920x1080 this sets a turn's numbers 26 pixels high.
-    private const float FullRulesSize = 33;
     private const float ArtTop = 54;
     private const float ArtHeight = 164;
     private const float EmblemY = 134;
@@ -126,6 +126,13 @@ public static class CardFace
         .WithChildren(Build())
         .Exposing(out CardDetailsBuilder face)
         .With(new CardBrain(), new CardData { _cardDetailsDisplay = face, ignorePlayerStats = true });
+
+    /// <summary>Sets a card made by <see cref="Bound"/> larger, face and all.</summary>
+    public static SceneObject Enlarged(this SceneObject card, float scale)
+    {
+        card.Sized(Width * scale, Height * scale).Child("Face").Scaled(scale);
+        return card;
+    }
 
     private static SceneObject CostBadge(Label cost) => new SceneObject("Cost Badge")
         .Sized(66)
