@@ -1,6 +1,5 @@
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Hosting;
-using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.CardManagement.Views;
