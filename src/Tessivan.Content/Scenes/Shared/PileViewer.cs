@@ -16,8 +16,8 @@ public static class PileViewer
 {
     private const float Spacing = 32;
 
-    // Large enough that an upgraded card's long name stays legible from a saddle.
-    private const float CardScale = 1.2f;
+    // Large enough that the longest upgraded names stay legible from a saddle.
+    private const float CardScale = 1.25f;
 
     private static CSharpEventSO Requests => Assets.Piles.DeckDisplay;
 
