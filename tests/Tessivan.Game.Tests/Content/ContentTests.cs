@@ -82,6 +82,9 @@ public sealed class ContentTests
         where !clip.Events.Any(moment => moment.Name == CreatureClips.HitMoment && moment.Time <= clip.Length)
         select $"no hit moment: {controller.Name} {clip.Name}";
 
+    // Set 20 pixels high in a list at 1920x1080.
+    private const float SmallestName = 27;
+
     private static IEnumerable<string> OverflowingCards(HeadlessGame game)
     {
         game.Add(CardFace.Build().Exposing(out CardDetailsBuilder face));
@@ -95,6 +98,17 @@ public sealed class ContentTests
                     if (face.nameText.Overflows || face.descriptionText.Overflows)
                     {
                         yield return $"overflows its card: {card.Name}: {face.descriptionText.Text}";
+                    }
+
+                    // A hand shows neither upgrades nor their previews, and must be readable from a saddle.
+                    if (level == 0 && !withPreview && face.nameText.FittedFontSize < SmallestName)
+                    {
+                        yield return $"name too long to read in a list: {card.Name}";
+                    }
+
+                    if (level == 0 && !withPreview && face.descriptionText.FittedFontSize < CardFace.FullRulesSize)
+                    {
+                        yield return $"rules too long to read in the hand: {card.Name}: {face.descriptionText.Text}";
                     }
                 }
             }

@@ -17,10 +17,18 @@ public static class CardFace
     public const float Height = 400;
     public const float CornerRadius = 20;
 
+    /// <summary>The size of rules that fit: in a hand at 1920x1080, it sets a turn's numbers 26 pixels high.</summary>
+    public const float FullRulesSize = 33;
+
     private const float RulesMargin = 17;
+    private const float RulesBottom = 12;
     private const float RulesSize = 29;
-    private const float ShortRulesSize = 33;
-    private const float ShortRulesHeight = 130;
+    private const float ArtTop = 54;
+    private const float ArtHeight = 164;
+    private const float EmblemY = 134;
+
+    // Wordy rules win room from the art, which shrinks towards the name.
+    private const float WordyArtScale = 0.85f;
 
     /// <summary>A face to fill through its <see cref="CardDetailsBuilder"/>. It is not bound to its card.</summary>
     public static SceneObject Build()
@@ -55,7 +63,13 @@ public static class CardFace
             VerticalAlign = VerticalAlign.Top,
         };
         var cost = new Label { FontSize = 40, Weight = FontWeight.Bold, Wrap = false };
-        var badge = CostBadge(cost).At(Anchor.TopLeft, 20, -20);
+        var ringsArea = new SceneObject("Rings").With(rings).Sized(248, ArtHeight).Pinned(Anchor.Top, 0, -ArtTop);
+        var emblemArea = new SceneObject("Emblem").With(emblem).Sized(156);
+        var rulesArea = new SceneObject("Rules").With(rules);
+        Frame(ringsArea, emblemArea, rulesArea, 1);
+
+        // The badge hangs over the corner, which leaves the name the width of the card beside it.
+        var badge = CostBadge(cost).At(Anchor.TopLeft, 14, -14);
 
         return new SceneObject("Face")
             .Sized(Width, Height)
@@ -69,10 +83,10 @@ public static class CardFace
                 onCardShown = Dress,
             })
             .WithChildren(
-                new SceneObject("Rings").With(rings).Sized(248, 164).Pinned(Anchor.Top, 0, -54),
-                new SceneObject("Emblem").With(emblem).Sized(156).At(Anchor.Top, 0, -134),
-                new SceneObject("Name").With(name).Sized(210, 44).Pinned(Anchor.Top, 20, -10),
-                new SceneObject("Rules").With(rules).Stretch(RulesMargin, 226, RulesMargin, 12),
+                ringsArea,
+                emblemArea,
+                new SceneObject("Name").With(name).Sized(224, 44).Pinned(Anchor.Top, 20, -10),
+                rulesArea,
                 badge);
 
         void Dress(ICard card)
@@ -82,13 +96,28 @@ public static class CardFace
             emblem.Enabled = emblem.Sprite is not null;
             badge.SetActive(cost.SceneObject.IsActive);
 
-            // Rules of up to three lines are set larger, to be read from a saddle.
-            rules.FontSize = ShortRulesSize;
-            if (rules.PreferredHeightFor(Width - (2 * RulesMargin)) > ShortRulesHeight)
+            // The rules are set large enough to be read from a saddle, and shrink only when they cannot fit so.
+            rules.FontSize = FullRulesSize;
+            var isWordy = !Fits(rules, 1);
+            if (isWordy && !Fits(rules, WordyArtScale))
             {
                 rules.FontSize = RulesSize;
             }
+
+            Frame(ringsArea, emblemArea, rulesArea, isWordy ? WordyArtScale : 1);
         }
+    }
+
+    private static bool Fits(Label rules, float artScale) =>
+        rules.PreferredHeightFor(Width - (2 * RulesMargin)) <= Height - RulesTop(artScale) - RulesBottom;
+
+    private static float RulesTop(float artScale) => ArtTop + (ArtHeight * artScale) + 8;
+
+    private static void Frame(SceneObject rings, SceneObject emblem, SceneObject rules, float artScale)
+    {
+        rings.Scaled(artScale);
+        emblem.Scaled(artScale).At(Anchor.Top, 0, -(ArtTop + ((EmblemY - ArtTop) * artScale)));
+        rules.Stretch(RulesMargin, RulesTop(artScale), RulesMargin, RulesBottom);
     }
 
     /// <summary>A card for lists, shops and panels, filled through its <see cref="CardData"/>.</summary>
@@ -97,6 +126,13 @@ public static class CardFace
         .WithChildren(Build())
         .Exposing(out CardDetailsBuilder face)
         .With(new CardBrain(), new CardData { _cardDetailsDisplay = face, ignorePlayerStats = true });
+
+    /// <summary>Sets a card made by <see cref="Bound"/> larger, face and all.</summary>
+    public static SceneObject Enlarged(this SceneObject card, float scale)
+    {
+        card.Sized(Width * scale, Height * scale).Child("Face").Scaled(scale);
+        return card;
+    }
 
     private static SceneObject CostBadge(Label cost) => new SceneObject("Cost Badge")
         .Sized(66)

@@ -16,15 +16,18 @@ public static class PileViewer
 {
     private const float Spacing = 32;
 
+    // Large enough that the longest upgraded names stay legible from a saddle.
+    private const float CardScale = 1.25f;
+
     private static CSharpEventSO Requests => Assets.Piles.DeckDisplay;
 
     /// <summary>For piles and the deck.</summary>
     /// <param name="choosable">Builds a card that answers a click, for requests that ask the player to choose.</param>
     public static SceneObject Build(Func<SceneObject>? choosable = null)
     {
-        var plain = SceneObject.From(() => CardFace.Bound("Card").Tagged("PlainCard"));
+        var plain = SceneObject.From(() => CardFace.Bound("Card").Enlarged(CardScale).Tagged("PlainCard"));
         var grid = new SceneObject("Cards")
-            .Grid(CardFace.Width, CardFace.Height, Spacing, padding: Spacing)
+            .Grid(CardFace.Width * CardScale, CardFace.Height * CardScale, Spacing, padding: Spacing)
             .FitHeight();
         return Around(Lists.Scroll(grid.With(new CardPileDisplay
         {
@@ -33,7 +36,7 @@ public static class PileViewer
             libraryCardTemplate = plain,
             clickableCardTemplate = choosable is null
                 ? plain
-                : SceneObject.From(() => choosable().Tagged("ChoosableCard")),
+                : SceneObject.From(() => choosable().Enlarged(CardScale).Tagged("ChoosableCard")),
         })));
     }
 

@@ -2,6 +2,7 @@ using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.Timing;
 using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Utilities;
 
 namespace Tessivan.Game.Menus.Developer;
 
@@ -16,7 +17,7 @@ public sealed class FPSCounter : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(1);
+            yield return Helpers.GetWait(1);
             display_Text.Text = $"{(int)(1 / Host.Time.UnscaledDelta)} FPS";
         }
     }

@@ -47,6 +47,13 @@ public sealed class HandShots : IShotSet
             game.Input.Press(Key.Space);
         }),
         InBattle("hand-picking", game => game.DragCard(HandPlay.InHand("Kindling"))),
+        new("hand-picking-bosses", game =>
+        {
+            game.OpenBattle(Deck, "MotherMycel", "PrismWyrm");
+            game.RunFor(1.2f);
+            game.DragCard(HandPlay.InHand("Kindling"));
+            game.RunFor(1.2f);
+        }),
         InBattle("hand-pocketing", PocketOneCard),
         InBattle("hand-pocket", game =>
         {

@@ -1,3 +1,4 @@
+using Tessivan.Content.Scenes.Battle.Hud;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
@@ -14,7 +15,8 @@ namespace Tessivan.Content.Scenes.Battle.Hand;
 public static class PickPrompt
 {
     private const float Width = 1160;
-    private const float PlateHeight = 144;
+    private const float PlateHeight = 120;
+    private const float ControlsGap = 16;
 
     /// <summary>Asks for the target of a card that was played by keys or pad.</summary>
     public static SceneObject ForTarget()
@@ -37,21 +39,27 @@ public static class PickPrompt
 
         var energy = Icons.Picture("Icons/Energy", Buttons.Height)
             .WithChildren(Labels.Strong().Named("Pick Energy").Showing(Assets.Battle.Energy).Stretch());
-        var add = Buttons.Plain("hand.addToPocket", Assets.Piles.AddToPocket.Raise, "Pocket").Named("Add To Pocket");
+        var add = Buttons.Plain("hand.addToPocket", Assets.Piles.AddToPocket.Raise, "Pocket")
+            .Named("Add To Pocket")
+            .Sized(EndTurn.Width, Buttons.Height);
         var finish = Buttons.Primary("hand.done")
             .Named("Done")
+            .Sized(EndTurn.Width, Buttons.Height)
             .With(new DismissCardPicker { pickCardHandler = picks })
             .Exposing(out done)
             .WithShortcut(Assets.Shortcuts.EndTurn)
             .OnBack();
+
+        // Done takes the place of End Turn, which waits for the picking to end. Tall monsters' intents fill the top
+        // of a wide screen, and a tall one keeps the right-hand side free above the hand.
         var controls = new SceneObject("Pick Controls")
-            .Sized(840, Buttons.Height)
-            .Row(28, Anchor.Center)
+            .Sized(EndTurn.Width, (3 * Buttons.Height) + (2 * ControlsGap))
+            .Column(ControlsGap, Anchor.BottomRight)
             .WithChildren(energy.Inactive(), add.Inactive(), finish.Inactive())
             .Revealing(energy, piles.PickShowsEnergy)
             .Revealing(add, piles.CanAddToPocket)
             .Revealing(finish, piles.PickHasDoneButton)
-            .Pinned(Anchor.Top, 0, -PlateHeight - 28)
+            .Pinned(Anchor.BottomRight, EndTurn.Right, EndTurn.Bottom)
             .InPortrait(it => it.Pinned(Anchor.BottomRight, -24, 1120));
 
         var prompt = new SceneObject("Pick Prompt")
@@ -66,12 +74,13 @@ public static class PickPrompt
         });
     }
 
-    // It keeps clear of the tallest monster's intent: over the top bar's empty middle, where there is one.
+    // It keeps clear of the tallest monster's intent: over the top bar's empty middle, where there is one. A tall
+    // screen has no such middle, and the bike's dial sits under its top bar, so there it waits just above the hand.
     private static SceneObject Plate(SceneObject message, string hintKey, float width) => Panels.Sheet("Prompt Plate")
         .Sized(width, PlateHeight)
         .WithChildren(
-            message.FontSized(48).Stretch(28, 10, 28, 56).Adjust<Label>(text => text.Wrap = false),
-            Labels.Caption(hintKey).Docked(Anchor.Bottom, 48, gap: 12))
-        .Pinned(Anchor.Top, 0, -8)
-        .InPortrait(it => it.Pinned(Anchor.Top, 0, -112));
+            message.FontSized(48).Stretch(28, 4, 28, 48).Adjust<Label>(text => text.Wrap = false),
+            Labels.Caption(hintKey).Docked(Anchor.Bottom, 42, gap: 6))
+        .Pinned(Anchor.Top, 0, -2)
+        .InPortrait(it => it.Pinned(Anchor.Bottom, 0, 820));
 }

@@ -30,7 +30,7 @@ public static class BattleHud
         PileButtons.Draw().At(Anchor.BottomLeft, 120, 160).InPortrait(it => it.At(Anchor.BottomLeft, 100, 170));
 
     public static SceneObject TurnEnd() =>
-        EndTurn.Build().At(Anchor.BottomRight, -230, 345).InPortrait(it => it.At(Anchor.BottomRight, -550, 170));
+        EndTurn.Build().At(Anchor.BottomRight, EndTurn.X, EndTurn.Y).InPortrait(it => it.At(Anchor.BottomRight, -550, 170));
 
     public static SceneObject DiscardPile() =>
         PileButtons.Discard().At(Anchor.BottomRight, -120, 160).InPortrait(it => it.At(Anchor.BottomRight, -100, 170));

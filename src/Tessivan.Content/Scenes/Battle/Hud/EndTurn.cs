@@ -13,10 +13,19 @@ namespace Tessivan.Content.Scenes.Battle.Hud;
 /// <summary>The End Turn button, which glows or presses itself when nothing is left to play.</summary>
 public static class EndTurn
 {
+    public const float Width = 340;
+
+    // Where its middle stands on a wide screen, from the bottom right corner.
+    public const float X = -230;
+    public const float Y = 345;
+
+    public const float Right = X + (Width / 2);
+    public const float Bottom = Y - (Buttons.Height / 2);
+
     public static SceneObject Build()
     {
         var (battle, eligible) = (Assets.Battle, Assets.Hud.EligibleToEndTurn);
-        var button = Buttons.Primary("endTurn").Sized(340, Buttons.Height).WithShortcut(Assets.Shortcuts.EndTurn);
+        var button = Buttons.Primary("endTurn").Sized(Width, Buttons.Height).WithShortcut(Assets.Shortcuts.EndTurn);
         var control = button.Get<Button>();
 
         // The shortcut and the automatic end click whatever the button's state, even in the middle of a choice.
@@ -35,7 +44,7 @@ public static class EndTurn
             new ButtonBrain(),
             new EndTurnIfNotPlayable { eligibleToEndTurn = eligible, autoEndTurn = Assets.Settings.AutoEndTurn });
 
-        return new SceneObject("Turn End").Sized(340, Buttons.Height).WithChildren(Glow(button), button).With(
+        return new SceneObject("Turn End").Sized(Width, Buttons.Height).WithChildren(Glow(button), button).With(
             new OnEnableEvent { onEnable = eligible.ResetValue },
 
             // So that a second turn with nothing to play is a change too.
