@@ -49,7 +49,6 @@ public static class Assets
     public static Stats Stats => Group<Stats>();
     public static CardTags Tags => Group<CardTags>();
     public static CardTiers Tiers => Group<CardTiers>();
-
     public static TutorialVariables Tutorial => Group<TutorialVariables>();
 
     private static T Group<T>()

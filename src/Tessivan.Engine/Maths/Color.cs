@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tessivan.Engine.Maths;
 
 /// <summary>A colour with straight alpha, each channel from 0 to 1.</summary>
@@ -23,9 +21,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color operator *(Color a, float by) => new(a.R * by, a.G * by, a.B * by, a.A * by);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
-
-    /// <summary>"RRGGBB", as rich text writes it after a '#'.</summary>
-    public string ToHex() => string.Create(CultureInfo.InvariantCulture, $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}");
-
-    private static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 }

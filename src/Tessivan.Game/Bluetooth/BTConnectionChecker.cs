@@ -26,17 +26,7 @@ public sealed class BTConnectionChecker : Component
 
     public static BTConnectionChecker? Instance => Live.Value;
 
-    protected override void OnCreate()
-    {
-        if (Instance is { IsDestroyed: false })
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        Live.Value = this;
-        SceneObject.MakePersistent();
-    }
+    protected override void OnCreate() => Live.Claim(this);
 
     protected override void OnEnable() => btConnectionDetails.OnDeviceConnected += StartWatching;
 

@@ -31,7 +31,9 @@ public sealed class ChildProcess : IDisposable
     }
 
     public string Output => string.Join('\n', _output);
+
     public string Errors => string.Join('\n', _errors);
+
     public bool HasExited => _process.HasExited;
 
     public void WaitForLine(string line)

@@ -34,7 +34,7 @@ public sealed class VirtualScreen : IDisposable
     public void WaitForColour(Vector2 point, int colour) =>
         Eventually.True(() => Capture()[(int)point.X, (int)point.Y] == colour, $"{point} is #{colour:X6}");
 
-    /// <summary>Clicks a point, counted from the bottom left as a game that fills the screen does.</summary>
+    /// <summary>Moves the pointer to a point, counted from the bottom left as a full-screen game does.</summary>
     public void MoveTo(Vector2 point) => Xdotool("mousemove", $"{point.X:F0}", $"{Height - point.Y:F0}");
 
     public void Click(Vector2 point)

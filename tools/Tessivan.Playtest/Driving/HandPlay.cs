@@ -67,11 +67,8 @@ public static class HandPlay
     }
 
     /// <summary>Plays a card, or picks it while picks are owed, by dragging it onto a monster.</summary>
-    public static void DragCard(this GameDriver game, ICard card, SceneObject? monster = null)
-    {
-        game.Carry(card, PointAt(monster ?? Monsters[0]));
-        game.Input.MouseUp();
-    }
+    public static void DragCard(this GameDriver game, ICard card, SceneObject? monster = null) =>
+        game.Drag(card.cardObject!.SceneObject, PointAt(monster ?? Monsters[0]));
 
     /// <summary>Drags a card onto a monster if the card is within reach right now.</summary>
     public static bool TryDragCard(this GameDriver game, ICard card, SceneObject monster)

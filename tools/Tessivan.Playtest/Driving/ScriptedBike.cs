@@ -1,9 +1,6 @@
-using Tessivan.Content;
-using Tessivan.Content.Cards;
 using Tessivan.Content.Scenes.Battle;
 using Tessivan.Engine.Platform;
 using Tessivan.Game.Battle.Entities;
-using Tessivan.Game.CardManagement;
 
 namespace Tessivan.Playtest.Driving;
 
@@ -17,9 +14,7 @@ public static class ScriptedBike
     /// <summary>Opens a battle without a view, and returns the health of the one monster in it.</summary>
     public static Health FaceMonster(this GameDriver game)
     {
-        Assets.Piles.Deck.AddCards([.. StartingDecks.FirstRun.Select(card => new Card(card))]);
-        Assets.Monsters.TestBattle.enemies = [Assets.Monsters.Database.GetID(Assets.Monsters["Sporeling"])];
-        Assets.Monsters.TestBattle.isTestMode = true;
+        BattleStaging.Arrange("Sporeling");
         var rules = new BattleRules();
         game.Open(() => rules.Around());
         return rules.Monsters.Single(monster => monster.IsActive).Get<Health>();

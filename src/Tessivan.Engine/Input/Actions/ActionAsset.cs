@@ -12,7 +12,6 @@ public sealed class ActionAsset : IEnumerable<ControlAction>
     internal ActionAsset(string name) => Name = name;
 
     public string Name { get; }
-    public IReadOnlyList<ActionMap> Maps => _maps;
     public IReadOnlyList<ControlScheme> ControlSchemes => _schemes;
     public IEnumerable<ActionBinding> Bindings => this.SelectMany(action => action.Bindings);
 

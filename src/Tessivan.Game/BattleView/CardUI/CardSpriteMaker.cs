@@ -45,17 +45,7 @@ public sealed class CardSpriteMaker : Component
         return card.CardSprite = picture;
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance is { IsDestroyed: false })
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        Live.Value = this;
-        SceneObject.MakePersistent();
-    }
+    protected override void OnCreate() => Live.Claim(this);
 
     private static void ForgetOnChange(ICard card)
     {

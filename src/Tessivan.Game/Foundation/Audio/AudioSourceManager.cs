@@ -22,14 +22,11 @@ public sealed class AudioSourceManager : Component
 
     protected override void OnCreate()
     {
-        SceneObject.MakePersistent();
-        if (Instance is { IsDestroyed: false })
+        if (!Live.Claim(this))
         {
-            SceneObject.Destroy();
             return;
         }
 
-        Live.Value = this;
         _pooler = new(
             [.. SceneObject.Children.Select(child => child.Get<AudioSource>())],
             source => !source.IsPlaying,

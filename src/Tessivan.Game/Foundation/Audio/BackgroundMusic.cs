@@ -23,14 +23,11 @@ public sealed class BackgroundMusic : Component
 
     protected override void OnCreate()
     {
-        SceneObject.MakePersistent();
-        if (Instance is { IsDestroyed: false })
+        if (!Live.Claim(this))
         {
-            SceneObject.Destroy();
             return;
         }
 
-        Live.Value = this;
         _coroutineQueue = new CoroutineQueue(this);
     }
 

@@ -50,17 +50,7 @@ public sealed class LevelLoader : Component
     /// <summary>Loads at once, with neither loading screen nor save.</summary>
     public void LoadLevel(string levelName) => StartRoutine(LoadLevelAsync(levelName));
 
-    protected override void OnCreate()
-    {
-        if (Instance is { IsDestroyed: false })
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        Live.Value = this;
-        SceneObject.MakePersistent();
-    }
+    protected override void OnCreate() => Live.Claim(this);
 
     protected override void OnEnable()
     {

@@ -6,7 +6,7 @@ using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
 
-namespace Tessivan.Playtest.Shots;
+namespace Tessivan.Playtest.Shots.Catalogue;
 
 /// <summary>A sheet of the whole cast, side by side at one scale.</summary>
 public sealed class MonsterShots : IShotSet
