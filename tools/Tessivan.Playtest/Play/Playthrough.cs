@@ -41,6 +41,7 @@ public static class Playthrough
             else if (interrupter.Interrupts(Move))
             {
                 // What the player had in mind is of a game that is gone, and some of the way must be gone again.
+                diary.ObserveRestart();
                 (player, watchdog) = (Players.For(game, plan), new Watchdog(game));
             }
 

@@ -45,4 +45,16 @@ public sealed class RunDiary
             : Assets.Rewards.LosePanel.Value ? RunOutcome.Lost
             : null;
     }
+
+    /// <summary>
+    /// Notes a run that was saved once and is gone after a restart: it ended in the frames before the game went
+    /// down, before its end panel was seen. A dying surveyor is seen at no health long before that panel opens.
+    /// </summary>
+    public void ObserveRestart()
+    {
+        if (Outcome is null && _visits.Count > 0 && !CurrentScene.Exists)
+        {
+            Outcome = _visits[^1].Health > 0 ? RunOutcome.Won : RunOutcome.Lost;
+        }
+    }
 }
