@@ -93,6 +93,23 @@ public sealed class CanvasTests : Stage
         AssertClose(Color.Black, screen.GetPixel(164, 50));
     }
 
+    [Theory]
+    [InlineData(10, 12, 0, 0)]
+    [InlineData(4, 20, 6, -8)]
+    public void AShadowLooksTheSameUnderAnOpaqueShapeAsUnderOneThatShowsIt(float radius, float blur, float x, float y)
+    {
+        // The part that an opaque shape hides is left out, which must not show at the edges.
+        var shape = new Shape { Color = Red, CornerRadius = radius, Shadow = new Shadow(Blue, blur, new(x, y)) };
+        Show(Box(0, 0, 120, 50, shape));
+        var hollow = Snapshot.OfScreen();
+        shape.Color = Red with { A = 0.999f };
+        var whole = Snapshot.OfScreen();
+
+        Assert.All(
+            from px in Enumerable.Range(0, whole.Width) from py in Enumerable.Range(0, whole.Height) select (px, py),
+            at => AssertClose(whole.GetPixel(at.px, at.py), hollow.GetPixel(at.px, at.py)));
+    }
+
     [Fact]
     public void ASnapshotFramesOneObjectUprightAndAlone()
     {
