@@ -18,17 +18,18 @@ public sealed class FrameRenderer(bool waitsForPictures = false) : IDisposable
     private readonly DrawList _list = new();
     private readonly StillRuns _stillRuns = new();
     private readonly MovingGroups _groups = new();
-    private int _frame;
+    private long _frame;
 
     /// <param name="pixelDensity">Pixels of the canvas to a logical pixel of the screen.</param>
     public void Draw(SKCanvas canvas, float pixelDensity = 1)
     {
-        var isRefreshDue = waitsForPictures || _frame++ % FramesPerTargetRefresh == 0;
+        var isRefreshDue = waitsForPictures || ++_frame % FramesPerTargetRefresh == 0;
+        _painter.Frame = waitsForPictures ? -1 : _frame;
         foreach (var camera in Camera.All.Enabled)
         {
             if (camera.Target is { IsReleased: false } target && (isRefreshDue || !target.HasPicture))
             {
-                Draw(target.BeginDrawing(), camera, new Vector2(target.Width, target.Height));
+                Draw(target.BeginDrawing(_painter.Frame), camera, new Vector2(target.Width, target.Height));
             }
         }
 

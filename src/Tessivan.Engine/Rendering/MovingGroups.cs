@@ -7,11 +7,14 @@ namespace Tessivan.Engine.Rendering;
 
 /// <summary>
 /// Draws each rigid group that is on the move from one picture, sparing its layers and, above all, the rasterising of
-/// its letters at every new angle and size. At rest it is drawn as it is, and so perfectly sharp.
+/// its letters at every new angle and size. At rest it is drawn as it is, and so perfectly sharp, once the still
+/// runs have a picture of it: until then its own picture stands in, at no less than its size.
 /// </summary>
 internal sealed class MovingGroups : IDisposable
 {
     private const int FramesUntilRest = 20;
+    private const int FramesLingering = 40;
+    private const float NoStretch = 1.001f;
     private const int FramesKeptUnseen = 300;
     private const int MostBakesPerFrame = 2;
     private const float GreatestStretch = 1.3f;
@@ -40,7 +43,8 @@ internal sealed class MovingGroups : IDisposable
         var keepsSize = toWorld.M11 == sheet.Pose.M11 && toWorld.M11 == toWorld.M22 && toWorld.M11 > 0;
         sheet.MovingUntil = sheet.Pose == toWorld ? sheet.MovingUntil : _frame + FramesUntilRest;
         (sheet.Pose, sheet.LastSeen) = (toWorld, _frame);
-        if (_frame >= sheet.MovingUntil || !Matrix3x2.Invert(toWorld, out var toLocal)
+        var isMoving = _frame < sheet.MovingUntil;
+        if (_frame >= sheet.MovingUntil + FramesLingering || !Matrix3x2.Invert(toWorld, out var toLocal)
             || LookOf(group, members, toLocal) is not { Bounds.IsEmpty: false } look)
         {
             return false;
@@ -54,13 +58,15 @@ internal sealed class MovingGroups : IDisposable
 
         // In a scrolling list it only slides, and is laid down pixel for pixel: sharper than filtered, and cheaper.
         var slides = state.Clip is not null && !painter.IsTurned && keepsSize;
+        // A card at rest is looked at closely: its picture may not be blown up.
+        var stretch = isMoving ? GreatestStretch : NoStretch;
         var isFresh = sheet.Picture is not null && sheet.Hash == look.Hash
-            && (slides ? painter.Scale == sheet.Scale : painter.Scale <= sheet.Scale * GreatestStretch)
+            && (slides ? painter.Scale == sheet.Scale : painter.Scale <= sheet.Scale * stretch)
             && (sheet.AwaitedVersion is null || sheet.AwaitedVersion == RasterCache.Shared.Version);
         var mayBake = state.Alpha >= 1 && _bakes < MostBakesPerFrame;
 
         // What flies in small is about to grow.
-        var scale = slides ? painter.Scale : Math.Max(painter.Scale, LeastScale);
+        var scale = slides || !isMoving ? painter.Scale : Math.Max(painter.Scale, LeastScale);
         if (!isFresh && !(mayBake && Bake(painter, sheet, members, look, toLocal, scale)))
         {
             return false;

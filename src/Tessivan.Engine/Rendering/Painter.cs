@@ -34,6 +34,9 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
     /// <summary>Counts the pictures that were left out or drawn coarsely, as their pixels were not ready.</summary>
     public int Shortfalls { get; private set; }
 
+    /// <summary>The number of the frame being drawn, or -1 where frames are not counted, as in a snapshot.</summary>
+    public long Frame { get; set; } = -1;
+
     /// <summary>The opacity that everything is multiplied by.</summary>
     public float Alpha { get; set; } = 1;
 

@@ -8,6 +8,8 @@ public sealed class RenderTexture(int width, int height) : IDisposable
     private SKSurface? _surface;
     private SKImage? _blurred;
     private float _sigma;
+    private long _drawnIn = -1;
+    private bool _isBlurBehind;
 
     public int Width { get; } = Math.Max(1, width);
 
@@ -25,16 +27,22 @@ public sealed class RenderTexture(int width, int height) : IDisposable
         _surface = null;
     }
 
-    internal SKCanvas BeginDrawing()
+    /// <param name="frame">The number of the frame that it is drawn in.</param>
+    internal SKCanvas BeginDrawing(long frame = -1)
     {
-        DropBlurred();
+        (_drawnIn, _isBlurBehind) = (frame, _blurred is not null);
         return (_surface ??= SKSurface.Create(Texture.InfoFor(Width, Height))).Canvas;
     }
 
     /// <summary>The latest picture, blurred by a radius in its own pixels; null before the first.</summary>
-    internal SKImage? Blurred(float sigma)
+    /// <param name="frame">
+    /// The frame that is being drawn. In the frame in which the picture was drawn, the blur of the one before may
+    /// stand in for it, so that drawing and blurring do not fall in the same frame. Through a blur nobody sees it.
+    /// </param>
+    internal SKImage? Blurred(float sigma, long frame = -1)
     {
-        if (_surface is null || (_blurred is not null && sigma == _sigma))
+        var isCurrent = !_isBlurBehind || (frame >= 0 && frame == _drawnIn);
+        if (_surface is null || (_blurred is not null && sigma == _sigma && isCurrent))
         {
             return _blurred;
         }
@@ -46,7 +54,7 @@ public sealed class RenderTexture(int width, int height) : IDisposable
         using var result = SKSurface.Create(sharp.Info.WithAlphaType(SKAlphaType.Opaque));
         result.Canvas.Clear(SKColors.Black);
         result.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
-        _sigma = sigma;
+        (_sigma, _isBlurBehind) = (sigma, false);
         return _blurred = result.Snapshot();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
@@ -93,6 +94,23 @@ public sealed class CanvasTests : Stage
         AssertClose(Color.Black, screen.GetPixel(164, 50));
     }
 
+    [Theory]
+    [InlineData(10, 12, 0, 0)]
+    [InlineData(4, 20, 6, -8)]
+    public void AShadowLooksTheSameUnderAnOpaqueShapeAsUnderOneThatShowsIt(float radius, float blur, float x, float y)
+    {
+        // The part that an opaque shape hides is left out, which must not show at the edges.
+        var shape = new Shape { Color = Red, CornerRadius = radius, Shadow = new Shadow(Blue, blur, new(x, y)) };
+        Show(Box(0, 0, 120, 50, shape));
+        var hollow = Snapshot.OfScreen();
+        shape.Color = Red with { A = 0.999f };
+        var whole = Snapshot.OfScreen();
+
+        Assert.All(
+            from px in Enumerable.Range(0, whole.Width) from py in Enumerable.Range(0, whole.Height) select (px, py),
+            at => AssertClose(whole.GetPixel(at.px, at.py), hollow.GetPixel(at.px, at.py)));
+    }
+
     [Fact]
     public void ASnapshotFramesOneObjectUprightAndAlone()
     {
@@ -121,6 +139,32 @@ public sealed class CanvasTests : Stage
         Game.Add(new SceneObject("Menu").With(new Canvas(), image));
 
         AssertScreen((-50, 0, new Color(0.5f, 0, 0)), (0, 0, new Color(0.24f, 0, 0)), (50, 0, Color.Black));
+    }
+
+    [Fact]
+    public void ALiveBlurFollowsWhatIsBehindItAFrameOrTwoLate()
+    {
+        using var target = new RenderTexture(100, 50);
+        var behind = new Image { Color = Red };
+        Show(Box(0, 0, 200, 100, behind));
+        var camera = new Camera { IsMain = false, Target = target };
+        Game.Add(new SceneObject("Blur").With(camera));
+        _canvas.Camera = camera;
+        Game.Add(new SceneObject("Menu").With(new Canvas(), new BlurImage { Material = new() { Texture = target } }));
+        using var renderer = new FrameRenderer();
+        using var bitmap = new SKBitmap(200, 100);
+        using var canvas = new SKCanvas(bitmap);
+        List<SKColor> seen = [];
+        for (var frame = 0; frame < 8; frame++)
+        {
+            behind.Color = frame < 4 ? Red : Blue;
+            renderer.Draw(canvas);
+            seen.Add(bitmap.GetPixel(100, 50));
+        }
+
+        // The picture is redrawn every third frame, and its blur is made in the frame after.
+        Assert.Equal([SKColors.Red, SKColors.Blue], seen.Distinct());
+        Assert.InRange(seen.IndexOf(SKColors.Blue), 5, 7);
     }
 
     private void Show(params SceneObject[] children) =>

@@ -28,7 +28,7 @@ public sealed class BlurImage : Graphic
         }
 
         var radius = Material.Blur * RadiusPerStrength * MathF.Sqrt(texture.Width * texture.Height);
-        if (texture.Blurred(radius) is { } image)
+        if (texture.Blurred(radius, painter.Frame) is { } image)
         {
             var tint = Color.Lerp(Color.White, Color with { A = 1 }, Color.A) * Tint;
             painter.Canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear), painter.Tinted(tint));

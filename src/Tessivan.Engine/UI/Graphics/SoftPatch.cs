@@ -14,13 +14,11 @@ internal sealed class SoftPatch
     private const int RadiusStep = 2;
 
     private static readonly ConcurrentDictionary<(int Radius, int Inside), SoftPatch> Patches = [];
-    private static readonly SKLatticeRectType[] HollowCells =
-        [.. Enumerable.Range(0, 9).Select(i => i == 4 ? SKLatticeRectType.Transparent : SKLatticeRectType.Default)];
-
-    private static readonly SKColor[] CellColors = new SKColor[9];
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKImage _image;
     private readonly int[] _cuts;
+    private readonly int _corner;
 
     private SoftPatch(int radius, int inside)
     {
@@ -32,6 +30,7 @@ internal sealed class SoftPatch
         surface.Canvas.DrawRoundRect(new SKRect(Reach, Reach, side - Reach, side - Reach), radius, radius, paint);
         _image = surface.Snapshot();
         _cuts = [corner, corner + 1];
+        _corner = corner;
     }
 
     /// <param name="hollow">Whether to leave out the middle, for a patch that something opaque will cover.</param>
@@ -41,19 +40,21 @@ internal sealed class SoftPatch
         var corner = RadiusInPatch(radius / unit);
         var patch = Get(corner, Math.Max(corner, Reach + (corner / 2)));
         var area = SKRect.Inflate(box, blur, blur);
-        var lattice = new SKLattice
-        {
-            XDivs = patch._cuts,
-            YDivs = patch._cuts,
-            RectTypes = hollow ? HollowCells : null,
-            Colors = hollow ? CellColors : null,
-        };
-
         var canvas = painter.Canvas;
         canvas.Save();
         canvas.Scale(unit);
         var scaled = new SKRect(area.Left / unit, area.Top / unit, area.Right / unit, area.Bottom / unit);
-        canvas.DrawImageLattice(patch._image, lattice, scaled, SKFilterMode.Linear, painter.Tinted(color));
+        var paint = painter.Tinted(color);
+        if (hollow && Math.Min(scaled.Width, scaled.Height) > 2 * patch._corner)
+        {
+            patch.DrawRim(canvas, scaled, paint);
+        }
+        else
+        {
+            var lattice = new SKLattice { XDivs = patch._cuts, YDivs = patch._cuts };
+            canvas.DrawImageLattice(patch._image, lattice, scaled, SKFilterMode.Linear, paint);
+        }
+
         canvas.Restore();
     }
 
@@ -64,6 +65,28 @@ internal sealed class SoftPatch
         var area = SKRect.Inflate(box, box.Width * rim, box.Height * rim);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         painter.Canvas.DrawImage(Get(radius, radius)._image, area, sampling, painter.Tinted(color));
+    }
+
+    // The nine cells of a lattice, less the middle one that the opaque shape covers. A lattice could leave it out
+    // itself, but SkiaSharp hands Skia its cell types four bytes apiece where Skia reads one, so every cell is drawn.
+    private void DrawRim(SKCanvas canvas, SKRect area, SKPaint paint)
+    {
+        var side = _image.Width;
+        ReadOnlySpan<float> from = [0, _corner, _corner + 1, side];
+        ReadOnlySpan<float> toX = [area.Left, area.Left + _corner, area.Right - _corner, area.Right];
+        ReadOnlySpan<float> toY = [area.Top, area.Top + _corner, area.Bottom - _corner, area.Bottom];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (row != 1 || column != 1)
+                {
+                    var source = new SKRect(from[column], from[row], from[column + 1], from[row + 1]);
+                    var target = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                    canvas.DrawImage(_image, source, target, Smooth, paint);
+                }
+            }
+        }
     }
 
     private static int RadiusInPatch(float radius) =>
