@@ -215,6 +215,18 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
+    public void AFirstRunLeftInItsFirstBattleIsResumedThere()
+    {
+        OpenRunControls();
+        RunStarts.FirstRun().StartFirstRun();
+        _game.ArriveIn(SceneNames.Battle).WaitForHand();
+
+        _game.Restart().ArriveIn(SceneNames.MainMenu);
+
+        Assert.Equal(SceneNames.Battle, CurrentScene.Read());
+    }
+
+    [Fact]
     public void AbandoningOnTheMapEndsTheRun()
     {
         _game.OpenMap();

@@ -27,6 +27,9 @@ public sealed class FirstLifetimeRun : Component
         lifetimeScoreAtStart.Value = playerLifetimeScore.Value;
         basePile.AddCards(startingCards.ToCards());
         enemyLevel.Value = 0;
+
+        // Like every other run, this one can be resumed from its first scene, or a quit would throw it away.
+        CurrentScene.Write(SceneNames.Battle);
         onPrepared?.Invoke();
     }
 }
