@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tessivan.Engine.Rendering.Artwork;
 
 /// <summary>Keeps the pixels of recently drawn pictures, at about their drawn size. Safe on any thread.</summary>
@@ -23,6 +25,18 @@ public sealed class RasterCache(long budget, TimeSpan grace)
 
     /// <summary>Changes whenever new pixels arrive, which may look better than those drawn so far.</summary>
     internal int Version { get; private set; }
+
+    /// <summary>
+    /// Rasterises a tiny picture on another thread. The first picture is slow, as the SVG library fills its tables and
+    /// the drawing code is set up, and this lets the caller do something else meanwhile.
+    /// </summary>
+    public static Task PrepareInBackground() => Task.Run(() =>
+    {
+        const string markup = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"4\" height=\"4\"><path d=\"M0 0h4v4z\"/></svg>";
+        var size = new Vector2(4);
+        SvgLayer[] layers = [new(markup, size) { Id = "", Pivot = Vector2.Zero, CastsShadow = true }];
+        PaperRasteriser.Rasterise(layers, size, 1).Dispose();
+    });
 
     /// <summary>Pixels that suit the scale, made now if need be. Dispose them after drawing.</summary>
     public Raster Get(Sprite sprite, float scale)
