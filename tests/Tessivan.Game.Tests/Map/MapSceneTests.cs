@@ -7,6 +7,7 @@ using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Foundation.Utilities;
+using Tessivan.Game.Run.MapMaker.View;
 using Tessivan.Game.Run.Progress;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
@@ -142,6 +143,20 @@ public sealed class MapSceneTests : IDisposable
 
         Assert.True(boss.isVisited);
         Assert.Equal(2, Assets.Run.EnemyLevel.Value);
+    }
+
+    [Fact]
+    public void TheArrowsShowOnlyWhenThereIsAnotherChamberToStepTo()
+    {
+        _game.OpenMap();
+        var open = Assert.Single(Record.chambers, chamber => chamber.isAvailable);
+        Assert.Equal(open, MapStaging.FocusedChamber);
+        Assert.False(_game.CanClick("Next Chamber"));
+
+        ChamberManager.FocusOnChamber(Assets.Map.ChamberFocused, Record.chambers.First(chamber => !chamber.isAvailable));
+        _game.Click("Previous Chamber");
+        Assert.Equal(open, MapStaging.FocusedChamber);
+        Assert.False(_game.CanClick("Previous Chamber"));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Tessivan.Content.Adventures;
 using Tessivan.Content.Cards;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.Foundation.Utilities;
+using Tessivan.Game.Run.MapMaker.View;
 using Tessivan.Game.Run.Progress;
 using Tessivan.Game.Run.SceneMovement;
 
@@ -51,7 +52,16 @@ public static class MapStaging
         for (var clicks = 0; FocusedChamber != chamber; clicks++)
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThan(clicks, Assets.Run.Record.chambers.Count);
-            game.Click("Next Chamber");
+
+            // Visits recorded here, not played, open chambers without the focus moving, so the arrows may still be hidden.
+            if (game.CanClick("Next Chamber"))
+            {
+                game.Click("Next Chamber");
+            }
+            else
+            {
+                ChamberManager.FocusOnChamber(Assets.Map.ChamberFocused, chamber);
+            }
         }
     }
 }

@@ -108,11 +108,14 @@ public static class ChamberPanel
             chamberFocusEvent = Assets.Map.ChamberFocused,
             progressTracker = Assets.Run.Record,
         };
+        cycler.arrows =
+        [
+            Buttons.Icon("ChevronLeft", cycler.FocusPrevious).Named("Previous Chamber").Pinned(Anchor.Left),
+            Buttons.Icon("ChevronRight", cycler.FocusNext).Named("Next Chamber").Pinned(Anchor.Right)
+                .Adjust<Button>(button => button.FirstFocusPriority = 1),
+        ];
         return new SceneObject("Arrows").With(cycler)
-            .WithChildren(
-                Buttons.Icon("ChevronLeft", cycler.FocusPrevious).Named("Previous Chamber").Pinned(Anchor.Left),
-                Buttons.Icon("ChevronRight", cycler.FocusNext).Named("Next Chamber").Pinned(Anchor.Right)
-                    .Adjust<Button>(button => button.FirstFocusPriority = 1))
+            .WithChildren(cycler.arrows)
             .Sized(Width + 280, Buttons.Height)
             .Pinned(Anchor.Bottom, 0, Margin + 28)
             .InPortrait(it => it

@@ -10,22 +10,46 @@ public sealed class ChamberCycler : Component
     public required CSharpEventSO chamberFocusEvent;
     public required ProgressTrackerSO progressTracker;
 
+    /// <summary>The arrows, shown only while a step would move the focus.</summary>
+    public SceneObject[] arrows = [];
+
     public void FocusNext() => Step(1);
 
     public void FocusPrevious() => Step(-1);
 
+    protected override void OnEnable()
+    {
+        chamberFocusEvent.OnEventRaised += ShowArrows;
+        ShowArrows();
+    }
+
+    protected override void OnDisable() => chamberFocusEvent.OnEventRaised -= ShowArrows;
+
+    // The ways on from where the player stands come first.
+    private List<Chamber> Open() => progressTracker.chambers
+        .Where(chamber => chamber.isAvailable)
+        .OrderByDescending(chamber => chamber.parent?.visitedAtMove)
+        .ToList();
+
     private void Step(int by)
     {
-        // The ways on from where the player stands come first.
-        var open = progressTracker.chambers
-            .Where(chamber => chamber.isAvailable)
-            .OrderByDescending(chamber => chamber.parent?.visitedAtMove)
-            .ToList();
+        var open = Open();
         if (open.Count > 0)
         {
             var current = open.FindIndex(chamber => chamber == chamberFocusEvent.param);
             var next = current < 0 ? 0 : (current + by + open.Count) % open.Count;
             ChamberManager.FocusOnChamber(chamberFocusEvent, open[next]);
+        }
+    }
+
+    // Arrows that lead nowhere read as broken: with one way on, already in focus, there is nothing to step to.
+    private void ShowArrows()
+    {
+        var open = Open();
+        var leadsSomewhere = open.Count > 1 || (open.Count == 1 && open[0] != chamberFocusEvent.param);
+        foreach (var arrow in arrows)
+        {
+            arrow.SetActive(leadsSomewhere);
         }
     }
 }
