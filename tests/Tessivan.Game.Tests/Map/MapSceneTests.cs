@@ -157,6 +157,11 @@ public sealed class MapSceneTests : IDisposable
         _game.Click("Previous Chamber");
         Assert.Equal(open, MapStaging.FocusedChamber);
         Assert.False(_game.CanClick("Previous Chamber"));
+
+        // A pad has no other way back to the panel once it is closed.
+        _game.Click("Close");
+        _game.Click("Next Chamber");
+        Assert.True(_game.IsVisible("map.fight"));
     }
 
     [Fact]

@@ -106,6 +106,7 @@ public static class ChamberPanel
         var cycler = new ChamberCycler
         {
             chamberFocusEvent = Assets.Map.ChamberFocused,
+            chamberDefocusedEvent = Assets.Map.ChamberDefocused,
             progressTracker = Assets.Run.Record,
         };
         cycler.arrows =

@@ -8,6 +8,7 @@ namespace Tessivan.Game.Run.MapMaker.View;
 public sealed class ChamberCycler : Component
 {
     public required CSharpEventSO chamberFocusEvent;
+    public required CSharpEventSO chamberDefocusedEvent;
     public required ProgressTrackerSO progressTracker;
 
     /// <summary>The arrows, shown only while a step would move the focus.</summary>
@@ -17,13 +18,33 @@ public sealed class ChamberCycler : Component
 
     public void FocusPrevious() => Step(-1);
 
+    private bool _hasFocus;
+
     protected override void OnEnable()
     {
-        chamberFocusEvent.OnEventRaised += ShowArrows;
+        chamberFocusEvent.OnEventRaised += OnFocus;
+        chamberDefocusedEvent.OnEventRaised += OnDefocus;
         ShowArrows();
     }
 
-    protected override void OnDisable() => chamberFocusEvent.OnEventRaised -= ShowArrows;
+    protected override void OnDisable()
+    {
+        chamberFocusEvent.OnEventRaised -= OnFocus;
+        chamberDefocusedEvent.OnEventRaised -= OnDefocus;
+    }
+
+    private void OnFocus()
+    {
+        _hasFocus = true;
+        ShowArrows();
+    }
+
+    // With the panel closed, a step brings the way on back into focus.
+    private void OnDefocus()
+    {
+        _hasFocus = false;
+        ShowArrows();
+    }
 
     // The ways on from where the player stands come first.
     private List<Chamber> Open() => progressTracker.chambers
@@ -46,7 +67,7 @@ public sealed class ChamberCycler : Component
     private void ShowArrows()
     {
         var open = Open();
-        var leadsSomewhere = open.Count > 1 || (open.Count == 1 && open[0] != chamberFocusEvent.param);
+        var leadsSomewhere = open.Count > 1 || (open.Count == 1 && (!_hasFocus || open[0] != chamberFocusEvent.param));
         foreach (var arrow in arrows)
         {
             arrow.SetActive(leadsSomewhere);
