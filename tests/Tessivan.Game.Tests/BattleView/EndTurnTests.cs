@@ -34,6 +34,20 @@ public sealed class EndTurnTests : IDisposable
     }
 
     [Fact]
+    public void ATurnThatBeginsWithNothingToPlayGlowsWithoutAChangeOfHandOrEnergy()
+    {
+        _game.OpenBattle("Sporeling");
+        Assets.Battle.PlayerTurnActive.Value = false;
+        SetEnergy(0);
+        Assert.False(IsGlowing);
+
+        // As when a battle left at 0 energy is resumed.
+        Assets.Battle.PlayerTurnActive.Value = true;
+        _game.RunFor(0.5f);
+        Assert.True(IsGlowing);
+    }
+
+    [Fact]
     public void AClickEndsTheTurnAndTheButtonRestsUntilTheNext()
     {
         _game.OpenBattle("Sporeling");

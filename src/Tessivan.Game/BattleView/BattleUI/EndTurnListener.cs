@@ -26,12 +26,16 @@ public sealed class EndTurnListener : Component
         _startedCoroutine = false;
         hand.OnPileChange += ScheduleCheck;
         energy.OnChange += ScheduleCheck;
+
+        // A resumed turn begins with its hand and energy as they were, so neither changes to prompt a look.
+        playerTurnActive.OnChange += ScheduleCheck;
     }
 
     protected override void OnDisable()
     {
         hand.OnPileChange -= ScheduleCheck;
         energy.OnChange -= ScheduleCheck;
+        playerTurnActive.OnChange -= ScheduleCheck;
     }
 
     private void ScheduleCheck()
