@@ -6,6 +6,7 @@ using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Placement;
+using Tessivan.Game.Battle.Targets;
 using Tessivan.Game.CardManagement.Piles;
 using static Tessivan.Content.Cards.Entries;
 using static Tessivan.Game.Tests.Battle.Fight;
@@ -45,6 +46,32 @@ public sealed class ResumeTests
 
         fight.PassTurn();
         Assert.Equal((5, 3), (Assets.Piles.Hand.cards.Count, Assets.Battle.Energy.Value));
+    }
+
+    [Fact]
+    public void ACardCutShortByTheGameEndingIsBackInHandUnpaidAndOneThatLandedStaysPlayed()
+    {
+        using var fight = new Fight(Foe(60)).Begin();
+        var beforePlay = Describe(fight);
+        PlayFirstCard();
+        Assert.NotEqual(beforePlay, Describe(fight));
+        fight.Resume();
+        Assert.Equal(beforePlay, Describe(fight));
+
+        PlayFirstCard();
+        fight.Game.Host.SetPaused(true);
+        fight.Resume(crash: true);
+        Assert.Equal(beforePlay, Describe(fight));
+
+        PlayFirstCard();
+        fight.Game.Host.SetPaused(true);
+        fight.Settle();
+        var played = Describe(fight);
+        fight.Resume(crash: true);
+        Assert.Equal(played, Describe(fight));
+
+        void PlayFirstCard() =>
+            fight.Rules.Drawer.PlayCardAt(0, fight.Monster.Get<Itargetable>(), useEnergy: true, numTimes: 1);
     }
 
     [Fact]
