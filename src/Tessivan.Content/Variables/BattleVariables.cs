@@ -17,6 +17,9 @@ public sealed class BattleVariables
     /// <summary>How many times the next card will play.</summary>
     public readonly IntSO TimesToPlay = new("timesToPlay", 1) { IsSaveable = true };
 
+    /// <summary>Which of the cave's pictures the battle shows, so that a resumed battle looks as it was left.</summary>
+    public readonly IntSO Background = new("battleBackground", -1) { IsSaveable = true };
+
     public readonly IntSO PlayerArmor = new("playerArmor");
     public readonly IntSO TurnCount = new("turnCount");
     public readonly StringSO CurrentState = new("currentState");

@@ -76,6 +76,7 @@ public sealed class SaveLists
             Assets.Battle.Energy,
             Assets.Battle.DrawPerTurn,
             Assets.Battle.TimesToPlay,
+            Assets.Battle.Background,
         ],
     };
 }

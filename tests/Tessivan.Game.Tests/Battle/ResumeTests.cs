@@ -1,8 +1,12 @@
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.Battle.Placement;
+using Tessivan.Game.Battle.Targets;
 using Tessivan.Game.CardManagement.Piles;
 using static Tessivan.Content.Cards.Entries;
 using static Tessivan.Game.Tests.Battle.Fight;
@@ -42,6 +46,48 @@ public sealed class ResumeTests
 
         fight.PassTurn();
         Assert.Equal((5, 3), (Assets.Piles.Hand.cards.Count, Assets.Battle.Energy.Value));
+    }
+
+    [Fact]
+    public void ACardCutShortByTheGameEndingIsBackInHandUnpaidAndOneThatLandedStaysPlayed()
+    {
+        using var fight = new Fight(Foe(60)).Begin();
+        var beforePlay = Describe(fight);
+        PlayFirstCard();
+        Assert.NotEqual(beforePlay, Describe(fight));
+        fight.Resume();
+        Assert.Equal(beforePlay, Describe(fight));
+
+        PlayFirstCard();
+        fight.Game.Host.SetPaused(true);
+        fight.Resume(crash: true);
+        Assert.Equal(beforePlay, Describe(fight));
+
+        PlayFirstCard();
+        fight.Game.Host.SetPaused(true);
+        fight.Settle();
+        var played = Describe(fight);
+        fight.Resume(crash: true);
+        Assert.Equal(played, Describe(fight));
+
+        void PlayFirstCard() =>
+            fight.Rules.Drawer.PlayCardAt(0, fight.Monster.Get<Itargetable>(), useEnergy: true, numTimes: 1);
+    }
+
+    [Fact]
+    public void AResumedBattleShowsTheCaveItWasLeftIn()
+    {
+        using var fight = new Fight();
+        for (var battle = 0; battle < 6; battle++)
+        {
+            Assets.Battle.LeftBattleBeforeFinish.Value = false;
+            var left = Cave(fight.Begin());
+            fight.Resume();
+            Assert.Equal(left, Cave(fight));
+        }
+
+        static (Sprite?, Color) Cave(Fight fight) =>
+            (Host.Scenes.Find<BackgroundSetter>()!.spriteRenderer.Sprite, Assets.Battle.EntityTint.Value);
     }
 
     [Theory]

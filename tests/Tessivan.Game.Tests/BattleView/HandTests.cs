@@ -4,9 +4,11 @@ using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Targets;
 using Tessivan.Game.BattleView.DragControls;
+using Tessivan.Game.CardManagement.Play;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Utilities;
@@ -94,6 +96,25 @@ public sealed class HandTests : IDisposable
 
         Assert.Equal([card], Assets.Piles.Discard.cards);
         Assert.Equal([false, true], Monsters.Select((monster, i) => monster.Hp() < before[i]));
+    }
+
+    [Fact]
+    public void ALightTiltThatMenusIgnoreMovesTheHandsSelection()
+    {
+        _game.OpenBattle(Swings, "Sporeling");
+        var pad = _game.Input.ConnectGamepad();
+        var drawer = Host.Scenes.FindTagged(Teams.Player)!.Get<CardDrawer>();
+        _game.Input.Press(Key.RightArrow);
+        _game.RunFor(0.5f);
+        var before = drawer.SelectedIndex;
+
+        _game.Input.TiltStick(new Vector2(0.15f, 0));
+        _game.RunFor(0.5f);
+        Assert.Equal((Vector2.Zero, before + 1), (pad.LeftStick.Value, drawer.SelectedIndex));
+
+        _game.Input.TiltStick(new Vector2(-0.05f, 0));
+        _game.RunFor(0.5f);
+        Assert.Equal(before + 1, drawer.SelectedIndex);
     }
 
     [Fact]

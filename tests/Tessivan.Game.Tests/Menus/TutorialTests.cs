@@ -1,10 +1,13 @@
 using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Content.Cards;
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Targets;
+using Tessivan.Game.Foundation.Effects;
+using Tessivan.Game.Menus.Tutorial;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 
@@ -40,6 +43,25 @@ public sealed class TutorialTests : IDisposable
         _game.Restart().ArriveIn(SceneNames.Tutorial).Click("tutorial.skip");
         _game.ArriveIn(SceneNames.MainMenu).Restart(crash: true).ArriveIn(SceneNames.MainMenu);
         Assert.False(CurrentScene.Exists);
+    }
+
+    [Fact]
+    public void ContinueWaitsUntilTheLineIsTypedAndHasBeenUpAMoment()
+    {
+        _game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(3);
+        var (conversation, typer) = (Host.Scenes.Find<Conversation>()!, Host.Scenes.Find<MessageTyper>()!);
+        var intent = conversation.CurrentPhrase;
+        var isTyping = () => !typer.text.Text.EndsWith("<color=#00000000></color>", StringComparison.Ordinal);
+
+        _game.RunFor(1.2f);
+        _game.Input.Press(Key.Space);
+        Assert.Equal((true, false), (isTyping(), _game.CanClick("tutorial.continue")));
+        Assert.Same(intent, conversation.CurrentPhrase);
+
+        _game.WaitUntil(() => !isTyping());
+        var typedAt = Host.Time.Elapsed;
+        _game.WaitUntil(() => _game.CanClick("tutorial.continue"));
+        Assert.InRange(Host.Time.Elapsed - typedAt, 0.99f, 1.1f);
     }
 
     [Theory]

@@ -46,6 +46,12 @@ public sealed class BattleRules
         var resumeFlag = battle.LeftBattleBeforeFinish;
         return new SceneObject("Bookkeeping").With(
             new LeftBattleListener { leftBattleBeforeFinish = resumeFlag, savedWithFlag = Assets.SaveLists.Temporary },
+            new PlaySaver
+            {
+                saveLists = [Assets.SaveLists.Permanent, Assets.SaveLists.Temporary],
+                cardsToPick = Assets.Piles.CardsToPick,
+                cardsToRetrieve = Assets.Piles.CardsToRetrieve,
+            },
             new TurnCounter { newTurnEvent = battle.NewTurn, turnCount = battle.TurnCount },
             new StatResetter { statsToReset = [battle.PlayerArmor, Assets.Piles.CardsToRetrieve] },
 

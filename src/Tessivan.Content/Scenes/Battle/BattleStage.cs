@@ -32,6 +32,8 @@ public static class BattleStage
             {
                 spriteRenderer = cave,
                 colorSO = Assets.Battle.EntityTint,
+                leftBattleBeforeFinish = Assets.Battle.LeftBattleBeforeFinish,
+                chosenBackground = Assets.Battle.Background,
                 backgroundOptions =
                 [
                     new(Pictures.Get("Backgrounds/CrystalHall"), Color.FromRgb(0xF4FAFF)),

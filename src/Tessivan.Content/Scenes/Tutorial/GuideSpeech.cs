@@ -12,8 +12,9 @@ namespace Tessivan.Content.Scenes.Tutorial;
 /// <summary>The Guide in a corner of the screen, with a bubble that types what is said.</summary>
 internal static class GuideSpeech
 {
+    /// <param name="typer">Types each line, and tells when one is out.</param>
     /// <param name="corner">What shares the bubble's lower right corner, one at a time.</param>
-    public static SceneObject Build(StringSO line, params SceneObject[] corner)
+    public static SceneObject Build(StringSO line, out MessageTyper typer, params SceneObject[] corner)
     {
         var bubble = new SceneObject("Bubble").Inactive().Stretch().WithChildren(
         [
@@ -26,9 +27,9 @@ internal static class GuideSpeech
                 .InPortrait(it => it.Stretch(48, 24, 48, 140)),
             .. corner.Select(piece => piece.Pinned(Anchor.BottomRight, -36, 28)),
         ]);
-        var typer = new MessageTyper { text = text, delay = 0.012f };
+        var lineTyper = typer = new MessageTyper { text = text, delay = 0.012f };
         var speech = new SceneObject("Speech").WithChildren(bubble)
-            .With(typer, new SpeechBubble { text = line, objectsToEnable = [bubble], messageTyper = typer })
+            .With(lineTyper, new SpeechBubble { text = line, objectsToEnable = [bubble], messageTyper = lineTyper })
             .Stretch(410, 20, 260, 40)
             .InPortrait(it => it.Stretch(320, 12, 4, -170));
         var guide = new SceneObject("Guide").Sized(360).Pinned(Anchor.TopLeft, 8, 0).WithChildren(

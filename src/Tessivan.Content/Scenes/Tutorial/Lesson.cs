@@ -37,6 +37,11 @@ internal sealed class Lesson(PracticeBout bout)
         var onward = ContinueButton.Build("tutorial.continue", _next.Raise).Inactive();
         var lastWord = exit.IsNewcomer ? "tutorial.setOff" : "tutorial.leave";
         var setOff = ContinueButton.Build(lastWord, _next.Raise).Inactive();
+        var speech = GuideSpeech.Build(_line, out var typer, onward, setOff);
+
+        // Continue is held back while a line is typed, and comes a moment after it is out, so no lesson is skipped.
+        ButtonEnabler[] delays = [onward.Get<ButtonEnabler>(), setOff.Get<ButtonEnabler>()];
+        typer.OnMessageTyped += () => Array.ForEach(delays, delay => delay.Enabled = true);
 
         var spotlight = Spotlight(energy);
         var intent = IntentArrow();
@@ -70,7 +75,7 @@ internal sealed class Lesson(PracticeBout bout)
         return
         [
             Canvases.Bare("Spotlight", DrawOrder.Screen + 50).WithChildren(spotlight),
-            Canvases.Screen("Lesson", swing, brace, pass, bike, talk, GuideSpeech.Build(_line, onward, setOff), skip)
+            Canvases.Screen("Lesson", swing, brace, pass, bike, talk, speech, skip)
                 .Adjust<Canvas>(canvas => canvas.SortingOrder = DrawOrder.Screen + 200),
             new SceneObject("Conversation").With(
                 new GameEventListener { Event = finished, Response = exit.Finish },
@@ -81,7 +86,11 @@ internal sealed class Lesson(PracticeBout bout)
         {
             objectsToEnable = shown,
             objectsToDisable = [.. props.Except(shown)],
-            gameEvent = cue + (() => _line.Value = new LocalizedString(key).Get()),
+            gameEvent = cue + (() =>
+            {
+                Array.ForEach(delays, delay => delay.Enabled = false);
+                _line.Value = new LocalizedString(key).Get();
+            }),
         };
     }
 

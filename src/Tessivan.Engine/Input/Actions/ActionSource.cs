@@ -53,7 +53,8 @@ internal sealed class ActionSource
         _ => null,
     };
 
-    public void Read()
+    /// <param name="deadZone">Where set, sticks are read from their raw tilt with this dead zone in place of theirs.</param>
+    public void Read(float? deadZone)
     {
         Vector2 positive = default, negative = default;
         foreach (var (control, direction) in _parts)
@@ -65,7 +66,7 @@ internal sealed class ActionSource
 
             if (direction is not { } towards)
             {
-                Value = control.Value;
+                Value = control is StickControl stick && deadZone is { } own ? stick.Beyond(own) : control.Value;
                 return;
             }
 

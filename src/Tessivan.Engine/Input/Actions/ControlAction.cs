@@ -46,6 +46,12 @@ public sealed class ControlAction
     /// <summary>Whether a control that is already held counts when the action is enabled.</summary>
     public bool ChecksInitialState { get; internal init; }
 
+    /// <summary>
+    /// A dead zone of the action's own for the sticks bound singly to it, in place of the engine's. A tilt beyond it
+    /// arrives as the stick reports it, for rules that weigh the tilt themselves. Null keeps the engine's.
+    /// </summary>
+    public float? DeadZone { get; set; }
+
     public IReadOnlyList<ActionBinding> Bindings => _bindings;
     public bool Enabled => _hub is not null;
 
@@ -121,7 +127,7 @@ public sealed class ControlAction
         ActionSource? leader = null;
         foreach (var source in _sources)
         {
-            source.Read();
+            source.Read(DeadZone);
             if (leader is null || Leads(source, leader))
             {
                 leader = source;

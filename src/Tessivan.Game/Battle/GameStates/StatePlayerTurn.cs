@@ -8,7 +8,8 @@ namespace Tessivan.Game.Battle.GameStates;
 public sealed class StatePlayerTurn(BattleStateController battle, StateMachine machine)
     : State(battle, machine, StateNames.PlayerTurn)
 {
-    private const float MoveDeadZone = 0.1f;
+    /// <summary>How far a stick must lean to move the selection, narrower than a menu's: the battle's stick.</summary>
+    public const float MoveDeadZone = 0.1f;
     private const float SecondsBetweenMoves = 0.2f;
 
     private readonly Queue<TargetQueuedAction> _targetActions = new();

@@ -11,7 +11,7 @@ public sealed class EnergyShower : Component
 
     public required IntResourceSo energy;
 
-    protected override void OnStart() => energy.OnValueChange += Animate;
+    protected override void OnEnable() => energy.OnValueChange += Animate;
 
     protected override void OnDisable() => energy.OnValueChange -= Animate;
 

@@ -17,14 +17,28 @@ public sealed class ArmorShower : Component
     private IArmorable? _armorable;
     private bool _coroutineRunning;
 
+    // Switched on again after it started: follow once more, from the armour as it is now.
+    protected override void OnEnable()
+    {
+        if (_armorable is not null)
+        {
+            Follow();
+        }
+    }
+
     protected override void OnStart()
     {
         _armorable = entity.Get<IArmorable>();
-        _armorable.OnArmorChange += Show;
-        Show();
+        Follow();
     }
 
     protected override void OnDisable() => _armorable?.OnArmorChange -= Show;
+
+    private void Follow()
+    {
+        _armorable!.OnArmorChange += Show;
+        Show();
+    }
 
     private void Show()
     {

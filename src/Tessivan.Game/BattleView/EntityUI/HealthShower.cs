@@ -24,16 +24,19 @@ public sealed class HealthShower : Component
     private IHealth? _healthSystem;
     private Tween? _lag;
 
+    // Switched on again after it started: follow once more, from the health as it is now.
+    protected override void OnEnable()
+    {
+        if (_healthSystem is not null)
+        {
+            Follow();
+        }
+    }
+
     protected override void OnStart()
     {
         _healthSystem = entity.Get<IHealth>();
-        _healthSystem.OnHealthChange += Draw;
-        if (entity.Get<EntityData>().Team == Teams.Enemy)
-        {
-            SetUpBikePreview();
-        }
-
-        Draw();
+        Follow();
     }
 
     protected override void OnDisable()
@@ -41,6 +44,17 @@ public sealed class HealthShower : Component
         _healthSystem?.OnHealthChange -= Draw;
         bikeValueSO?.OnDataUpdated -= DrawPostTick;
         bikeModeEnabled?.OnChange -= FollowBikeMode;
+    }
+
+    private void Follow()
+    {
+        _healthSystem!.OnHealthChange += Draw;
+        if (entity.Get<EntityData>().Team == Teams.Enemy)
+        {
+            SetUpBikePreview();
+        }
+
+        Draw();
     }
 
     private void SetUpBikePreview()

@@ -54,6 +54,12 @@ public sealed partial class CardDrawer
 
         void LaunchAt(Itargetable? chosen)
         {
+            // Only a card played from the hand may ask for a target; free plays and triggers happen inside others.
+            if (requestTarget)
+            {
+                OnHandCardLaunching?.Invoke(card);
+            }
+
             if (animateUse)
             {
                 QueueUseCardAnim?.Invoke(cardIndex, null);

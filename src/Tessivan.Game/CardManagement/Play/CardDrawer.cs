@@ -46,6 +46,9 @@ public sealed partial class CardDrawer : Component, ICardDrawer
     public event Action<ICard, Action, CardTransformSpecs, bool>? QueueAddCardToHandAnim;
     public event Action<ICard, CardPileType, Action, CardTransformSpecs, bool>? QueueAddCardToPileAnim;
 
+    /// <summary>A card played from the hand is about to take effect: nothing of it has happened yet.</summary>
+    public event Action<ICard>? OnHandCardLaunching;
+
     public int cardsInHand => hand.cards.Count;
 
     /// <summary>The place of the card chosen by keys or pad, or -1.</summary>

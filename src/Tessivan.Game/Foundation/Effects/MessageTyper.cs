@@ -14,6 +14,9 @@ public sealed partial class MessageTyper : Component
 
     private Routine? _typing;
 
+    /// <summary>A message has been typed to its end. One replaced before then does not count.</summary>
+    public event Action? OnMessageTyped;
+
     /// <summary>Starts typing, in place of any message that is still being typed.</summary>
     public void TypeMessage(string message)
     {
@@ -32,5 +35,7 @@ public sealed partial class MessageTyper : Component
             text.Text = $"{message[..typed]}<color=#00000000>{message[typed..]}</color>";
             yield return Helpers.GetWait(delay);
         }
+
+        OnMessageTyped?.Invoke();
     }
 }

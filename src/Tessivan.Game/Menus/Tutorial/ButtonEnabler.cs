@@ -20,7 +20,12 @@ public sealed class ButtonEnabler : Component
         EnableContinueButton();
     }
 
-    protected override void OnDisable() => buttonObject.Enabled = false;
+    // A wait still running would bring the button back while its enabler is off.
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        buttonObject.Enabled = false;
+    }
 
     private IEnumerator<Wait> EnableLater()
     {

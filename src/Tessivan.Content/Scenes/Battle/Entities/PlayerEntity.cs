@@ -41,6 +41,9 @@ public static class PlayerEntity
         var drawer = CardLogic.Drawer();
         var actions = PlayerControls.CreateAsset();
         actions["Move"].Add(new ActionBinding { Path = "<Gamepad>/dpad", Groups = ["Gamepad"] });
+
+        // The turn weighs the tilt itself, so the engine's wider dead zone must not swallow it first.
+        actions["Move"].DeadZone = StatePlayerTurn.MoveDeadZone;
         return player
             .With(drawer, new PlayerActionInput { actions = actions }, Controller())
             .Following(Assets.Settings.DeveloperMode, () => BindFreeDraw(actions["Draw"]))

@@ -10,7 +10,7 @@ public sealed class ExitButtonEnabler : Component
     public required CardPileSO baseCardPile;
     public int minCardCount = 10;
 
-    protected override void OnStart() => baseCardPile.OnPileChange += ShowIfEnough;
+    protected override void OnEnable() => baseCardPile.OnPileChange += ShowIfEnough;
 
     protected override void OnDisable() => baseCardPile.OnPileChange -= ShowIfEnough;
 
