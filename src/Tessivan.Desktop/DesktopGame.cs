@@ -38,6 +38,7 @@ internal sealed class DesktopGame(GameHost host, GameWindow window) : IDisposabl
             Seed = Random.Shared.NextInt64(),
             WallClock = TimeProvider.System,
             DurableSaves = true,
+            PreparesPictures = true,
             Display = window,
             Shell = new DesktopShell(),
             Online = online ?? new OfflineServices(),

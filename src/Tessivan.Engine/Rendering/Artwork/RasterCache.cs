@@ -8,6 +8,8 @@ namespace Tessivan.Engine.Rendering.Artwork;
 public sealed class RasterCache(long budget, TimeSpan grace)
 {
     private const float StepsPerDoubling = 4;
+    private const float FullHdPixels = 1920 * 1080;
+    private const float ShortestRasterSide = 16;
 
     // Pixels serve from a slight stretch to a moderate squeeze, so a pulsing picture is rasterised once.
     private const float LeastRatio = 0.94f;
@@ -74,6 +76,37 @@ public sealed class RasterCache(long budget, TimeSpan grace)
 
             return raster?.Hold();
         }
+    }
+
+    /// <summary>
+    /// Rasterises a picture on another thread, ahead of the frame that will draw it, unless pixels that suit the scale
+    /// are there or on their way.
+    /// </summary>
+    public void Prepare(Sprite sprite, float scale)
+    {
+        var art = ArtOf(sprite);
+        lock (_gate)
+        {
+            // A picture that failed is left for the frame that draws it to report.
+            var entry = EntryOf(art);
+            var isMissing = entry.Closest(scale) is not { } raster || !Suits(raster, scale);
+            if (isMissing && entry.Job is null or { IsCompletedSuccessfully: true })
+            {
+                entry.Job = Enqueue(art, scale);
+            }
+        }
+    }
+
+    /// <summary>The scale at which to keep the pixels of a picture that is drawn at some scale on a device.</summary>
+    /// <remarks>
+    /// Something that grows from nothing leaves no trail of tiny rasters, and a backdrop blown up far beyond the
+    /// screen is stretched, as memory is worth more than its edges.
+    /// </remarks>
+    internal static float ScaleToKeep(Vector2 size, float scale, Vector2 deviceSize)
+    {
+        var mostPixels = Math.Max(FullHdPixels, deviceSize.X * deviceSize.Y);
+        var least = ShortestRasterSide / Math.Max(size.X, size.Y);
+        return Math.Min(Math.Max(scale, least), MathF.Sqrt(mostPixels / (size.X * size.Y)));
     }
 
     internal static bool Suits(Raster raster, float scale) =>
