@@ -29,15 +29,25 @@ public sealed class RasterCache(long budget, TimeSpan grace)
     internal int Version { get; private set; }
 
     /// <summary>
-    /// Rasterises a tiny picture on another thread. The first picture is slow, as the SVG library fills its tables and
+    /// Rasterises a small picture on another thread. The first picture is slow, as the SVG library fills its tables and
     /// the drawing code is set up, and this lets the caller do something else meanwhile.
     /// </summary>
     public static Task PrepareInBackground() => Task.Run(() =>
     {
-        const string markup = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"4\" height=\"4\"><path d=\"M0 0h4v4z\"/></svg>";
-        var size = new Vector2(4);
+        // Each kind of thing that the game's pictures hold costs something the first time: clipping, strokes with
+        // their joins, colours, a view box, and a shadow wide enough to be blurred.
+        const string markup = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96" width="96" height="96">
+              <defs><clipPath id="cut"><path d="M8 8 88 48 8 88Z"/></clipPath></defs>
+              <g>
+                <path d="M8 8 88 48 8 88Z" fill="none" stroke="#1E2230" stroke-width="8" stroke-linejoin="round"/>
+                <g clip-path="url(#cut)"><path d="M0 0 96 96 0 96Z" fill="#F1E8DC"/></g>
+              </g>
+            </svg>
+            """;
+        var size = new Vector2(96);
         SvgLayer[] layers = [new(markup, size) { Id = "", Pivot = Vector2.Zero, CastsShadow = true }];
-        PaperRasteriser.Rasterise(layers, size, 1).Dispose();
+        PaperRasteriser.Rasterise(layers, size, 1f / 3).Dispose();
     });
 
     /// <summary>Pixels that suit the scale, made now if need be. Dispose them after drawing.</summary>
