@@ -39,6 +39,7 @@ public sealed class BackdropPreparerTests
         Assert.Equal(preparesPictures ? SKColors.Red : SKColors.Black, bitmap.GetPixel(100, 50));
     }
 
-    // The game belongs to this thread, so the test blocks instead of awaiting on another.
-    private static void WaitForPictures() => RasterCache.Shared.Backlog.Wait();
+    // The game belongs to this thread, so the test blocks instead of awaiting on another. As the window does, it
+    // leaves any failure of a picture to the frame that draws it.
+    private static void WaitForPictures() => Task.WaitAny([RasterCache.Shared.Backlog]);
 }

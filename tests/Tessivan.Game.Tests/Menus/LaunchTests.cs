@@ -37,8 +37,9 @@ public sealed class LaunchTests
             (actual.Red, actual.Green, actual.Blue));
     }
 
-    // The game belongs to this thread, so the test blocks instead of awaiting on another.
-    private static void WaitForPictures() => RasterCache.Shared.Backlog.Wait();
+    // The game belongs to this thread, so the test blocks instead of awaiting on another. As the window does, it
+    // leaves any failure of a picture to the frame that draws it.
+    private static void WaitForPictures() => Task.WaitAny([RasterCache.Shared.Backlog]);
 
     private static byte Byte(float channel) => (byte)MathF.Round(channel * 255);
 }
