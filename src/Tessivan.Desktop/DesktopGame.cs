@@ -26,9 +26,7 @@ internal sealed class DesktopGame(GameHost host, GameWindow window) : IDisposabl
     /// <summary>Returns whether everything was saved.</summary>
     public static bool Run(string dataFolder, Action<GameHost> start, IOnlineServices? online = null)
     {
-        // The first picture to be read, the cursor's, is slow, and it is needed before the window shows: the reader
-        // gets ready while the window opens.
-        _ = RasterCache.PrepareInBackground();
+        SlowLibraries.PrepareInBackground();
         using var signals = new QuitSignals();
         using var window = new GameWindow();
         using var bluetooth = RadioCentral.ForThisSystem();
@@ -38,6 +36,7 @@ internal sealed class DesktopGame(GameHost host, GameWindow window) : IDisposabl
             Seed = Random.Shared.NextInt64(),
             WallClock = TimeProvider.System,
             DurableSaves = true,
+            PreparesPictures = true,
             Display = window,
             Shell = new DesktopShell(),
             Online = online ?? new OfflineServices(),

@@ -17,6 +17,9 @@ public static class Canvases
     public static SceneObject Screen(string name, params IEnumerable<SceneObject> pieces) =>
         Bare(name, DrawOrder.Screen).Tagged(BlurCameraSwitcher.CanvasTag).WithChildren(SafeArea(pieces));
 
+    // A drifting backdrop is this much larger than the screen, so that its edges never show.
+    private const float DriftingCoverage = 1.04f;
+
     /// <summary>A picture that covers the screen behind everything else.</summary>
     /// <param name="drifts">Makes it a little larger, and lets it wander slowly.</param>
     public static SceneObject Backdrop(Sprite picture, bool drifts = false)
@@ -44,9 +47,13 @@ public static class Canvases
                 screenRect = image.Rect,
                 canvasScreenRect = canvas.Rect,
                 resizeBackground = resized,
-                scale = drifts ? 1.04f : 1,
+                scale = drifts ? DriftingCoverage : 1,
             }));
     }
+
+    /// <summary>Gets the pixels of a backdrop made as <see cref="Backdrop"/> makes it ready ahead of its screen.</summary>
+    public static BackdropPreparer Preparing(Sprite picture, bool drifts = false) =>
+        new() { Picture = picture, Coverage = drifts ? DriftingCoverage : 1 };
 
     /// <summary>An empty, scaled canvas that stays sharp behind menus.</summary>
     public static SceneObject Bare(string name, int order) => new SceneObject(name).With(

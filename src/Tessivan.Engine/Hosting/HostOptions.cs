@@ -19,6 +19,12 @@ public sealed record HostOptions
     /// <summary>Whether a commit waits for the disk, which only matters when the power fails.</summary>
     public bool DurableSaves { get; init; }
 
+    /// <summary>
+    /// Whether pictures are rasterised on another thread before the screen that needs them opens. Only a game that
+    /// shows its frames gains from it; elsewhere it would take a core from the game.
+    /// </summary>
+    public bool PreparesPictures { get; init; }
+
     public IDisplay Display { get; init; } = new HeadlessDisplay();
 
     public IShell Shell { get; init; } = new HeadlessShell();

@@ -9,8 +9,6 @@ namespace Tessivan.Engine.Rendering;
 internal sealed class Painter(bool waitsForPictures) : IDisposable
 {
     private const int MostTints = 256;
-    private const float FullHdPixels = 1920 * 1080;
-    private const float ShortestRasterSide = 16;
 
     public static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -103,7 +101,7 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
             return;
         }
 
-        scale = RasterScale(size, scale);
+        scale = RasterCache.ScaleToKeep(size, scale, DeviceSize);
         using var raster = waitsForPictures
             ? RasterCache.Shared.Get(sprite, scale)
             : RasterCache.Shared.GetWithoutWaiting(sprite, scale);
@@ -134,15 +132,6 @@ internal sealed class Painter(bool waitsForPictures) : IDisposable
         _stroke.Dispose();
         _picture.Dispose();
         DropTints();
-    }
-
-    // Something that grows from nothing leaves no trail of tiny rasters, and a backdrop blown up far beyond the
-    // screen is stretched, as memory is worth more than its edges.
-    private float RasterScale(Vector2 size, float scale)
-    {
-        var mostPixels = Math.Max(FullHdPixels, DeviceSize.X * DeviceSize.Y);
-        var least = ShortestRasterSide / Math.Max(size.X, size.Y);
-        return Math.Min(Math.Max(scale, least), MathF.Sqrt(mostPixels / (size.X * size.Y)));
     }
 
     // Filtering is most of what a backdrop costs without a graphics card, and does nothing when the pixels line up.

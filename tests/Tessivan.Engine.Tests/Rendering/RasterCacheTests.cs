@@ -48,6 +48,22 @@ public sealed class RasterCacheTests
         Assert.Equal((50, 100), (blurry!.Image.Width, sharp!.Image.Width));
     }
 
+    [Fact]
+    public async Task PixelsPreparedAheadAreMadeOnceAndServeTheFirstDrawing()
+    {
+        var art = Square();
+
+        _cache.Prepare(art, 1);
+        var job = _cache.Backlog;
+        _cache.Prepare(art, 0.8f);
+        await job;
+        _cache.Prepare(art, 1);
+        using var pixels = _cache.GetWithoutWaiting(art, 1);
+
+        Assert.Same(job, _cache.Backlog);
+        Assert.Equal(100, pixels!.Image.Width);
+    }
+
     private static Sprite Square() => Sprite.FromSvg(
         "Square",
         () => "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><rect width='100' height='100'/></svg>");

@@ -1,4 +1,5 @@
 using Tessivan.Content.Scenes.CardViews;
+using Tessivan.Content.Scenes.MainMenu;
 using Tessivan.Content.Scenes.Settings;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
@@ -24,7 +25,9 @@ public static class BootScene
         CardPictures.Maker(),
         new SceneObject("Boot").With(
             new SaveFileChecker { keyName = Conversation.CompletedKey, showIfKeyExists = true },
-            new LoadMainMenu { loadLevelEvent = Assets.Flow.LoadLevel }),
+            new LoadMainMenu { loadLevelEvent = Assets.Flow.LoadLevel },
+            // The loader's first wait is time enough to paint the menu's backdrop, the slowest of its pictures.
+            Canvases.Preparing(MainMenuScene.Backdrop, drifts: true)),
         new SceneObject("First Launch").With(
             new SaveFileChecker { keyName = Conversation.CompletedKey, showIfKeyExists = false },
             new LoadTutorial { loadLevelEvent = Assets.Flow.LoadLevel }),

@@ -8,6 +8,7 @@ using Tessivan.Content.Scenes.Settings;
 using Tessivan.Content.Scenes.Shared;
 using Tessivan.Content.Sounds;
 using Tessivan.Content.Widgets;
+using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
@@ -26,6 +27,9 @@ public static class MainMenuScene
 {
     private const float Left = 110;
 
+    /// <summary>The picture behind the menu, which drifts.</summary>
+    public static Sprite Backdrop => Pictures.Get("Backgrounds/Title");
+
     public static IEnumerable<SceneObject> Build()
     {
         var prompt = new NewRunPrompt();
@@ -34,7 +38,7 @@ public static class MainMenuScene
             .. SceneBasics.Build(),
             new SceneObject("Pace").With(new GameSpeedSetter { gameSpeed = Assets.Settings.GameSpeed }),
             AudioObjects.Song(Assets.Music.Menu),
-            Canvases.Backdrop(Pictures.Get("Backgrounds/Title"), drifts: true),
+            Canvases.Backdrop(Backdrop, drifts: true),
             Canvases.Screen(
                 "Main Menu",
                 Logo().Pinned(Anchor.Left, Left, 520).InPortrait(it => it.Scaled(1.25f).Pinned(Anchor.Top, 0, -150)),

@@ -8,6 +8,8 @@ namespace Tessivan.Engine.Rendering.Artwork;
 public sealed class RasterCache(long budget, TimeSpan grace)
 {
     private const float StepsPerDoubling = 4;
+    private const float FullHdPixels = 1920 * 1080;
+    private const float ShortestRasterSide = 16;
 
     // Pixels serve from a slight stretch to a moderate squeeze, so a pulsing picture is rasterised once.
     private const float LeastRatio = 0.94f;
@@ -27,15 +29,25 @@ public sealed class RasterCache(long budget, TimeSpan grace)
     internal int Version { get; private set; }
 
     /// <summary>
-    /// Rasterises a tiny picture on another thread. The first picture is slow, as the SVG library fills its tables and
+    /// Rasterises a small picture on another thread. The first picture is slow, as the SVG library fills its tables and
     /// the drawing code is set up, and this lets the caller do something else meanwhile.
     /// </summary>
     public static Task PrepareInBackground() => Task.Run(() =>
     {
-        const string markup = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"4\" height=\"4\"><path d=\"M0 0h4v4z\"/></svg>";
-        var size = new Vector2(4);
+        // Each kind of thing that the game's pictures hold costs something the first time: clipping, strokes with
+        // their joins, colours, a view box, and a shadow wide enough to be blurred.
+        const string markup = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96" width="96" height="96">
+              <defs><clipPath id="cut"><path d="M8 8 88 48 8 88Z"/></clipPath></defs>
+              <g>
+                <path d="M8 8 88 48 8 88Z" fill="none" stroke="#1E2230" stroke-width="8" stroke-linejoin="round"/>
+                <g clip-path="url(#cut)"><path d="M0 0 96 96 0 96Z" fill="#F1E8DC"/></g>
+              </g>
+            </svg>
+            """;
+        var size = new Vector2(96);
         SvgLayer[] layers = [new(markup, size) { Id = "", Pivot = Vector2.Zero, CastsShadow = true }];
-        PaperRasteriser.Rasterise(layers, size, 1).Dispose();
+        PaperRasteriser.Rasterise(layers, size, 1f / 3).Dispose();
     });
 
     /// <summary>Pixels that suit the scale, made now if need be. Dispose them after drawing.</summary>
@@ -74,6 +86,37 @@ public sealed class RasterCache(long budget, TimeSpan grace)
 
             return raster?.Hold();
         }
+    }
+
+    /// <summary>
+    /// Rasterises a picture on another thread, ahead of the frame that will draw it, unless pixels that suit the scale
+    /// are there or on their way.
+    /// </summary>
+    public void Prepare(Sprite sprite, float scale)
+    {
+        var art = ArtOf(sprite);
+        lock (_gate)
+        {
+            // A picture that failed is left for the frame that draws it to report.
+            var entry = EntryOf(art);
+            var isMissing = entry.Closest(scale) is not { } raster || !Suits(raster, scale);
+            if (isMissing && entry.Job is null or { IsCompletedSuccessfully: true })
+            {
+                entry.Job = Enqueue(art, scale);
+            }
+        }
+    }
+
+    /// <summary>The scale at which to keep the pixels of a picture that is drawn at some scale on a device.</summary>
+    /// <remarks>
+    /// Something that grows from nothing leaves no trail of tiny rasters, and a backdrop blown up far beyond the
+    /// screen is stretched, as memory is worth more than its edges.
+    /// </remarks>
+    internal static float ScaleToKeep(Vector2 size, float scale, Vector2 deviceSize)
+    {
+        var mostPixels = Math.Max(FullHdPixels, deviceSize.X * deviceSize.Y);
+        var least = ShortestRasterSide / Math.Max(size.X, size.Y);
+        return Math.Min(Math.Max(scale, least), MathF.Sqrt(mostPixels / (size.X * size.Y)));
     }
 
     internal static bool Suits(Raster raster, float scale) =>
