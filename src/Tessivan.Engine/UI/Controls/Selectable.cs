@@ -90,6 +90,12 @@ public class Selectable : Component, IPointerEnter, IPointerExit, IPointerDown, 
         {
             Host.Events.Select(null);
         }
+
+        // A control switched off while it stays on screen looks out of use; one that is merely hidden keeps its look.
+        if (!Enabled)
+        {
+            RefreshState();
+        }
     }
 
     /// <summary>A screen point in the units of a rectangle on the same canvas.</summary>
@@ -99,7 +105,7 @@ public class Selectable : Component, IPointerEnter, IPointerExit, IPointerDown, 
     private void RefreshState()
     {
         bool isHovered = IsLive && Host.Events.IsHovered(SceneObject);
-        var state = !Interactable ? ControlState.Disabled
+        var state = !Interactable || !Enabled ? ControlState.Disabled
             : _isPressed && (isHovered || this is IDrag) ? ControlState.Pressed
             : IsSelected ? ControlState.Focused
             : isHovered ? ControlState.Hover
