@@ -29,6 +29,22 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void AButtonSwitchedOffLooksOutOfUseButOneMerelyHiddenKeepsItsLook()
+    {
+        var button = new Button();
+        var box = Show(Box("Button", button));
+        List<ControlState> looks = [];
+        button.StateChanged += looks.Add;
+
+        button.Enabled = false;
+        button.Enabled = true;
+        box.SetActive(false);
+        box.SetActive(true);
+
+        Assert.Equal([ControlState.Disabled, ControlState.Normal], looks);
+    }
+
+    [Fact]
     public void SliderFollowsThePointerAndStepsWithKeys()
     {
         var handle = Box("Handle").Sized(20);
