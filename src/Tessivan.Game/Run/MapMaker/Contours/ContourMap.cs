@@ -12,6 +12,9 @@ namespace Tessivan.Game.Run.MapMaker.Contours;
 /// <summary>The contour sheet behind the chambers: drawn once for a run, then kept in a file.</summary>
 public sealed class ContourMap : Component
 {
+    // The picture last shown and the file it is kept in: decoding the file on every visit to the map costs a lot.
+    private static readonly GameLocal<(byte[] Png, Texture Picture)?> Shown = new();
+
     public required Vector3SO mapSize;
     public required CSharpEventSO onChambersPlacedEvent;
     public required CSharpEventSO onMapReadyEvent;
@@ -44,7 +47,7 @@ public sealed class ContourMap : Component
     {
         onChambersPlacedEvent.OnEventRaised -= PlaceMap;
         _png = Host.Saves.ReadFile(SaveGame.MapPicture);
-        if (_png is not null && Texture.DecodePng(_png) is { } kept)
+        if (_png is not null && Decode(_png) is { } kept)
         {
             Show(kept);
         }
@@ -70,7 +73,24 @@ public sealed class ContourMap : Component
         if (_contourTexture is not null)
         {
             Host.Saves.WriteFile(SaveGame.MapPicture, _png ??= _contourTexture.EncodePng());
+            Shown.Value = (_png, _contourTexture);
         }
+    }
+
+    private static Texture? Decode(byte[] png)
+    {
+        if (Shown.Value is { } shown && shown.Png.AsSpan().SequenceEqual(png))
+        {
+            return shown.Picture;
+        }
+
+        var picture = Texture.DecodePng(png);
+        if (picture is not null)
+        {
+            Shown.Value = (png, picture);
+        }
+
+        return picture;
     }
 
     private Texture GenerateMap()

@@ -42,12 +42,16 @@ public static class NoiseGenerator
         return heights;
     }
 
-    private static void AddOctave(float[,] samples, Vector2 corner, float step, float amplitude) =>
-        TextureGenerator.LoopGrid(
-            (x, y) => samples[x, y] +=
-                ((PerlinNoise.Sample(corner.X + (x * step), corner.Y + (y * step)) * 2) - 1) * amplitude,
-            samples.GetLength(0),
-            samples.GetLength(1));
+    private static void AddOctave(float[,] samples, Vector2 corner, float step, float amplitude)
+    {
+        for (var x = 0; x < samples.GetLength(0); x++)
+        {
+            for (var y = 0; y < samples.GetLength(1); y++)
+            {
+                samples[x, y] += ((PerlinNoise.Sample(corner.X + (x * step), corner.Y + (y * step)) * 2) - 1) * amplitude;
+            }
+        }
+    }
 
     private static float[,] Enlarge(float[,] samples, int stride, int width, int height)
     {
@@ -78,9 +82,12 @@ public static class NoiseGenerator
             max = value > max ? value : max;
         }
 
-        TextureGenerator.LoopGrid(
-            (x, y) => heights[x, y] = min == max ? 0 : (heights[x, y] - min) / (max - min),
-            heights.GetLength(0),
-            heights.GetLength(1));
+        for (var x = 0; x < heights.GetLength(0); x++)
+        {
+            for (var y = 0; y < heights.GetLength(1); y++)
+            {
+                heights[x, y] = min == max ? 0 : (heights[x, y] - min) / (max - min);
+            }
+        }
     }
 }

@@ -23,26 +23,25 @@ public static class TextureGenerator
             lines[level] = (middle - halfWidth, middle + halfWidth);
         }
 
-        return Paint(heightMap, height =>
+        // The palette holds the paper, the lines and then each terrain; a pixel holds the index of its colour.
+        var terrainHeights = Array.ConvertAll(terrains, terrain => terrain.height);
+        Color[] palette = [bgColor, contourColor, .. terrains.Select(terrain => terrain.color)];
+        var (width, height) = (heightMap.GetLength(0), heightMap.GetLength(1));
+        if (palette.Length > byte.MaxValue + 1)
         {
-            for (var i = terrains.Length - 1; i >= 0; i--)
-            {
-                if (terrains[i].height >= height)
-                {
-                    return terrains[i].color;
-                }
-            }
+            return Paint(heightMap, level => palette[Shade(level, terrainHeights, lines)]);
+        }
 
-            foreach (var (low, high) in lines)
+        var shades = new byte[width * height];
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
             {
-                if (height < high && height > low)
-                {
-                    return contourColor;
-                }
+                shades[x + (y * width)] = (byte)Shade(heightMap[x, y], terrainHeights, lines);
             }
+        }
 
-            return bgColor;
-        });
+        return new Texture(width, height, shades, palette);
     }
 
     public static Texture VisualizeNoise(float[,] heightMap) =>
@@ -59,6 +58,28 @@ public static class TextureGenerator
                 action(x, y);
             }
         }
+    }
+
+    // Later terrains go first, then the lines, then the paper.
+    private static int Shade(float height, float[] terrainHeights, (float Low, float High)[] lines)
+    {
+        for (var i = terrainHeights.Length - 1; i >= 0; i--)
+        {
+            if (terrainHeights[i] >= height)
+            {
+                return 2 + i;
+            }
+        }
+
+        foreach (var (low, high) in lines)
+        {
+            if (height < high && height > low)
+            {
+                return 1;
+            }
+        }
+
+        return 0;
     }
 
     private static Texture Paint(float[,] heightMap, Func<float, Color> colorAt) =>
