@@ -63,6 +63,22 @@ public sealed class TargetTests
         Assert.Equal(right, one.GetClosest(halfway + Vector2.UnitX)!.SceneObject);
     }
 
+    [Fact]
+    public void AMonsterThatLeavesOrComesBackIsOfferedAccordingly()
+    {
+        using var fight = new Fight(Foe(10), Foe(10)).Begin();
+        var (first, second) = (fight.Monsters[0], fight.Monsters[1]);
+        List<SceneObject> Offered() => [.. TargetFinder.FindLiveTargets().Select(target => target.SceneObject)];
+        Assert.Equal([fight.Player, first, second], Offered());
+
+        second.SetActive(false);
+        Assert.Equal([fight.Player, first], Offered());
+
+        second.SetActive(true);
+        first.SetParent(second);
+        Assert.Equal([fight.Player, second, first], Offered());
+    }
+
     private static TargetGetter Getter(TargetType type) => new(TargetFinder.FindLiveTargets(), type);
 
     private static List<SceneObject> InTurn(TargetGetter getter)

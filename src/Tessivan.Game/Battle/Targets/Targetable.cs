@@ -43,7 +43,11 @@ public sealed class Targetable : Component, Itargetable
 
     protected override void OnEnable() => Get<IDamageable>().OnDeath += Disappear;
 
-    protected override void OnDisable() => Get<IDamageable>().OnDeath -= Disappear;
+    protected override void OnDisable()
+    {
+        Get<IDamageable>().OnDeath -= Disappear;
+        TargetFinder.Forget();
+    }
 
     private void Disappear(IDamageable _) => OnTargetDisappear?.Invoke(this);
 
