@@ -72,7 +72,14 @@ public sealed class ContourMap : Component
         onChambersPlacedEvent.OnEventRaised -= PlaceMap;
         if (_contourTexture is not null)
         {
-            Host.Saves.WriteFile(SaveGame.MapPicture, _png ??= _contourTexture.EncodePng());
+            _png ??= _contourTexture.EncodePng();
+
+            // The file is replaced whole, which costs far more than reading it to see that it is the same.
+            if (Host.Saves.ReadFile(SaveGame.MapPicture) is not { } kept || !kept.AsSpan().SequenceEqual(_png))
+            {
+                Host.Saves.WriteFile(SaveGame.MapPicture, _png);
+            }
+
             Shown.Value = (_png, _contourTexture);
         }
     }
