@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Maths;
 
@@ -75,19 +77,20 @@ public static class NoiseGenerator
 
     private static void Normalise(float[,] heights)
     {
+        // Every height is treated alike, so the grid is walked as one run of memory.
+        var all = MemoryMarshal.CreateSpan(
+            ref Unsafe.As<byte, float>(ref MemoryMarshal.GetArrayDataReference(heights)), heights.Length);
         var (min, max) = (float.MaxValue, float.MinValue);
-        foreach (var value in heights)
+        foreach (var value in all)
         {
             min = value < min ? value : min;
             max = value > max ? value : max;
         }
 
-        for (var x = 0; x < heights.GetLength(0); x++)
+        var range = max - min;
+        for (var i = 0; i < all.Length; i++)
         {
-            for (var y = 0; y < heights.GetLength(1); y++)
-            {
-                heights[x, y] = min == max ? 0 : (heights[x, y] - min) / (max - min);
-            }
+            all[i] = min == max ? 0 : (all[i] - min) / range;
         }
     }
 }

@@ -9,6 +9,9 @@ public readonly record struct Terrain(float height, Color color);
 /// <summary>Paints height maps.</summary>
 public static class TextureGenerator
 {
+    private const int Buckets = 4096;
+    private const byte Unknown = byte.MaxValue;
+
     /// <summary>Paper with contour lines, except where a terrain claims the height; later terrains go first.</summary>
     public static Texture DrawMapFromHeights(
         float[,] heightMap, Color bgColor, Color contourColor, Terrain[] terrains, float thickness,
@@ -32,12 +35,15 @@ public static class TextureGenerator
             return Paint(heightMap, level => palette[Shade(level, terrainHeights, lines)]);
         }
 
+        var known = KnownShades(terrainHeights, lines);
         var shades = new byte[width * height];
         for (var x = 0; x < width; x++)
         {
             for (var y = 0; y < height; y++)
             {
-                shades[x + (y * width)] = (byte)Shade(heightMap[x, y], terrainHeights, lines);
+                var level = heightMap[x, y];
+                var bucket = level is >= 0 and <= 1 ? known[(int)(level * Buckets)] : Unknown;
+                shades[x + (y * width)] = bucket != Unknown ? bucket : (byte)Shade(level, terrainHeights, lines);
             }
         }
 
@@ -58,6 +64,23 @@ public static class TextureGenerator
                 action(x, y);
             }
         }
+    }
+
+    // The shade of each small band of heights that no edge of a line or a terrain crosses, and Unknown where one
+    // does. Scaling by a power of two is exact, so a height always falls in the band that was checked.
+    private static byte[] KnownShades(float[] terrainHeights, (float Low, float High)[] lines)
+    {
+        var known = new byte[Buckets + 1];
+        float[] edges = [.. terrainHeights, .. lines.Select(line => line.Low), .. lines.Select(line => line.High)];
+        for (var bucket = 0; bucket <= Buckets; bucket++)
+        {
+            var (from, to) = ((float)bucket / Buckets, (float)(bucket + 1) / Buckets);
+            known[bucket] = Array.Exists(edges, edge => edge >= from && edge <= to)
+                ? Unknown
+                : (byte)Shade(from, terrainHeights, lines);
+        }
+
+        return known;
     }
 
     // Later terrains go first, then the lines, then the paper.
