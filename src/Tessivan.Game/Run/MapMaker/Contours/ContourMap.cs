@@ -12,7 +12,8 @@ namespace Tessivan.Game.Run.MapMaker.Contours;
 /// <summary>The contour sheet behind the chambers: drawn once for a run, then kept in a file.</summary>
 public sealed class ContourMap : Component
 {
-    // The picture last shown and the file it is kept in: decoding the file on every visit to the map costs a lot.
+    // The picture last shown and the file it is kept in: decoding the file on every visit to the map costs a lot,
+    // and a file that still holds the same bytes needs neither decoding nor writing again.
     private static readonly GameLocal<(byte[] Png, Texture Picture)?> Shown = new();
 
     public required Vector3SO mapSize;
@@ -46,9 +47,14 @@ public sealed class ContourMap : Component
     public void PlaceMap()
     {
         onChambersPlacedEvent.OnEventRaised -= PlaceMap;
-        _png = Host.Saves.ReadFile(SaveGame.MapPicture);
-        if (_png is not null && Decode(_png) is { } kept)
+        if (Shown.Value is { } shown && Host.Saves.Holds(SaveGame.MapPicture, shown.Png))
         {
+            _png = shown.Png;
+            Show(shown.Picture);
+        }
+        else if ((_png = Host.Saves.ReadFile(SaveGame.MapPicture)) is not null && Texture.DecodePng(_png) is { } kept)
+        {
+            Shown.Value = (_png, kept);
             Show(kept);
         }
         else
@@ -75,29 +81,13 @@ public sealed class ContourMap : Component
             _png ??= _contourTexture.EncodePng();
 
             // The file is replaced whole, which costs far more than reading it to see that it is the same.
-            if (Host.Saves.ReadFile(SaveGame.MapPicture) is not { } kept || !kept.AsSpan().SequenceEqual(_png))
+            if (!Host.Saves.Holds(SaveGame.MapPicture, _png))
             {
                 Host.Saves.WriteFile(SaveGame.MapPicture, _png);
             }
 
             Shown.Value = (_png, _contourTexture);
         }
-    }
-
-    private static Texture? Decode(byte[] png)
-    {
-        if (Shown.Value is { } shown && shown.Png.AsSpan().SequenceEqual(png))
-        {
-            return shown.Picture;
-        }
-
-        var picture = Texture.DecodePng(png);
-        if (picture is not null)
-        {
-            Shown.Value = (png, picture);
-        }
-
-        return picture;
     }
 
     private Texture GenerateMap()
