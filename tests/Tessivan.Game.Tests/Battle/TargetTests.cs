@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Targets;
@@ -64,19 +65,24 @@ public sealed class TargetTests
     }
 
     [Fact]
-    public void AMonsterThatLeavesOrComesBackIsOfferedAccordingly()
+    public void AMonsterThatLeavesOrComesBackIsOfferedInTheSceneOrder()
     {
-        using var fight = new Fight(Foe(10), Foe(10)).Begin();
-        var (first, second) = (fight.Monsters[0], fight.Monsters[1]);
+        using var fight = new Fight(Foe(10), Foe(10), Foe(10)).Begin();
+        var (first, second, third) = (fight.Monsters[0], fight.Monsters[1], fight.Monsters[2]);
         List<SceneObject> Offered() => [.. TargetFinder.FindLiveTargets().Select(target => target.SceneObject)];
-        Assert.Equal([fight.Player, first, second], Offered());
+        List<SceneObject> InScene() => Host.Scenes.FindAll<Targetable>().ConvertAll(target => target.SceneObject);
+        Assert.Equal([fight.Player, first, second, third], Offered());
 
         second.SetActive(false);
-        Assert.Equal([fight.Player, first], Offered());
+        Assert.Equal([fight.Player, first, third], Offered());
 
         second.SetActive(true);
-        first.SetParent(second);
-        Assert.Equal([fight.Player, second, first], Offered());
+        first.SetParent(third);
+        Assert.Equal([fight.Player, second, third, first], Offered());
+        Assert.Equal(InScene(), Offered());
+
+        fight.Play(Damage(10), second);
+        Assert.Equal([fight.Player, third, first], Offered());
     }
 
     private static TargetGetter Getter(TargetType type) => new(TargetFinder.FindLiveTargets(), type);

@@ -1,4 +1,5 @@
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Entities;
 
 namespace Tessivan.Game.Battle.Targets;
@@ -6,12 +7,16 @@ namespace Tessivan.Game.Battle.Targets;
 /// <summary>Finds what can be aimed at.</summary>
 public static class TargetFinder
 {
-    // Searching the whole scene on every ask is costly, and the targets only change with the scene's structure.
-    private static readonly GameLocal<Found> Latest = new(() => new Found());
+    // Targets sign in and out as they come and go: searching the whole scene on every ask costs a lot.
+    private static readonly GameLocal<List<Targetable>> Live = new(() => []);
 
+    /// <summary>The living targets, in the order in which the scene holds them.</summary>
     public static IEnumerable<Itargetable> FindLiveTargets()
     {
-        foreach (var target in Targets())
+        // A copy, so that a target that comes or goes while the caller looks does not disturb it.
+        List<Targetable> targets = [.. Live.Value];
+        targets.Sort(static (a, b) => CompareInScene(a.SceneObject, b.SceneObject));
+        foreach (var target in targets)
         {
             if (!target.Get<IDamageable>().IsDead)
             {
@@ -20,26 +25,52 @@ public static class TargetFinder
         }
     }
 
-    /// <summary>Lets go of the targets found, so that a scene that has gone is not kept in memory.</summary>
-    internal static void Forget() => Latest.Value.Targets = null;
+    internal static void Add(Targetable target) => Live.Value.Add(target);
 
-    // A new list each time, so that a search under way never sees the one after it.
-    private static List<Targetable> Targets()
+    internal static void Remove(Targetable target) => Live.Value.Remove(target);
+
+    // Before means earlier in a walk of the scene from its first root, a parent before its children.
+    private static int CompareInScene(SceneObject a, SceneObject b)
     {
-        var found = Latest.Value;
-        var version = Host.Scenes.StructureVersion;
-        if (found.Targets is null || found.Version != version)
+        var (pathA, pathB) = (PathOf(a), PathOf(b));
+        for (var i = 0; i < pathA.Count && i < pathB.Count; i++)
         {
-            (found.Targets, found.Version) = (Host.Scenes.FindAll<Targetable>(), version);
+            if (pathA[i] != pathB[i])
+            {
+                return pathA[i].CompareTo(pathB[i]);
+            }
         }
 
-        return found.Targets;
+        return pathA.Count.CompareTo(pathB.Count);
     }
 
-    private sealed class Found
+    private static List<int> PathOf(SceneObject entity)
     {
-        public List<Targetable>? Targets { get; set; }
+        List<int> path = [];
+        for (var at = entity; ; at = at.Parent)
+        {
+            var siblings = at.Parent?.Children ?? Host.Scenes.Roots;
+            path.Add(IndexIn(siblings, at));
+            if (at.Parent is null)
+            {
+                break;
+            }
+        }
 
-        public int Version { get; set; }
+        path.Reverse();
+        return path;
+    }
+
+    private static int IndexIn(IReadOnlyList<SceneObject> siblings, SceneObject entity)
+    {
+        for (var i = 0; i < siblings.Count; i++)
+        {
+            if (siblings[i] == entity)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 }

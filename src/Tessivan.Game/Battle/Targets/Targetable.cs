@@ -41,12 +41,16 @@ public sealed class Targetable : Component, Itargetable
         RemoveFocus();
     }
 
-    protected override void OnEnable() => Get<IDamageable>().OnDeath += Disappear;
+    protected override void OnEnable()
+    {
+        Get<IDamageable>().OnDeath += Disappear;
+        TargetFinder.Add(this);
+    }
 
     protected override void OnDisable()
     {
         Get<IDamageable>().OnDeath -= Disappear;
-        TargetFinder.Forget();
+        TargetFinder.Remove(this);
     }
 
     private void Disappear(IDamageable _) => OnTargetDisappear?.Invoke(this);

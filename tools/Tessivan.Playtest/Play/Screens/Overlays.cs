@@ -10,21 +10,6 @@ internal static class Overlays
     private static readonly HashSet<string> WaysOn =
         ["explain.gotIt", "achievements.acknowledge", "viewer.return", "keepPlaying", "cancel", "Close", "Back"];
 
-    // Asked before nearly every move, so the buttons are gathered again only when the scene has changed.
-    private static readonly GameLocal<(int Version, List<Button>? Buttons)> Seen = new();
-
-    public static bool TryDismiss(GameDriver game) => Buttons()
+    public static bool TryDismiss(GameDriver game) => Host.Scenes.FindAll<Button>()
         .Exists(button => WaysOn.Contains(button.SceneObject.Name) && game.TryClick(button.SceneObject));
-
-    private static List<Button> Buttons()
-    {
-        var version = Host.Scenes.StructureVersion;
-        if (Seen.Value is not (var seen, { } buttons) || seen != version)
-        {
-            buttons = Host.Scenes.FindAll<Button>();
-            Seen.Value = (version, buttons);
-        }
-
-        return buttons;
-    }
 }
