@@ -22,6 +22,15 @@ public sealed class Texture
     {
     }
 
+    /// <summary>
+    /// Takes one palette index for each pixel, row by row, the bottom row first. A picture of a few colours is packed
+    /// far faster this way than by asking for each pixel.
+    /// </summary>
+    public Texture(int width, int height, ReadOnlySpan<byte> shades, ReadOnlySpan<Color> palette)
+        : this(Pack(width, height, shades, palette))
+    {
+    }
+
     internal Texture(SKImage image)
     {
         Image = image;
@@ -103,7 +112,7 @@ public sealed class Texture
                 var color = colorAt(x, y);
                 if (color != last)
                 {
-                    (last, lastPacked) = (color, (color * color.A).WithAlpha(color.A).ToSkia());
+                    (last, lastPacked) = (color, Packed(color));
                 }
 
                 row[x] = lastPacked;
@@ -113,4 +122,36 @@ public sealed class Texture
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
+
+    private static SKImage Pack(int width, int height, ReadOnlySpan<byte> shades, ReadOnlySpan<Color> palette)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(shades.Length, width * height, nameof(shades));
+
+        Span<SKColor> inks = stackalloc SKColor[256];
+        for (var i = 0; i < palette.Length && i < inks.Length; i++)
+        {
+            inks[i] = Packed(palette[i]);
+        }
+
+        using var bitmap = new SKBitmap(InfoFor(width, height));
+        var packed = MemoryMarshal.Cast<byte, SKColor>(bitmap.GetPixelSpan());
+        for (var y = 0; y < height; y++)
+        {
+            var row = packed.Slice((height - 1 - y) * width, width);
+            var from = shades.Slice(y * width, width);
+            for (var x = 0; x < width; x++)
+            {
+                var shade = from[x];
+                row[x] = shade < palette.Length ? inks[shade]
+                    : throw new ArgumentOutOfRangeException(nameof(shades), $"No colour {shade} in the palette.");
+            }
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static SKColor Packed(Color color) => (color * color.A).WithAlpha(color.A).ToSkia();
 }

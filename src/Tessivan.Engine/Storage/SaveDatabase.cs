@@ -22,6 +22,9 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
         [SQLITE_PERM, SQLITE_BUSY, SQLITE_LOCKED, SQLITE_READONLY, SQLITE_IOERR, SQLITE_FULL, SQLITE_CANTOPEN];
 
     private readonly HashSet<string> _attached = [];
+
+    // The commit's statements, prepared once for the connection: preparing them anew was a good part of each commit.
+    private readonly Dictionary<string, SqliteCommand> _prepared = [];
     private SqliteConnection? _connection;
 
     /// <summary>Set once a read has failed through no fault of the file, which may well be sound.</summary>
@@ -120,16 +123,16 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
             string[] schemas = ["main", .. files.Skip(1).Select(file => Attach(connection, file.Name))];
             foreach (string schema in schemas)
             {
-                Run(connection, $"PRAGMA {schema}.synchronous = {(durable ? "FULL" : "OFF")}");
+                Prepared(connection, $"PRAGMA {schema}.synchronous = {(durable ? "FULL" : "OFF")}").ExecuteScalar();
             }
 
-            Run(connection, "BEGIN IMMEDIATE");
+            Prepared(connection, "BEGIN IMMEDIATE").ExecuteScalar();
             foreach (var (file, schema) in files.Zip(schemas))
             {
                 Write(connection, schema, file);
             }
 
-            Run(connection, "COMMIT");
+            Prepared(connection, "COMMIT").ExecuteScalar();
         }
         catch
         {
@@ -141,22 +144,51 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
 
     public void Dispose()
     {
+        foreach (var command in _prepared.Values)
+        {
+            command.Dispose();
+        }
+
+        _prepared.Clear();
         _connection?.Dispose();
         _connection = null;
         _attached.Clear();
     }
 
-    private static void Write(SqliteConnection connection, string schema, SaveFile file)
+    private void Write(SqliteConnection connection, string schema, SaveFile file)
     {
-        Run(connection, $"CREATE TABLE IF NOT EXISTS {schema}.entries (key TEXT PRIMARY KEY, value TEXT NOT NULL)");
+        Prepared(connection, $"CREATE TABLE IF NOT EXISTS {schema}.entries (key TEXT PRIMARY KEY, value TEXT NOT NULL)")
+            .ExecuteScalar();
         foreach (string key in file.ChangedKeys)
         {
             _ = file.Values.TryGetValue(key, out var json)
-                ? Run(connection, $"REPLACE INTO {schema}.entries VALUES ($1, $2)", key, json)
-                : Run(connection, $"DELETE FROM {schema}.entries WHERE key = $1", key);
+                ? Prepared(connection, $"REPLACE INTO {schema}.entries VALUES ($1, $2)", key, json).ExecuteScalar()
+                : Prepared(connection, $"DELETE FROM {schema}.entries WHERE key = $1", key).ExecuteScalar();
         }
 
+        // The checksum changes with every commit, so this one is not worth keeping.
         Run(connection, $"PRAGMA {schema}.user_version = {file.Checksum}");
+    }
+
+    private SqliteCommand Prepared(SqliteConnection connection, string sql, params ReadOnlySpan<string> arguments)
+    {
+        if (!_prepared.TryGetValue(sql, out var command))
+        {
+            command = new SqliteCommand(sql, connection);
+            for (int i = 0; i < arguments.Length; i++)
+            {
+                command.Parameters.Add(new SqliteParameter($"${i + 1}", SqliteType.Text));
+            }
+
+            _prepared[sql] = command;
+        }
+
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            command.Parameters[i].Value = arguments[i];
+        }
+
+        return command;
     }
 
     private static object? Run(SqliteConnection connection, string sql, params ReadOnlySpan<string> arguments)

@@ -5,6 +5,9 @@ internal sealed class SaveFile
 {
     private readonly Dictionary<string, string> _values = [];
 
+    // Each entry's share of the checksum, which spares hashing a long value again when it is replaced.
+    private readonly Dictionary<string, int> _hashes = [];
+
     public SaveFile(string name)
     {
         // The name becomes part of a path and of SQL statements.
@@ -31,15 +34,18 @@ internal sealed class SaveFile
             return false;
         }
 
-        Checksum += Hash(key, json) - Hash(key, old);
+        var hash = Hash(key, json);
+        Checksum += hash - _hashes.GetValueOrDefault(key);
         ChangedKeys.Add(key);
         if (json is null)
         {
             _values.Remove(key);
+            _hashes.Remove(key);
         }
         else
         {
             _values[key] = json;
+            _hashes[key] = hash;
         }
 
         return true;

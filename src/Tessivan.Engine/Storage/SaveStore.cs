@@ -112,6 +112,39 @@ public sealed class SaveStore : IDisposable
         }
     }
 
+    /// <summary>Whether a whole file holds exactly these bytes. Reads it piece by piece, so that nothing large is kept.</summary>
+    public bool Holds(string name, ReadOnlySpan<byte> bytes)
+    {
+        if (_pendingFiles.TryGetValue(name, out var pending))
+        {
+            return pending is not null && bytes.SequenceEqual(pending);
+        }
+
+        try
+        {
+            using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            if (file.Length != bytes.Length)
+            {
+                return false;
+            }
+
+            Span<byte> piece = stackalloc byte[16384];
+            for (int read; (read = file.Read(piece)) > 0; bytes = bytes[read..])
+            {
+                if (read > bytes.Length || !piece[..read].SequenceEqual(bytes[..read]))
+                {
+                    return false;
+                }
+            }
+
+            return bytes.IsEmpty;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            return false;
+        }
+    }
+
     /// <summary>Writes a whole file with the next commit. Its name cannot lead out of the data folder.</summary>
     public void WriteFile(string name, byte[] bytes) => SetFile(name, bytes);
 

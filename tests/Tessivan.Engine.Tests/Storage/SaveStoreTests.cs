@@ -42,6 +42,28 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFileHoldsOnlyItsOwnBytesWhetherWrittenOrStillWaiting()
+    {
+        byte[] picture = [.. Enumerable.Range(0, 40000).Select(i => (byte)(i * 7))];
+        Host.Saves.WriteFile("map.png", picture);
+        Assert.True(Host.Saves.Holds("map.png", picture));
+        _game.Step();
+
+        byte[] oneByteOff = [.. picture];
+        oneByteOff[^1]++;
+        Assert.Equal(
+            [true, false, false, false, false],
+            [
+                Host.Saves.Holds("map.png", picture), Host.Saves.Holds("map.png", oneByteOff),
+                Host.Saves.Holds("map.png", picture[..^1]), Host.Saves.Holds("map.png", [.. picture, 0]),
+                Host.Saves.Holds("other.png", []),
+            ]);
+
+        Host.Saves.DeleteFile("map.png");
+        Assert.False(Host.Saves.Holds("map.png", picture));
+    }
+
+    [Fact]
     public void HeldWritesReachTheDiskOnlyOnceReleased()
     {
         SaveProgress();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Targets;
@@ -61,6 +62,27 @@ public sealed class TargetTests
         var halfway = Camera.Main!.WorldToScreen(Vector2.Zero);
         Assert.Equal(left, one.GetClosest(halfway)!.SceneObject);
         Assert.Equal(right, one.GetClosest(halfway + Vector2.UnitX)!.SceneObject);
+    }
+
+    [Fact]
+    public void AMonsterThatLeavesOrComesBackIsOfferedInTheSceneOrder()
+    {
+        using var fight = new Fight(Foe(10), Foe(10), Foe(10)).Begin();
+        var (first, second, third) = (fight.Monsters[0], fight.Monsters[1], fight.Monsters[2]);
+        List<SceneObject> Offered() => [.. TargetFinder.FindLiveTargets().Select(target => target.SceneObject)];
+        List<SceneObject> InScene() => Host.Scenes.FindAll<Targetable>().ConvertAll(target => target.SceneObject);
+        Assert.Equal([fight.Player, first, second, third], Offered());
+
+        second.SetActive(false);
+        Assert.Equal([fight.Player, first, third], Offered());
+
+        second.SetActive(true);
+        first.SetParent(third);
+        Assert.Equal([fight.Player, second, third, first], Offered());
+        Assert.Equal(InScene(), Offered());
+
+        fight.Play(Damage(10), second);
+        Assert.Equal([fight.Player, third, first], Offered());
     }
 
     private static TargetGetter Getter(TargetType type) => new(TargetFinder.FindLiveTargets(), type);

@@ -79,4 +79,33 @@ public sealed class GenerationTests : GameTest
         Assert.DoesNotContain(offered, card => card.EnergyCost < 0);
         Assert.DoesNotContain(offered, card => card.hasDrawEffect || card.hasDiscardEffect || card.hasExhaustEffect);
     }
+
+    [Fact]
+    public void ASeedAlwaysOffersTheSameCards()
+    {
+        // Tag rules, a guaranteed effect and filters all take part; the draws must come in the same order.
+        var rules = CardOffers.ForAdventure("pinned", triggers: false, Assets.Stats.Poison);
+        rules.guaranteedCards = [null, Assets.Effects.Armor];
+        var deck = Assets.Cards.Named("ChiselWork", "WideArc", "BadAir");
+        Host.Random.Reseed(2024);
+
+        List<string> offered = [];
+        for (var shelf = 0; shelf < 4; shelf++)
+        {
+            List<CardSO> seen = [];
+            for (var slot = 0; slot < 3; slot++)
+            {
+                var card = CardGenerator.GetRandomCard(
+                    AllCards, rules, seen, deck, Assets.Tags.Rules, rules.guaranteedCards.ElementAtOrDefault(slot));
+                offered.Add(card?.cardSo.cardName ?? "-");
+            }
+        }
+
+        Assert.Equal(
+            [
+                "Hammer Song", "Lantern Swing", "Salvage", "Mould Smear", "Belay", "Grit Teeth",
+                "Cave Stew", "Mouldy Tarp", "Cave-In", "Long Drop", "Mouldy Tarp", "Pry Bar",
+            ],
+            offered);
+    }
 }

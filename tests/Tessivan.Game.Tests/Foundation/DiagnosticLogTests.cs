@@ -36,4 +36,18 @@ public sealed class DiagnosticLogTests : GameTest
         Assert.Equal(Constants.MAX_LOG_SIZE, SystemLog().Value.Length);
         Assert.EndsWith("line 8999\n", SystemLog().Value);
     }
+
+    [Theory]
+    [InlineData("abc", "de", 10, "abcde")]
+    [InlineData("abc", "de", 4, "bcde")]
+    [InlineData("abc", "defgh", 4, "efgh")]
+    [InlineData("", "x", 1, "x")]
+    public void ASavedLogKeepsTheNewestCharactersOfBoth(string saved, string added, int most, string kept)
+    {
+        var log = new StringSO("log", saved) { _logChanges = false };
+
+        StringHelper.SaveNewLog(log, new System.Text.StringBuilder(added), most);
+
+        Assert.Equal(kept, log.Value);
+    }
 }

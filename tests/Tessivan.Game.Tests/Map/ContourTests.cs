@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Security.Cryptography;
 using Tessivan.Engine.Maths;
 using Tessivan.Game.Run.MapMaker.Contours;
 
@@ -32,4 +33,30 @@ public sealed class ContourTests
         Assert.Equal(
             [water, shore, line, paper, line, paper], Enumerable.Range(0, 6).Select(y => picture.GetPixel(0, y)));
     }
+
+    [Fact]
+    public void ASeedAlwaysPaintsTheSameSheet()
+    {
+        // A small sheet with the map's own settings, and a width and height that its sampling grid does not divide.
+        var heights = NoiseGenerator.GenerateNoiseMap(61, 47, 3, 420, 3, 0.38f, 2, Vector2.Zero);
+        Color paper = Color.FromRgb(0xF1E8DC), line = Color.FromRgb(0xBDB6AD), water = Color.FromRgb(0x7FB8B0);
+        var picture = TextureGenerator.DrawMapFromHeights(
+            heights, paper, line, [new(0.19f, Color.Lerp(paper, water, 0.42f)), new(0.11f, water)], 0.0036f, 2, 0.27f, 16);
+
+        var pixels = new List<byte>();
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var color = picture.GetPixel(x, y);
+                pixels.AddRange([(byte)MathF.Round(color.R * 255), (byte)MathF.Round(color.G * 255), (byte)MathF.Round(color.B * 255)]);
+            }
+        }
+
+        Assert.Equal(4, CountColours(pixels));
+        Assert.Equal("1501253F51B0EE3CD7DEECAB0FDDF3F5", Convert.ToHexString(SHA256.HashData([.. pixels]))[..32]);
+    }
+
+    private static int CountColours(List<byte> pixels) =>
+        pixels.Chunk(3).Select(rgb => (rgb[0], rgb[1], rgb[2])).Distinct().Count();
 }

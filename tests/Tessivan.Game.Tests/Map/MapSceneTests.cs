@@ -187,6 +187,25 @@ public sealed class MapSceneTests : IDisposable
         Assert.Equal(Assets.Map.Size.Value.X, SheetWidth(), 0.05f);
     }
 
+    [Fact]
+    public void APictureKeptBetweenVisitsIsDrawnAgainOnceItsFileIsSpoilt()
+    {
+        _game.OpenMap();
+        var drawn = Contours().Texture;
+        _game.Open(() => SceneBasics.Build()).Step();
+        _game.Open(SceneNames.Map).Step();
+        Assert.Same(drawn, Contours().Texture);
+
+        _game.Open(() => SceneBasics.Build()).Step();
+        var file = Host.Saves.ReadFile(SaveGame.MapPicture)!;
+        Host.Saves.WriteFile(SaveGame.MapPicture, file[..(file.Length / 2)]);
+        _game.Step();
+        _game.Open(SceneNames.Map).Step();
+
+        Assert.NotSame(drawn, Contours().Texture);
+        Assert.Equal(Assets.Map.Size.Value.X, SheetWidth(), 0.05f);
+    }
+
     private Sprite Contours() => _game.Find("Contours").Get<SpriteRenderer>().Sprite!;
 
     private float SheetWidth() => Contours().WorldSize.X;

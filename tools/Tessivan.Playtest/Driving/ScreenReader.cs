@@ -22,7 +22,24 @@ public static class ScreenReader
     public static IEnumerable<SceneObject> Named(string path)
     {
         var names = path.Split('/');
-        return Host.Scenes.ActiveObjects().Where(each => each.Name == names[^1] && IsUnder(each, names[..^1]));
+        return ActiveWhere(each => each.Name == names[^1] && IsUnder(each, names[..^1]));
+    }
+
+    /// <summary>The active objects that pass a test, in the order of a walk through the scene.</summary>
+    public static List<SceneObject> ActiveWhere(Func<SceneObject, bool> test)
+    {
+        // A plain walk: this is asked before nearly every move, and the scene's own enumerators cost a lot of garbage.
+        List<SceneObject> found = [];
+        var roots = Host.Scenes.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].IsActive)
+            {
+                Walk(roots[i], test, found);
+            }
+        }
+
+        return found;
     }
 
     public static bool IsVisible(SceneObject target) =>
@@ -69,6 +86,23 @@ public static class ScreenReader
     private static Vector2? FirstOn(SceneObject target, IEnumerable<Vector2> points) => GraphicRaycaster.FirstLanding(
         points.Where(point => Screen.Contains(point)),
         hit => hit.SceneObject == target || hit.SceneObject.IsBelow(target));
+
+    private static void Walk(SceneObject at, Func<SceneObject, bool> test, List<SceneObject> found)
+    {
+        if (test(at))
+        {
+            found.Add(at);
+        }
+
+        var children = at.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsActive)
+            {
+                Walk(children[i], test, found);
+            }
+        }
+    }
 
     private static bool IsUnder(SceneObject target, ReadOnlySpan<string> ancestors) =>
         ancestors.IsEmpty

@@ -41,9 +41,17 @@ public sealed class Targetable : Component, Itargetable
         RemoveFocus();
     }
 
-    protected override void OnEnable() => Get<IDamageable>().OnDeath += Disappear;
+    protected override void OnEnable()
+    {
+        Get<IDamageable>().OnDeath += Disappear;
+        TargetFinder.Add(this);
+    }
 
-    protected override void OnDisable() => Get<IDamageable>().OnDeath -= Disappear;
+    protected override void OnDisable()
+    {
+        Get<IDamageable>().OnDeath -= Disappear;
+        TargetFinder.Remove(this);
+    }
 
     private void Disappear(IDamageable _) => OnTargetDisappear?.Invoke(this);
 

@@ -72,14 +72,27 @@ public static class CardGenerator
         List<CardSO> alreadySeenCards,
         BaseCardAction? guaranteedCardAction)
     {
-        var byTier = cardDatabase
-            .Where(card => !card.isTest && !alreadySeenCards.Contains(card))
-            .Where(card => guaranteedCardAction is null
-                || TessivanHelpers.CardHasBaseAction(card, guaranteedCardAction))
-            .Where(card => generationRules.filters.TrueForAll(filter => filter.CardIsValid(card)))
-            .ToLookup(card => card.cardTierSo);
-        var stocked = Array.FindAll(generationRules.cardTierProbabilities, odds => byTier.Contains(odds.cardTier));
-        return GetTierFromProbabilities(stocked) is { } tier ? [.. byTier[tier]] : [];
+        // Plain loops: this runs for every slot of every shelf, over the whole database.
+        List<CardSO> candidates = [];
+        foreach (var card in cardDatabase)
+        {
+            if (!card.isTest && !alreadySeenCards.Contains(card)
+                && (guaranteedCardAction is null || TessivanHelpers.CardHasBaseAction(card, guaranteedCardAction))
+                && PassesAll(generationRules.filters, card))
+            {
+                candidates.Add(card);
+            }
+        }
+
+        var stocked = Array.FindAll(
+            generationRules.cardTierProbabilities, odds => candidates.Exists(card => card.cardTierSo == odds.cardTier));
+        if (GetTierFromProbabilities(stocked) is not { } tier)
+        {
+            return [];
+        }
+
+        candidates.RemoveAll(card => card.cardTierSo != tier);
+        return candidates;
     }
 
     public static CardTierSO? GetTierFromProbabilities(CardTierProbability[] cardTierProbabilities) =>
@@ -95,8 +108,19 @@ public static class CardGenerator
             cardsInDeck.Contains(card) ? OwnedCardWeight : (int)(GetCardWeight(card, tagWeights) * NewCardWeight));
     }
 
-    public static float GetCardWeight(CardSO card, Dictionary<TagSO, float> tagWeights) =>
-        tagWeights.Where(tag => CardHasTag(card, tag.Key)).Aggregate(1f, (weight, tag) => weight * tag.Value);
+    public static float GetCardWeight(CardSO card, Dictionary<TagSO, float> tagWeights)
+    {
+        var weight = 1f;
+        foreach (var (tag, multiplier) in tagWeights)
+        {
+            if (CardHasTag(card, tag))
+            {
+                weight *= multiplier;
+            }
+        }
+
+        return weight;
+    }
 
     /// <summary>One candidate by weight, or evenly when they all weigh nothing.</summary>
     public static CardSO? GetRandomCardUsingWeights(IReadOnlyList<CardSO> potentialCards, IEnumerable<int> weights) =>
@@ -105,7 +129,8 @@ public static class CardGenerator
             : DrawByWeight([.. potentialCards.Zip(weights)]) ?? Host.Random.Pick(potentialCards);
 
     public static bool CardHasTag(CardSO card, TagSO tag) =>
-        card.tags.Contains(tag) || card.AllEntries.Any(entry => entry.action.tags.Contains(tag));
+        card.tags.Contains(tag) || AnyHasTag(card.useModifiers, tag) || AnyHasTag(card.exhaustModifiers, tag)
+        || AnyHasTag(card.drawModifiers, tag) || AnyHasTag(card.discardModifiers, tag);
 
     public static bool CardHasBaseAction<T>(CardSO card) => card.AllEntries.Any(entry => entry.action is T);
 
@@ -139,6 +164,32 @@ public static class CardGenerator
         }
 
         return weights;
+    }
+
+    private static bool PassesAll(List<CardFilterSO> filters, CardSO card)
+    {
+        foreach (var filter in filters)
+        {
+            if (!filter.CardIsValid(card))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool AnyHasTag(List<CardAction> entries, TagSO tag)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.action.tags.Contains(tag))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static T? DrawByWeight<T>(List<(T Item, int Weight)> choices)

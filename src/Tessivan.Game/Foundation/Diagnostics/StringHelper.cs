@@ -21,9 +21,17 @@ public static class StringHelper
             return;
         }
 
-        var joined = new StringBuilder(savedLog.Value).Append(newLog);
-        TrimStringBuilder(joined, maxSize);
-        savedLog.Value = joined.ToString();
+        // Only the newest characters are kept, so the oldest are never copied at all.
+        var saved = savedLog.Value ?? "";
+        var length = Math.Min(saved.Length + newLog.Length, maxSize);
+        var fromNew = Math.Min(newLog.Length, length);
+        savedLog.Value = string.Create(length, (saved, newLog, fromNew), static (joined, parts) =>
+        {
+            var (saved, newLog, fromNew) = parts;
+            var fromSaved = joined.Length - fromNew;
+            saved.AsSpan(saved.Length - fromSaved).CopyTo(joined);
+            newLog.CopyTo(newLog.Length - fromNew, joined[fromSaved..], fromNew);
+        });
         savedLog.Save();
     }
 }

@@ -1,4 +1,3 @@
-using Tessivan.Engine.Hosting;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Playtest.Driving;
 
@@ -10,6 +9,11 @@ internal static class Overlays
     private static readonly HashSet<string> WaysOn =
         ["explain.gotIt", "achievements.acknowledge", "viewer.return", "keepPlaying", "cancel", "Close", "Back"];
 
-    public static bool TryDismiss(GameDriver game) => Host.Scenes.FindAll<Button>()
-        .Exists(button => WaysOn.Contains(button.SceneObject.Name) && game.TryClick(button.SceneObject));
+    // Looking at names first spares asking every component of the scene whether it is a button.
+    public static bool TryDismiss(GameDriver game)
+    {
+        var named = ScreenReader.ActiveWhere(each => WaysOn.Contains(each.Name));
+        List<Button> buttons = [.. named.SelectMany(each => each.Components.OfType<Button>())];
+        return buttons.Exists(button => game.TryClick(button.SceneObject));
+    }
 }

@@ -12,6 +12,10 @@ namespace Tessivan.Game.Run.MapMaker.Contours;
 /// <summary>The contour sheet behind the chambers: drawn once for a run, then kept in a file.</summary>
 public sealed class ContourMap : Component
 {
+    // The picture last shown and the file it is kept in: decoding the file on every visit to the map costs a lot,
+    // and a file that still holds the same bytes needs neither decoding nor writing again.
+    private static readonly GameLocal<(byte[] Png, Texture Picture)?> Shown = new();
+
     public required Vector3SO mapSize;
     public required CSharpEventSO onChambersPlacedEvent;
     public required CSharpEventSO onMapReadyEvent;
@@ -43,9 +47,14 @@ public sealed class ContourMap : Component
     public void PlaceMap()
     {
         onChambersPlacedEvent.OnEventRaised -= PlaceMap;
-        _png = Host.Saves.ReadFile(SaveGame.MapPicture);
-        if (_png is not null && Texture.DecodePng(_png) is { } kept)
+        if (Shown.Value is { } shown && Host.Saves.Holds(SaveGame.MapPicture, shown.Png))
         {
+            _png = shown.Png;
+            Show(shown.Picture);
+        }
+        else if ((_png = Host.Saves.ReadFile(SaveGame.MapPicture)) is not null && Texture.DecodePng(_png) is { } kept)
+        {
+            Shown.Value = (_png, kept);
             Show(kept);
         }
         else
@@ -69,7 +78,15 @@ public sealed class ContourMap : Component
         onChambersPlacedEvent.OnEventRaised -= PlaceMap;
         if (_contourTexture is not null)
         {
-            Host.Saves.WriteFile(SaveGame.MapPicture, _png ??= _contourTexture.EncodePng());
+            _png ??= _contourTexture.EncodePng();
+
+            // The file is replaced whole, which costs far more than reading it to see that it is the same.
+            if (!Host.Saves.Holds(SaveGame.MapPicture, _png))
+            {
+                Host.Saves.WriteFile(SaveGame.MapPicture, _png);
+            }
+
+            Shown.Value = (_png, _contourTexture);
         }
     }
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Maths;
 
@@ -42,12 +44,16 @@ public static class NoiseGenerator
         return heights;
     }
 
-    private static void AddOctave(float[,] samples, Vector2 corner, float step, float amplitude) =>
-        TextureGenerator.LoopGrid(
-            (x, y) => samples[x, y] +=
-                ((PerlinNoise.Sample(corner.X + (x * step), corner.Y + (y * step)) * 2) - 1) * amplitude,
-            samples.GetLength(0),
-            samples.GetLength(1));
+    private static void AddOctave(float[,] samples, Vector2 corner, float step, float amplitude)
+    {
+        for (var x = 0; x < samples.GetLength(0); x++)
+        {
+            for (var y = 0; y < samples.GetLength(1); y++)
+            {
+                samples[x, y] += ((PerlinNoise.Sample(corner.X + (x * step), corner.Y + (y * step)) * 2) - 1) * amplitude;
+            }
+        }
+    }
 
     private static float[,] Enlarge(float[,] samples, int stride, int width, int height)
     {
@@ -71,16 +77,20 @@ public static class NoiseGenerator
 
     private static void Normalise(float[,] heights)
     {
+        // Every height is treated alike, so the grid is walked as one run of memory.
+        var all = MemoryMarshal.CreateSpan(
+            ref Unsafe.As<byte, float>(ref MemoryMarshal.GetArrayDataReference(heights)), heights.Length);
         var (min, max) = (float.MaxValue, float.MinValue);
-        foreach (var value in heights)
+        foreach (var value in all)
         {
             min = value < min ? value : min;
             max = value > max ? value : max;
         }
 
-        TextureGenerator.LoopGrid(
-            (x, y) => heights[x, y] = min == max ? 0 : (heights[x, y] - min) / (max - min),
-            heights.GetLength(0),
-            heights.GetLength(1));
+        var range = max - min;
+        for (var i = 0; i < all.Length; i++)
+        {
+            all[i] = min == max ? 0 : (all[i] - min) / range;
+        }
     }
 }

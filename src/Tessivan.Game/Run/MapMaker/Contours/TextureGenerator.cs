@@ -9,6 +9,9 @@ public readonly record struct Terrain(float height, Color color);
 /// <summary>Paints height maps.</summary>
 public static class TextureGenerator
 {
+    private const int Buckets = 4096;
+    private const byte Unknown = byte.MaxValue;
+
     /// <summary>Paper with contour lines, except where a terrain claims the height; later terrains go first.</summary>
     public static Texture DrawMapFromHeights(
         float[,] heightMap, Color bgColor, Color contourColor, Terrain[] terrains, float thickness,
@@ -23,26 +26,28 @@ public static class TextureGenerator
             lines[level] = (middle - halfWidth, middle + halfWidth);
         }
 
-        return Paint(heightMap, height =>
+        // The palette holds the paper, the lines and then each terrain; a pixel holds the index of its colour.
+        var terrainHeights = Array.ConvertAll(terrains, terrain => terrain.height);
+        Color[] palette = [bgColor, contourColor, .. terrains.Select(terrain => terrain.color)];
+        var (width, height) = (heightMap.GetLength(0), heightMap.GetLength(1));
+        if (palette.Length > byte.MaxValue + 1)
         {
-            for (var i = terrains.Length - 1; i >= 0; i--)
-            {
-                if (terrains[i].height >= height)
-                {
-                    return terrains[i].color;
-                }
-            }
+            return Paint(heightMap, level => palette[Shade(level, terrainHeights, lines)]);
+        }
 
-            foreach (var (low, high) in lines)
+        var known = KnownShades(terrainHeights, lines);
+        var shades = new byte[width * height];
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
             {
-                if (height < high && height > low)
-                {
-                    return contourColor;
-                }
+                var level = heightMap[x, y];
+                var bucket = level is >= 0 and <= 1 ? known[(int)(level * Buckets)] : Unknown;
+                shades[x + (y * width)] = bucket != Unknown ? bucket : (byte)Shade(level, terrainHeights, lines);
             }
+        }
 
-            return bgColor;
-        });
+        return new Texture(width, height, shades, palette);
     }
 
     public static Texture VisualizeNoise(float[,] heightMap) =>
@@ -59,6 +64,45 @@ public static class TextureGenerator
                 action(x, y);
             }
         }
+    }
+
+    // The shade of each small band of heights that no edge of a line or a terrain crosses, and Unknown where one
+    // does. Scaling by a power of two is exact, so a height always falls in the band that was checked.
+    private static byte[] KnownShades(float[] terrainHeights, (float Low, float High)[] lines)
+    {
+        var known = new byte[Buckets + 1];
+        float[] edges = [.. terrainHeights, .. lines.Select(line => line.Low), .. lines.Select(line => line.High)];
+        for (var bucket = 0; bucket <= Buckets; bucket++)
+        {
+            var (from, to) = ((float)bucket / Buckets, (float)(bucket + 1) / Buckets);
+            known[bucket] = Array.Exists(edges, edge => edge >= from && edge <= to)
+                ? Unknown
+                : (byte)Shade(from, terrainHeights, lines);
+        }
+
+        return known;
+    }
+
+    // Later terrains go first, then the lines, then the paper.
+    private static int Shade(float height, float[] terrainHeights, (float Low, float High)[] lines)
+    {
+        for (var i = terrainHeights.Length - 1; i >= 0; i--)
+        {
+            if (terrainHeights[i] >= height)
+            {
+                return 2 + i;
+            }
+        }
+
+        foreach (var (low, high) in lines)
+        {
+            if (height < high && height > low)
+            {
+                return 1;
+            }
+        }
+
+        return 0;
     }
 
     private static Texture Paint(float[,] heightMap, Func<float, Color> colorAt) =>
