@@ -18,21 +18,37 @@ internal sealed class DrawList
 
     public Span<DrawItem> CollectAll()
     {
-        CollectUnsorted();
+        _items.Clear();
+        var roots = Host.Scenes.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Visit(roots[i], DrawState.Initial, hitsOnly: false);
+        }
+
         return Sorted();
     }
 
-    /// <summary>In the order of the scene, for a caller that wants only a few of them.</summary>
-    public ReadOnlySpan<DrawItem> CollectUnsorted()
+    /// <summary>
+    /// Only what the pointer could stop at, in the order of the scene. Whatever is under a group that lets the pointer
+    /// through is passed over whole, since nothing below can take that back.
+    /// </summary>
+    public ReadOnlySpan<DrawItem> CollectHittable()
     {
         _items.Clear();
         var roots = Host.Scenes.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
-            Visit(roots[i], DrawState.Initial);
+            Visit(roots[i], DrawState.Initial, hitsOnly: true);
         }
 
         return CollectionsMarshal.AsSpan(_items);
+    }
+
+    /// <summary>Like <see cref="CollectHittable"/>, from back to front.</summary>
+    public Span<DrawItem> CollectHittableSorted()
+    {
+        CollectHittable();
+        return Sorted();
     }
 
     /// <summary>What a camera shows; without one, everything that is not faded out.</summary>
@@ -54,7 +70,7 @@ internal sealed class DrawList
     public ReadOnlySpan<DrawItem> Collect(SceneObject root)
     {
         _items.Clear();
-        Visit(root, DrawState.Initial);
+        Visit(root, DrawState.Initial, hitsOnly: false);
         return Sorted();
     }
 
@@ -65,7 +81,7 @@ internal sealed class DrawList
         return items;
     }
 
-    private void Visit(SceneObject sceneObject, DrawState state)
+    private void Visit(SceneObject sceneObject, DrawState state, bool hitsOnly)
     {
         if (!sceneObject.IsActive)
         {
@@ -75,15 +91,20 @@ internal sealed class DrawList
         var components = sceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is IDrawScope scope && components[i].Enabled)
+            if (components[i] is { AsDrawScope: { } scope, Enabled: true })
             {
                 scope.Apply(ref state);
             }
         }
 
+        if (hitsOnly && !state.BlocksRays)
+        {
+            return;
+        }
+
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Drawable { Enabled: true } drawable)
+            if (components[i].AsDrawable is { Enabled: true } drawable && (!hitsOnly || drawable.CatchesPointer))
             {
                 var own = drawable is WorldDrawable world ? state with { Order = world.SortingOrder } : state;
                 _items.Add(new DrawItem(drawable, own, _items.Count));
@@ -93,7 +114,7 @@ internal sealed class DrawList
         var children = sceneObject.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            Visit(children[i], state);
+            Visit(children[i], state, hitsOnly);
         }
     }
 }

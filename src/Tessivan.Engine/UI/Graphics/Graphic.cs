@@ -15,6 +15,8 @@ public abstract class Graphic : Drawable
     /// <summary>Whether the pointer stops at the rectangle.</summary>
     public bool RaycastTarget { get; set; } = true;
 
+    internal sealed override bool CatchesPointer => RaycastTarget;
+
     internal sealed override void Draw(Painter painter) => Draw(painter, Rect.ToSkia());
 
     private protected abstract void Draw(Painter painter, SKRect box);
