@@ -10,6 +10,9 @@ public sealed class Canvas : Component, IUpdatable, IDrawScope
     private CameraSet? _cameras;
     private (View View, Vector2 Screen, float ScaleFactor) _fitted;
 
+    // The outermost canvas and its scaler are asked for many times a frame, and the tree above rarely changes.
+    private (Canvas Root, CanvasScaler? Scaler, int Lineage)? _above;
+
     /// <summary>The camera that shows the canvas, or null for the main one.</summary>
     public Camera? Camera
     {
@@ -29,10 +32,26 @@ public sealed class Canvas : Component, IUpdatable, IDrawScope
     /// <summary>Whether the canvas stays where it is put, like any other object in the world.</summary>
     public bool InWorld { get; init; }
 
-    public Canvas Root => SceneObject.Parent?.FindInParents<Canvas>()?.Root ?? this;
+    public Canvas Root => Above.Root;
 
     /// <summary>Screen pixels to a unit of the canvas.</summary>
-    public float ScaleFactor => Root.Find<CanvasScaler>()?.ScaleFactorFor(View.Screen) ?? 1;
+    public float ScaleFactor => Above.Scaler?.ScaleFactorFor(View.Screen) ?? 1;
+
+    private (Canvas Root, CanvasScaler? Scaler, int Lineage) Above
+    {
+        get
+        {
+            var lineage = SceneObject.Lineage;
+            if (_above is not { } above || above.Lineage != lineage)
+            {
+                var root = SceneObject.Parent?.FindInParents<Canvas>()?.Root ?? this;
+                above = (root, root.Find<CanvasScaler>(), lineage);
+                _above = above;
+            }
+
+            return above;
+        }
+    }
 
     private Camera? ViewingCamera => Camera is { IsDestroyed: false } ? Camera : (_cameras ?? Camera.All).Main;
 
