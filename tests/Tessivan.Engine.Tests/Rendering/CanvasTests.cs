@@ -28,6 +28,24 @@ public sealed class CanvasTests : Stage
     }
 
     [Fact]
+    public void ACanvasFollowsTheCanvasesAboveItAsTheyChange()
+    {
+        var inner = new Canvas();
+        var innerObject = Game.Add(new SceneObject("Inner").With(inner));
+        Game.Add(new SceneObject("Outer").With(_canvas));
+        Assert.Same(inner, inner.Root);
+
+        innerObject.SetParent(_canvas.SceneObject);
+        _canvas.SceneObject.With(new CanvasScaler { ReferenceResolution = new Vector2(100, 50) });
+        Assert.Same(_canvas, inner.Root);
+        Assert.Equal(2, inner.ScaleFactor, 0.01f);
+
+        innerObject.SetParent(null);
+        Assert.Same(inner, inner.Root);
+        Assert.Equal(1, inner.ScaleFactor);
+    }
+
+    [Fact]
     public void ACanvasKeepsItsPlaceOnTheScreenWhenTheCameraOrTheWindowChanges()
     {
         var box = Box(50, 20, 10, 10, new Image { Color = Red });
