@@ -15,6 +15,9 @@ internal readonly record struct DrawItem(Drawable Drawable, DrawState State, int
 internal sealed class DrawList
 {
     private readonly List<DrawItem> _items = [];
+    private readonly List<DrawItem> _hittable = [];
+    private readonly List<IFittingDrawScope> _fitting = [];
+    private int? _hittableVersion;
 
     public Span<DrawItem> CollectAll()
     {
@@ -22,33 +25,40 @@ internal sealed class DrawList
         var roots = Host.Scenes.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
-            Visit(roots[i], DrawState.Initial, hitsOnly: false);
+            Visit(roots[i], DrawState.Initial, _items, null);
         }
 
-        return Sorted();
+        return Sorted(_items);
     }
 
     /// <summary>
-    /// Only what the pointer could stop at, in the order of the scene. Whatever is under a group that lets the pointer
-    /// through is passed over whole, since nothing below can take that back.
+    /// Only what the pointer could stop at, from back to front. Whatever is under a group that lets the pointer through
+    /// is passed over whole, since nothing below can take that back. The pointer asks every frame that it moves, so
+    /// the list is kept until the scene changes; where things are is read when they are hit, so moving needs no new one.
     /// </summary>
     public ReadOnlySpan<DrawItem> CollectHittable()
     {
-        _items.Clear();
+        var version = Host.Scenes.StructureVersion;
+        if (_hittableVersion == version)
+        {
+            foreach (var scope in _fitting)
+            {
+                scope.Fit();
+            }
+
+            return CollectionsMarshal.AsSpan(_hittable);
+        }
+
+        _hittable.Clear();
+        _fitting.Clear();
         var roots = Host.Scenes.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
-            Visit(roots[i], DrawState.Initial, hitsOnly: true);
+            Visit(roots[i], DrawState.Initial, _hittable, _fitting);
         }
 
-        return CollectionsMarshal.AsSpan(_items);
-    }
-
-    /// <summary>Like <see cref="CollectHittable"/>, from back to front.</summary>
-    public Span<DrawItem> CollectHittableSorted()
-    {
-        CollectHittable();
-        return Sorted();
+        _hittableVersion = version;
+        return Sorted(_hittable);
     }
 
     /// <summary>What a camera shows; without one, everything that is not faded out.</summary>
@@ -70,18 +80,19 @@ internal sealed class DrawList
     public ReadOnlySpan<DrawItem> Collect(SceneObject root)
     {
         _items.Clear();
-        Visit(root, DrawState.Initial, hitsOnly: false);
-        return Sorted();
+        Visit(root, DrawState.Initial, _items, null);
+        return Sorted(_items);
     }
 
-    private Span<DrawItem> Sorted()
+    private static Span<DrawItem> Sorted(List<DrawItem> items)
     {
-        var items = CollectionsMarshal.AsSpan(_items);
-        items.Sort();
-        return items;
+        var span = CollectionsMarshal.AsSpan(items);
+        span.Sort();
+        return span;
     }
 
-    private void Visit(SceneObject sceneObject, DrawState state, bool hitsOnly)
+    /// <param name="fitting">Given for a walk that gathers only what can be hit.</param>
+    private static void Visit(SceneObject sceneObject, DrawState state, List<DrawItem> into, List<IFittingDrawScope>? fitting)
     {
         if (!sceneObject.IsActive)
         {
@@ -94,27 +105,31 @@ internal sealed class DrawList
             if (components[i] is { AsDrawScope: { } scope, Enabled: true })
             {
                 scope.Apply(ref state);
+                if (fitting is not null && scope is IFittingDrawScope fits)
+                {
+                    fitting.Add(fits);
+                }
             }
         }
 
-        if (hitsOnly && !state.BlocksRays)
+        if (fitting is not null && !state.BlocksRays)
         {
             return;
         }
 
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i].AsDrawable is { Enabled: true } drawable && (!hitsOnly || drawable.CatchesPointer))
+            if (components[i].AsDrawable is { Enabled: true } drawable && (fitting is null || drawable.CatchesPointer))
             {
                 var own = drawable is WorldDrawable world ? state with { Order = world.SortingOrder } : state;
-                _items.Add(new DrawItem(drawable, own, _items.Count));
+                into.Add(new DrawItem(drawable, own, into.Count));
             }
         }
 
         var children = sceneObject.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            Visit(children[i], state, hitsOnly);
+            Visit(children[i], state, into, fitting);
         }
     }
 }

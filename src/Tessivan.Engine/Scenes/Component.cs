@@ -56,6 +56,15 @@ public abstract class Component
     /// <summary>This component as one that draws, if it is one.</summary>
     internal Drawable? AsDrawable { get; }
 
+    /// <summary>Tells what is kept about the running scene, such as what the pointer can hit, that it may be stale.</summary>
+    private protected void NoteSceneChange()
+    {
+        if (SceneObject is { IsActiveInScene: true })
+        {
+            Host.Scenes.StructureVersion++;
+        }
+    }
+
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T Get<T>()
         where T : class => SceneObject.Get<T>();

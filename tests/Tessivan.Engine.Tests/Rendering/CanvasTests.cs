@@ -85,6 +85,29 @@ public sealed class CanvasTests : Stage
         Assert.Equal([back, front], hits);
     }
 
+    [Fact]
+    public void ThePointerFollowsSettingsThatChangeWithoutTheSceneChanging()
+    {
+        Image back = new() { Color = Red }, front = new() { Color = Blue };
+        var inner = Box(0, 0, 60, 60, new RectMask()).WithChildren(Box(0, 0, 60, 60, front));
+        var inFront = new Canvas { OverrideSorting = true };
+        Show(Box(0, 0, 80, 80, back), Box(0, 0, 80, 80, inFront).WithChildren(Box(0, 0, 20, 20, new RectMask()).WithChildren(inner)));
+        var aside = Centre + new Vector2(20, 0);
+        Assert.Same(front, GraphicRaycaster.Raycast(Centre));
+        Assert.Same(back, GraphicRaycaster.Raycast(aside));
+
+        // A picture of the inner mask alone must not free it from the outer one.
+        Snapshot.Of(inner);
+        Assert.Same(back, GraphicRaycaster.Raycast(aside));
+
+        inFront.SortingOrder = -1;
+        Assert.Same(back, GraphicRaycaster.Raycast(Centre));
+
+        (inFront.SortingOrder, back.RaycastTarget) = (0, false);
+        Assert.Same(front, GraphicRaycaster.Raycast(Centre));
+        Assert.Null(GraphicRaycaster.Raycast(aside));
+    }
+
     [Theory]
     [InlineData(FillMode.Horizontal, false, -30, 0, -10, 0)]
     [InlineData(FillMode.Horizontal, true, 30, 0, 10, 0)]

@@ -5,7 +5,7 @@ using Tessivan.Engine.Scenes;
 namespace Tessivan.Engine.UI.Graphics;
 
 /// <summary>The ground of a piece of interface. The outermost one covers its camera's view at any zoom.</summary>
-public sealed class Canvas : Component, IUpdatable, IDrawScope
+public sealed class Canvas : Component, IUpdatable, IFittingDrawScope
 {
     private CameraSet? _cameras;
     private (View View, Vector2 Screen, float ScaleFactor) _fitted;
@@ -20,14 +20,31 @@ public sealed class Canvas : Component, IUpdatable, IDrawScope
         set
         {
             field = value;
+            NoteSceneChange();
             Fit();
         }
     }
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteSceneChange();
+        }
+    }
 
     /// <summary>Whether a canvas inside another uses its own sorting order, and escapes the masks around it.</summary>
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteSceneChange();
+        }
+    }
 
     /// <summary>Whether the canvas stays where it is put, like any other object in the world.</summary>
     public bool InWorld { get; init; }
@@ -76,6 +93,8 @@ public sealed class Canvas : Component, IUpdatable, IDrawScope
             state.Clip = null;
         }
     }
+
+    void IFittingDrawScope.Fit() => Fit();
 
     /// <summary>Lays the canvas over its camera's view, if either has changed.</summary>
     internal void Fit()

@@ -4,7 +4,7 @@ using Tessivan.Engine.Rendering;
 
 namespace Tessivan.Engine.UI.Graphics;
 
-/// <summary>Finds the graphics under a point of the screen. Every query walks the active scene.</summary>
+/// <summary>Finds the graphics under a point of the screen.</summary>
 public static class GraphicRaycaster
 {
     private static readonly GameLocal<DrawList> Scratch = new(() => new DrawList());
@@ -31,7 +31,7 @@ public static class GraphicRaycaster
     public static void RaycastAll(Vector2 screenPoint, List<Graphic> hits)
     {
         hits.Clear();
-        foreach (var item in Scratch.Value.CollectHittableSorted())
+        foreach (var item in Scratch.Value.CollectHittable())
         {
             if (Hit(item, screenPoint) is { } graphic)
             {
