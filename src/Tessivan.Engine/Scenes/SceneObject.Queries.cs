@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessivan.Engine.Scenes;
 
 public sealed partial class SceneObject
@@ -77,6 +79,20 @@ public sealed partial class SceneObject
     internal void Collect<T>(List<T> found, bool includeInactive)
         where T : class
     {
+        // Most searches are for a sealed type, where comparing types is far cheaper than a cast on every component.
+        if (typeof(T).IsSealed)
+        {
+            CollectExactly(found, typeof(T), includeInactive);
+        }
+        else
+        {
+            CollectAny(found, includeInactive);
+        }
+    }
+
+    private void CollectAny<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
         foreach (var component in _components)
         {
             if (component is T match)
@@ -89,7 +105,27 @@ public sealed partial class SceneObject
         {
             if (includeInactive || child.IsActive)
             {
-                child.Collect(found, includeInactive);
+                child.CollectAny(found, includeInactive);
+            }
+        }
+    }
+
+    private void CollectExactly<T>(List<T> found, Type type, bool includeInactive)
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component.GetType() == type)
+            {
+                found.Add(Unsafe.As<T>(component));
+            }
+        }
+
+        foreach (var child in _children)
+        {
+            if (includeInactive || child.IsActive)
+            {
+                child.CollectExactly(found, type, includeInactive);
             }
         }
     }
