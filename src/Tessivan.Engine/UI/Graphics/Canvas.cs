@@ -105,7 +105,7 @@ public sealed class Canvas : Component, IUpdatable, IFittingDrawScope
         }
 
         var (view, screen, scaleFactor) = (View.Of(ViewingCamera), View.Screen, ScaleFactor);
-        if (_fitted == (view, screen, scaleFactor))
+        if (_fitted.View.Equals(view) && _fitted.Screen.Equals(screen) && _fitted.ScaleFactor.Equals(scaleFactor))
         {
             return;
         }
