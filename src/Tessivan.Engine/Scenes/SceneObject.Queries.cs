@@ -29,19 +29,9 @@ public sealed partial class SceneObject
 
     /// <summary>The first component of a type on this object or below it, in authored order.</summary>
     public T? FindInChildren<T>(bool includeInactive = false)
-        where T : class
-    {
-        var found = Find<T>();
-        for (int i = 0; found is null && i < _children.Count; i++)
-        {
-            if (includeInactive || _children[i].IsActive)
-            {
-                found = _children[i].FindInChildren<T>(includeInactive);
-            }
-        }
-
-        return found;
-    }
+        where T : class => typeof(T).IsSealed
+        ? Unsafe.As<T>(FindExactlyInChildren(typeof(T), includeInactive))
+        : FindAnyInChildren<T>(includeInactive);
 
     /// <summary>Every component of a type on this object or below it, in authored order.</summary>
     public List<T> FindAllInChildren<T>(bool includeInactive = false)
@@ -75,6 +65,42 @@ public sealed partial class SceneObject
     }
 
     public bool IsBelow(SceneObject ancestor) => Parent is not null && (Parent == ancestor || Parent.IsBelow(ancestor));
+
+    private T? FindAnyInChildren<T>(bool includeInactive)
+        where T : class
+    {
+        var found = Find<T>();
+        for (int i = 0; found is null && i < _children.Count; i++)
+        {
+            if (includeInactive || _children[i].IsActive)
+            {
+                found = _children[i].FindAnyInChildren<T>(includeInactive);
+            }
+        }
+
+        return found;
+    }
+
+    private Component? FindExactlyInChildren(Type type, bool includeInactive)
+    {
+        foreach (var component in _components)
+        {
+            if (component.GetType() == type)
+            {
+                return component;
+            }
+        }
+
+        foreach (var child in _children)
+        {
+            if ((includeInactive || child.IsActive) && child.FindExactlyInChildren(type, includeInactive) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     internal void Collect<T>(List<T> found, bool includeInactive)
         where T : class
