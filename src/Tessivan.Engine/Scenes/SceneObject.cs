@@ -314,7 +314,7 @@ public sealed partial class SceneObject
     }
 
     // Walks that run hooks go over the children as they were, in a borrowed array, since scene changes and loads walk
-    // every tree and a fresh copy each time is a good share of all that the game allocates.
+    // every tree and a fresh copy each time would be garbage for the collector.
     private (SceneObject[] Children, int Count) LendChildren()
     {
         if (_children.Count == 0)
