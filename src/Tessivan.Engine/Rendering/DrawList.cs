@@ -99,7 +99,7 @@ internal sealed class DrawList
             return;
         }
 
-        var components = sceneObject.Components;
+        var (children, components) = sceneObject.Lists;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is { AsDrawScope: { } scope, Enabled: true })
@@ -126,7 +126,6 @@ internal sealed class DrawList
             }
         }
 
-        var children = sceneObject.Children;
         for (var i = 0; i < children.Count; i++)
         {
             Visit(children[i], state, into, fitting);

@@ -83,17 +83,18 @@ public sealed partial class SceneObject
 
     private Component? FindExactlyInChildren(Type type, bool includeInactive)
     {
-        foreach (var component in _components)
+        for (int i = 0; i < _components.Count; i++)
         {
-            if (component.GetType() == type)
+            if (_components[i].GetType() == type)
             {
-                return component;
+                return _components[i];
             }
         }
 
-        foreach (var child in _children)
+        for (int i = 0; i < _children.Count; i++)
         {
-            if ((includeInactive || child.IsActive) && child.FindExactlyInChildren(type, includeInactive) is { } found)
+            if ((includeInactive || _children[i].IsActive)
+                && _children[i].FindExactlyInChildren(type, includeInactive) is { } found)
             {
                 return found;
             }
@@ -139,19 +140,19 @@ public sealed partial class SceneObject
     private void CollectExactly<T>(List<T> found, Type type, bool includeInactive)
         where T : class
     {
-        foreach (var component in _components)
+        for (int i = 0; i < _components.Count; i++)
         {
-            if (component.GetType() == type)
+            if (_components[i].GetType() == type)
             {
-                found.Add(Unsafe.As<T>(component));
+                found.Add(Unsafe.As<T>(_components[i]));
             }
         }
 
-        foreach (var child in _children)
+        for (int i = 0; i < _children.Count; i++)
         {
-            if (includeInactive || child.IsActive)
+            if (includeInactive || _children[i].IsActive)
             {
-                child.CollectExactly(found, type, includeInactive);
+                _children[i].CollectExactly(found, type, includeInactive);
             }
         }
     }

@@ -43,6 +43,9 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The same lists as <see cref="Children"/> and <see cref="Components"/>, for walks that must be quick.</summary>
+    internal (List<SceneObject> Children, List<Component> Components) Lists => (_children, _components);
+
     /// <summary>A number that changes whenever the parent or the components of any object might have.</summary>
     internal static int Lineage => Volatile.Read(ref _lineage);
 
