@@ -9,6 +9,7 @@ public sealed class ClipPlayer : Component, IUpdatable
     private const float BlendSeconds = 0.08f;
 
     private readonly List<Channel> _channels = [];
+    private readonly List<SceneObject> _below = [];
     private float _time;
     private float _sinceChange;
     private float _eventsRaisedUntil;
@@ -115,25 +116,56 @@ public sealed class ClipPlayer : Component, IUpdatable
         _isBound = true;
         _channels.RemoveAll(static channel => channel.Target.IsDestroyed);
         _channels.ForEach(static channel => channel.Release());
-        foreach (var track in CurrentClip?.Tracks ?? [])
+        var tracks = CurrentClip?.Tracks ?? [];
+        for (int i = 0; i < tracks.Count; i++)
         {
-            foreach (var target in Targets(track))
+            if (tracks[i].Target.Length == 0)
             {
-                var channel = _channels.Find(known => known.Target == target && known.Property == track.Property);
-                if (channel is null)
-                {
-                    _channels.Add(channel = new Channel(target, track.Property));
-                }
+                Hold(SceneObject, tracks[i]);
+                continue;
+            }
 
-                channel.Track = track;
+            // Clips change often and creatures have many parts, so the parts are listed once for all the tracks.
+            if (_below.Count == 0)
+            {
+                ListBelow(SceneObject);
+            }
+
+            foreach (var below in _below)
+            {
+                if (below.Name.StartsWith(tracks[i].Target, StringComparison.Ordinal))
+                {
+                    Hold(below, tracks[i]);
+                }
             }
         }
+
+        _below.Clear();
     }
 
-    private IEnumerable<SceneObject> Targets(Track track) => track.Target.Length == 0
-        ? [SceneObject]
-        : SceneObject.SelfAndDescendants(includeInactive: true).Skip(1)
-            .Where(below => below.Name.StartsWith(track.Target, StringComparison.Ordinal));
+    private void Hold(SceneObject target, Track track)
+    {
+        foreach (var known in _channels)
+        {
+            if (known.Target == target && known.Property == track.Property)
+            {
+                known.Track = track;
+                return;
+            }
+        }
+
+        _channels.Add(new Channel(target, track.Property) { Track = track });
+    }
+
+    /// <summary>Every object below, active or not, in authored order.</summary>
+    private void ListBelow(SceneObject parent)
+    {
+        foreach (var child in parent.Children)
+        {
+            _below.Add(child);
+            ListBelow(child);
+        }
+    }
 
     /// <summary>One property of one object while clips hold it away from rest.</summary>
     private sealed class Channel(SceneObject target, AnimatedProperty property)

@@ -67,7 +67,14 @@ public sealed class Sequence(SceneObject? owner = null) : Tween(owner)
 
     private Sequence Add(Step step, float length)
     {
-        _steps.Insert(_steps.FindLastIndex(other => other.At <= step.At) + 1, step);
+        // After every step that starts no later; counted from the end, where appended steps go, without a closure.
+        var place = _steps.Count;
+        while (place > 0 && !(_steps[place - 1].At <= step.At))
+        {
+            place--;
+        }
+
+        _steps.Insert(place, step);
         return InsertInterval(step.At, length);
     }
 

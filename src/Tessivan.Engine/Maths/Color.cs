@@ -21,4 +21,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color operator *(Color a, float by) => new(a.R * by, a.G * by, a.B * by, a.A * by);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    // Written out because the generated comparison goes through a generic comparer per channel, which precompiled code
+    // calls rather than inlines, and pictures compare a colour for every pixel. The meaning is the same.
+    public bool Equals(Color other) =>
+        R.Equals(other.R) && G.Equals(other.G) && B.Equals(other.B) && A.Equals(other.A);
+
+    public override int GetHashCode() => HashCode.Combine(R, G, B, A);
 }

@@ -15,24 +15,50 @@ internal readonly record struct DrawItem(Drawable Drawable, DrawState State, int
 internal sealed class DrawList
 {
     private readonly List<DrawItem> _items = [];
+    private readonly List<DrawItem> _hittable = [];
+    private readonly List<IFittingDrawScope> _fitting = [];
+    private int? _hittableVersion;
 
     public Span<DrawItem> CollectAll()
-    {
-        CollectUnsorted();
-        return Sorted();
-    }
-
-    /// <summary>In the order of the scene, for a caller that wants only a few of them.</summary>
-    public ReadOnlySpan<DrawItem> CollectUnsorted()
     {
         _items.Clear();
         var roots = Host.Scenes.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
-            Visit(roots[i], DrawState.Initial);
+            Visit(roots[i], DrawState.Initial, _items, null);
         }
 
-        return CollectionsMarshal.AsSpan(_items);
+        return Sorted(_items);
+    }
+
+    /// <summary>
+    /// Only what the pointer could stop at, from back to front. Whatever is under a group that lets the pointer through
+    /// is passed over whole, since nothing below can take that back. The pointer asks every frame that it moves, so
+    /// the list is kept until the scene changes; where things are is read when they are hit, so moving needs no new one.
+    /// </summary>
+    public ReadOnlySpan<DrawItem> CollectHittable()
+    {
+        var version = Host.Scenes.StructureVersion;
+        if (_hittableVersion == version)
+        {
+            foreach (var scope in _fitting)
+            {
+                scope.Fit();
+            }
+
+            return CollectionsMarshal.AsSpan(_hittable);
+        }
+
+        _hittable.Clear();
+        _fitting.Clear();
+        var roots = Host.Scenes.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Visit(roots[i], DrawState.Initial, _hittable, _fitting);
+        }
+
+        _hittableVersion = version;
+        return Sorted(_hittable);
     }
 
     /// <summary>What a camera shows; without one, everything that is not faded out.</summary>
@@ -54,46 +80,55 @@ internal sealed class DrawList
     public ReadOnlySpan<DrawItem> Collect(SceneObject root)
     {
         _items.Clear();
-        Visit(root, DrawState.Initial);
-        return Sorted();
+        Visit(root, DrawState.Initial, _items, null);
+        return Sorted(_items);
     }
 
-    private Span<DrawItem> Sorted()
+    private static Span<DrawItem> Sorted(List<DrawItem> items)
     {
-        var items = CollectionsMarshal.AsSpan(_items);
-        items.Sort();
-        return items;
+        var span = CollectionsMarshal.AsSpan(items);
+        span.Sort();
+        return span;
     }
 
-    private void Visit(SceneObject sceneObject, DrawState state)
+    /// <param name="fitting">Given for a walk that gathers only what can be hit.</param>
+    private static void Visit(SceneObject sceneObject, DrawState state, List<DrawItem> into, List<IFittingDrawScope>? fitting)
     {
         if (!sceneObject.IsActive)
         {
             return;
         }
 
-        var components = sceneObject.Components;
+        var (children, components) = sceneObject.Lists;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is IDrawScope scope && components[i].Enabled)
+            if (components[i] is { AsDrawScope: { } scope, Enabled: true })
             {
                 scope.Apply(ref state);
+                if (fitting is not null && scope is IFittingDrawScope fits)
+                {
+                    fitting.Add(fits);
+                }
             }
+        }
+
+        if (fitting is not null && !state.BlocksRays)
+        {
+            return;
         }
 
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Drawable { Enabled: true } drawable)
+            if (components[i].AsDrawable is { Enabled: true } drawable && (fitting is null || drawable.CatchesPointer))
             {
                 var own = drawable is WorldDrawable world ? state with { Order = world.SortingOrder } : state;
-                _items.Add(new DrawItem(drawable, own, _items.Count));
+                into.Add(new DrawItem(drawable, own, into.Count));
             }
         }
 
-        var children = sceneObject.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            Visit(children[i], state);
+            Visit(children[i], state, into, fitting);
         }
     }
 }

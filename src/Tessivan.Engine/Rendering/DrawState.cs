@@ -15,10 +15,16 @@ internal interface IDrawScope
     void Apply(ref DrawState state);
 }
 
+/// <summary>A draw scope that also brings its object up to date each time it is applied.</summary>
+internal interface IFittingDrawScope : IDrawScope
+{
+    void Fit();
+}
+
 /// <summary>A rectangle outside which nothing shows, within any that encloses it.</summary>
 internal sealed class Clip(ScreenRect area)
 {
     public ScreenRect Area => area;
 
-    public Clip? Outer { get; set; }
+    public Clip? Outer { get; init; }
 }

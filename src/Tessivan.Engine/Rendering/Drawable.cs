@@ -15,6 +15,9 @@ public abstract class Drawable : Component
     /// <summary>A box in drawing space that it paints fully opaque, if it knows of one.</summary>
     internal virtual SKRect SolidBox => default;
 
+    /// <summary>Whether the pointer can stop at it, all else allowing.</summary>
+    internal virtual bool CatchesPointer => false;
+
     /// <summary>The hash of its look and its place when it was last on the screen.</summary>
     internal int LastHash { get; set; }
 

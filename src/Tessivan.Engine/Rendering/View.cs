@@ -20,6 +20,11 @@ internal readonly record struct View(Vector2 Centre, float HalfHeight)
 
     public Vector2 ToScreen(Vector2 point, Vector2 screen) => ((point - Centre) / UnitsPerPixel(screen)) + (screen / 2);
 
+    // Written out for the same reason as a colour's: every canvas compares its view each frame.
+    public bool Equals(View other) => Centre.Equals(other.Centre) && HalfHeight.Equals(other.HalfHeight);
+
+    public override int GetHashCode() => HashCode.Combine(Centre, HalfHeight);
+
     /// <summary>From the world to the pixels of a canvas, which count from the top left.</summary>
     public Matrix3x2 ToDevice(Vector2 device) =>
         Matrix3x2.CreateTranslation(-Centre)

@@ -1,4 +1,5 @@
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Timing;
 
 namespace Tessivan.Engine.Scenes;
@@ -12,6 +13,13 @@ public abstract class Component
     private bool _enabled = true;
     private bool _isCreated;
     private bool _hasRoutines;
+
+    // Worked out once, since the draw and hit walks ask every component of every object each frame.
+    protected Component()
+    {
+        AsDrawScope = this as IDrawScope;
+        AsDrawable = this as Drawable;
+    }
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -41,6 +49,21 @@ public abstract class Component
     public bool IsDestroyed => SceneObject?.IsDestroyed ?? false;
 
     internal bool IsStarted { get; private set; }
+
+    /// <summary>This component as one that changes how its object is drawn, if it is one.</summary>
+    internal IDrawScope? AsDrawScope { get; }
+
+    /// <summary>This component as one that draws, if it is one.</summary>
+    internal Drawable? AsDrawable { get; }
+
+    /// <summary>Tells what is kept about the running scene, such as what the pointer can hit, that it may be stale.</summary>
+    private protected void NoteSceneChange()
+    {
+        if (SceneObject is { IsActiveInScene: true })
+        {
+            Host.Scenes.StructureVersion++;
+        }
+    }
 
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T Get<T>()

@@ -16,7 +16,13 @@ internal sealed class FrameHooks<T>(Action<T> hook)
             return;
         }
 
-        int index = _members.IndexOf(member);
+        // By reference, from the end: scenes enable and disable hundreds of components as they load and unload.
+        int index = _members.Count - 1;
+        while (index >= 0 && !ReferenceEquals(_members[index], member))
+        {
+            index--;
+        }
+
         if (isMember && index < 0)
         {
             _members.Add(member);

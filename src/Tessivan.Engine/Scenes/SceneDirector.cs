@@ -27,7 +27,8 @@ public sealed class SceneDirector
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>
-    /// Changes whenever an active object or live component comes, goes or is reordered; caches key on it.
+    /// Changes whenever an active object or live component comes, goes or is reordered, or a setting changes that decides
+    /// what the pointer can hit; caches key on it.
     /// </summary>
     public int StructureVersion { get; internal set; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessivan.Engine.Scenes;
 
 public sealed partial class SceneObject
@@ -27,19 +29,9 @@ public sealed partial class SceneObject
 
     /// <summary>The first component of a type on this object or below it, in authored order.</summary>
     public T? FindInChildren<T>(bool includeInactive = false)
-        where T : class
-    {
-        var found = Find<T>();
-        for (int i = 0; found is null && i < _children.Count; i++)
-        {
-            if (includeInactive || _children[i].IsActive)
-            {
-                found = _children[i].FindInChildren<T>(includeInactive);
-            }
-        }
-
-        return found;
-    }
+        where T : class => typeof(T).IsSealed
+        ? Unsafe.As<T>(FindExactlyInChildren(typeof(T), includeInactive))
+        : FindAnyInChildren<T>(includeInactive);
 
     /// <summary>Every component of a type on this object or below it, in authored order.</summary>
     public List<T> FindAllInChildren<T>(bool includeInactive = false)
@@ -74,7 +66,58 @@ public sealed partial class SceneObject
 
     public bool IsBelow(SceneObject ancestor) => Parent is not null && (Parent == ancestor || Parent.IsBelow(ancestor));
 
+    private T? FindAnyInChildren<T>(bool includeInactive)
+        where T : class
+    {
+        var found = Find<T>();
+        for (int i = 0; found is null && i < _children.Count; i++)
+        {
+            if (includeInactive || _children[i].IsActive)
+            {
+                found = _children[i].FindAnyInChildren<T>(includeInactive);
+            }
+        }
+
+        return found;
+    }
+
+    private Component? FindExactlyInChildren(Type type, bool includeInactive)
+    {
+        for (int i = 0; i < _components.Count; i++)
+        {
+            if (_components[i].GetType() == type)
+            {
+                return _components[i];
+            }
+        }
+
+        for (int i = 0; i < _children.Count; i++)
+        {
+            if ((includeInactive || _children[i].IsActive)
+                && _children[i].FindExactlyInChildren(type, includeInactive) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
     internal void Collect<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
+        // Most searches are for a sealed type, where comparing types is far cheaper than a cast on every component.
+        if (typeof(T).IsSealed)
+        {
+            CollectExactly(found, typeof(T), includeInactive);
+        }
+        else
+        {
+            CollectAny(found, includeInactive);
+        }
+    }
+
+    private void CollectAny<T>(List<T> found, bool includeInactive)
         where T : class
     {
         foreach (var component in _components)
@@ -89,7 +132,27 @@ public sealed partial class SceneObject
         {
             if (includeInactive || child.IsActive)
             {
-                child.Collect(found, includeInactive);
+                child.CollectAny(found, includeInactive);
+            }
+        }
+    }
+
+    private void CollectExactly<T>(List<T> found, Type type, bool includeInactive)
+        where T : class
+    {
+        for (int i = 0; i < _components.Count; i++)
+        {
+            if (_components[i].GetType() == type)
+            {
+                found.Add(Unsafe.As<T>(_components[i]));
+            }
+        }
+
+        for (int i = 0; i < _children.Count; i++)
+        {
+            if (includeInactive || _children[i].IsActive)
+            {
+                _children[i].CollectExactly(found, type, includeInactive);
             }
         }
     }

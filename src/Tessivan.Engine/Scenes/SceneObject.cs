@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Tessivan.Engine.Hosting;
 
@@ -6,6 +7,10 @@ namespace Tessivan.Engine.Scenes;
 /// <summary>A node of a scene that carries components. It is inert until it is part of the running scene.</summary>
 public sealed partial class SceneObject
 {
+    // Changes whenever any object gains components, changes parent or is destroyed, in any game on any thread, so that
+    // what is found by walking up the tree can be kept until then.
+    private static int _lineage;
+
     private readonly List<Component> _components = [];
     private readonly List<SceneObject> _children = [];
     private Func<SceneObject>? _template;
@@ -37,6 +42,12 @@ public sealed partial class SceneObject
     public IReadOnlyList<SceneObject> Children => _children;
 
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The same lists as <see cref="Children"/> and <see cref="Components"/>, for walks that must be quick.</summary>
+    internal (List<SceneObject> Children, List<Component> Components) Lists => (_children, _components);
+
+    /// <summary>A number that changes whenever the parent or the components of any object might have.</summary>
+    internal static int Lineage => Volatile.Read(ref _lineage);
 
     /// <summary>The object's own switch; see <see cref="SetActive"/>.</summary>
     public bool IsActive { get; private set; } = true;
@@ -102,6 +113,8 @@ public sealed partial class SceneObject
             _components.Add(component);
         }
 
+        Interlocked.Increment(ref _lineage);
+
         if (IsActiveInScene)
         {
             RefreshComponents();
@@ -152,6 +165,7 @@ public sealed partial class SceneObject
         (Vector2 Position, float Rotation, Vector2 Scale)? pose =
             keepWorldPose ? (Rect.Position, Rect.Rotation, Rect.WorldScale) : null;
         bool wasActive = IsActiveInScene;
+        Interlocked.Increment(ref _lineage);
         Detach();
         Parent = parent;
         if (parent is null)
@@ -201,6 +215,7 @@ public sealed partial class SceneObject
 
         SetActive(false);
         MarkDestroyed();
+        Interlocked.Increment(ref _lineage);
         Detach();
         Parent = null;
     }
@@ -222,10 +237,13 @@ public sealed partial class SceneObject
     internal void NotifyTree(Action<Component> hook)
     {
         Notify(hook);
-        foreach (var child in _children.ToArray())
+        var (children, count) = LendChildren();
+        for (int i = 0; i < count; i++)
         {
-            child.NotifyTree(hook);
+            children[i].NotifyTree(hook);
         }
+
+        GiveBack(children, count);
     }
 
     /// <summary>Sets the activity of the whole tree first, so that every hook that follows sees all of it.</summary>
@@ -252,13 +270,16 @@ public sealed partial class SceneObject
         RefreshComponents();
 
         // Hooks may add, move or destroy children.
-        foreach (var child in _children.ToArray())
+        var (children, count) = LendChildren();
+        for (int i = 0; i < count; i++)
         {
-            if (child.IsActive)
+            if (children[i].IsActive)
             {
-                child.RefreshTree();
+                children[i].RefreshTree();
             }
         }
+
+        GiveBack(children, count);
     }
 
     private void RefreshActivity()
@@ -286,9 +307,35 @@ public sealed partial class SceneObject
 
         IsDestroyed = true;
         _components.ForEach(static component => component.Destroy());
-        foreach (var child in _children.ToArray())
+        var (children, count) = LendChildren();
+        for (int i = 0; i < count; i++)
         {
-            child.MarkDestroyed();
+            children[i].MarkDestroyed();
+        }
+
+        GiveBack(children, count);
+    }
+
+    // Walks that run hooks go over the children as they were, in a borrowed array, since scene changes and loads walk
+    // every tree and a fresh copy each time would be garbage for the collector.
+    private (SceneObject[] Children, int Count) LendChildren()
+    {
+        if (_children.Count == 0)
+        {
+            return ([], 0);
+        }
+
+        var copy = ArrayPool<SceneObject>.Shared.Rent(_children.Count);
+        _children.CopyTo(copy);
+        return (copy, _children.Count);
+    }
+
+    private static void GiveBack(SceneObject[] children, int count)
+    {
+        if (count > 0)
+        {
+            Array.Clear(children, 0, count);
+            ArrayPool<SceneObject>.Shared.Return(children);
         }
     }
 

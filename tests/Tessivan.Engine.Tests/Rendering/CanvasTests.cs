@@ -28,6 +28,24 @@ public sealed class CanvasTests : Stage
     }
 
     [Fact]
+    public void ACanvasFollowsTheCanvasesAboveItAsTheyChange()
+    {
+        var inner = new Canvas();
+        var innerObject = Game.Add(new SceneObject("Inner").With(inner));
+        Game.Add(new SceneObject("Outer").With(_canvas));
+        Assert.Same(inner, inner.Root);
+
+        innerObject.SetParent(_canvas.SceneObject);
+        _canvas.SceneObject.With(new CanvasScaler { ReferenceResolution = new Vector2(100, 50) });
+        Assert.Same(_canvas, inner.Root);
+        Assert.Equal(2, inner.ScaleFactor, 0.01f);
+
+        innerObject.SetParent(null);
+        Assert.Same(inner, inner.Root);
+        Assert.Equal(1, inner.ScaleFactor);
+    }
+
+    [Fact]
     public void ACanvasKeepsItsPlaceOnTheScreenWhenTheCameraOrTheWindowChanges()
     {
         var box = Box(50, 20, 10, 10, new Image { Color = Red });
@@ -65,6 +83,29 @@ public sealed class CanvasTests : Stage
         GraphicRaycaster.RaycastAll(Centre, hits);
         AssertScreen((0, 0, Red));
         Assert.Equal([back, front], hits);
+    }
+
+    [Fact]
+    public void ThePointerFollowsSettingsThatChangeWithoutTheSceneChanging()
+    {
+        Image back = new() { Color = Red }, front = new() { Color = Blue };
+        var inner = Box(0, 0, 60, 60, new RectMask()).WithChildren(Box(0, 0, 60, 60, front));
+        var inFront = new Canvas { OverrideSorting = true };
+        Show(Box(0, 0, 80, 80, back), Box(0, 0, 80, 80, inFront).WithChildren(Box(0, 0, 20, 20, new RectMask()).WithChildren(inner)));
+        var aside = Centre + new Vector2(20, 0);
+        Assert.Same(front, GraphicRaycaster.Raycast(Centre));
+        Assert.Same(back, GraphicRaycaster.Raycast(aside));
+
+        // A picture of the inner mask alone must not free it from the outer one.
+        Snapshot.Of(inner);
+        Assert.Same(back, GraphicRaycaster.Raycast(aside));
+
+        inFront.SortingOrder = -1;
+        Assert.Same(back, GraphicRaycaster.Raycast(Centre));
+
+        (inFront.SortingOrder, back.RaycastTarget) = (0, false);
+        Assert.Same(front, GraphicRaycaster.Raycast(Centre));
+        Assert.Null(GraphicRaycaster.Raycast(aside));
     }
 
     [Theory]

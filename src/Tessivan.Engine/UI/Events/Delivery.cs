@@ -36,5 +36,24 @@ internal static class Delivery
         }
     }
 
+    /// <summary>Like the other, with what the handlers need handed over, so that no closure is made for each call.</summary>
+    public static void Send<T, TArgument>(SceneObject? target, TArgument argument, Action<T, TArgument> call)
+    {
+        for (int i = 0; i < target?.Components.Count; i++)
+        {
+            if (target.Components[i] is T handler && target.Components[i].IsLive)
+            {
+                try
+                {
+                    call(handler, argument);
+                }
+                catch (Exception error)
+                {
+                    Log.Exception(error);
+                }
+            }
+        }
+    }
+
     public static bool IsWithin(this SceneObject target, SceneObject owner) => target == owner || target.IsBelow(owner);
 }

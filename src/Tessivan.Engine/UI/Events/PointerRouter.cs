@@ -165,6 +165,5 @@ internal sealed class PointerRouter
         }
     }
 
-    private void Send<T>(SceneObject? target, Action<T, PointerEvent> call) =>
-        Delivery.Send<T>(target, handler => call(handler, State));
+    private void Send<T>(SceneObject? target, Action<T, PointerEvent> call) => Delivery.Send(target, State, call);
 }

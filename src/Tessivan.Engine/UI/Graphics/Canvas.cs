@@ -5,10 +5,13 @@ using Tessivan.Engine.Scenes;
 namespace Tessivan.Engine.UI.Graphics;
 
 /// <summary>The ground of a piece of interface. The outermost one covers its camera's view at any zoom.</summary>
-public sealed class Canvas : Component, IUpdatable, IDrawScope
+public sealed class Canvas : Component, IUpdatable, IFittingDrawScope
 {
     private CameraSet? _cameras;
     private (View View, Vector2 Screen, float ScaleFactor) _fitted;
+
+    // The outermost canvas and its scaler are asked for many times a frame, and the tree above rarely changes.
+    private (Canvas Root, CanvasScaler? Scaler, int Lineage)? _above;
 
     /// <summary>The camera that shows the canvas, or null for the main one.</summary>
     public Camera? Camera
@@ -17,22 +20,55 @@ public sealed class Canvas : Component, IUpdatable, IDrawScope
         set
         {
             field = value;
+            NoteSceneChange();
             Fit();
         }
     }
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteSceneChange();
+        }
+    }
 
     /// <summary>Whether a canvas inside another uses its own sorting order, and escapes the masks around it.</summary>
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteSceneChange();
+        }
+    }
 
     /// <summary>Whether the canvas stays where it is put, like any other object in the world.</summary>
     public bool InWorld { get; init; }
 
-    public Canvas Root => SceneObject.Parent?.FindInParents<Canvas>()?.Root ?? this;
+    public Canvas Root => Above.Root;
 
     /// <summary>Screen pixels to a unit of the canvas.</summary>
-    public float ScaleFactor => Root.Find<CanvasScaler>()?.ScaleFactorFor(View.Screen) ?? 1;
+    public float ScaleFactor => Above.Scaler?.ScaleFactorFor(View.Screen) ?? 1;
+
+    private (Canvas Root, CanvasScaler? Scaler, int Lineage) Above
+    {
+        get
+        {
+            var lineage = SceneObject.Lineage;
+            if (_above is not { } above || above.Lineage != lineage)
+            {
+                var root = SceneObject.Parent?.FindInParents<Canvas>()?.Root ?? this;
+                above = (root, root.Find<CanvasScaler>(), lineage);
+                _above = above;
+            }
+
+            return above;
+        }
+    }
 
     private Camera? ViewingCamera => Camera is { IsDestroyed: false } ? Camera : (_cameras ?? Camera.All).Main;
 
@@ -58,6 +94,8 @@ public sealed class Canvas : Component, IUpdatable, IDrawScope
         }
     }
 
+    void IFittingDrawScope.Fit() => Fit();
+
     /// <summary>Lays the canvas over its camera's view, if either has changed.</summary>
     internal void Fit()
     {
@@ -67,7 +105,7 @@ public sealed class Canvas : Component, IUpdatable, IDrawScope
         }
 
         var (view, screen, scaleFactor) = (View.Of(ViewingCamera), View.Screen, ScaleFactor);
-        if (_fitted == (view, screen, scaleFactor))
+        if (_fitted.View.Equals(view) && _fitted.Screen.Equals(screen) && _fitted.ScaleFactor.Equals(scaleFactor))
         {
             return;
         }

@@ -8,7 +8,15 @@ public sealed class CanvasGroup : Component, IDrawScope
 {
     public float Alpha { get; set; } = 1;
 
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool BlocksRaycasts
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteSceneChange();
+        }
+    } = true;
 
     public bool Interactable { get; set; } = true;
 

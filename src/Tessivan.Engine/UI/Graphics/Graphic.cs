@@ -13,7 +13,17 @@ public abstract class Graphic : Drawable
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Whether the pointer stops at the rectangle.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteSceneChange();
+        }
+    } = true;
+
+    internal sealed override bool CatchesPointer => RaycastTarget;
 
     internal sealed override void Draw(Painter painter) => Draw(painter, Rect.ToSkia());
 

@@ -4,18 +4,18 @@ using Tessivan.Engine.Rendering;
 
 namespace Tessivan.Engine.UI.Graphics;
 
-/// <summary>Finds the graphics under a point of the screen. Every query walks the active scene.</summary>
+/// <summary>Finds the graphics under a point of the screen.</summary>
 public static class GraphicRaycaster
 {
     private static readonly GameLocal<DrawList> Scratch = new(() => new DrawList());
 
     /// <summary>The topmost graphic that stops the pointer.</summary>
-    public static Graphic? Raycast(Vector2 screenPoint) => Topmost(Scratch.Value.CollectUnsorted(), screenPoint);
+    public static Graphic? Raycast(Vector2 screenPoint) => Topmost(Scratch.Value.CollectHittable(), screenPoint);
 
     /// <summary>The first of several points whose topmost graphic is a wanted one, for one walk of the scene.</summary>
     public static Vector2? FirstLanding(IEnumerable<Vector2> screenPoints, Predicate<Graphic> isWanted)
     {
-        var items = Scratch.Value.CollectUnsorted();
+        var items = Scratch.Value.CollectHittable();
         foreach (var point in screenPoints)
         {
             if (Topmost(items, point) is { } graphic && isWanted(graphic))
@@ -31,7 +31,7 @@ public static class GraphicRaycaster
     public static void RaycastAll(Vector2 screenPoint, List<Graphic> hits)
     {
         hits.Clear();
-        foreach (var item in Scratch.Value.CollectAll())
+        foreach (var item in Scratch.Value.CollectHittable())
         {
             if (Hit(item, screenPoint) is { } graphic)
             {

@@ -10,8 +10,12 @@ public sealed class RectMask : Component, IDrawScope
 
     void IDrawScope.Apply(ref DrawState state)
     {
-        _clip ??= new Clip(Rect);
-        _clip.Outer = state.Clip;
+        // A clip is kept by what was gathered under it, so one seen from another walk is a new one, not a changed one.
+        if (_clip is null || _clip.Outer != state.Clip)
+        {
+            _clip = new Clip(Rect) { Outer = state.Clip };
+        }
+
         state.Clip = _clip;
     }
 }
