@@ -5,8 +5,8 @@ namespace Tessivan.Engine.Input.Devices;
 /// <summary>A stick or directional pad, whose four directions also act as buttons.</summary>
 public sealed class StickControl : InputControl
 {
-    /// <summary>Worn sticks rest well off centre, and a resting stick must not move a selection.</summary>
-    public const float DeadZone = 0.2f;
+    // Worn sticks rest well off centre, and a resting stick must not move a selection.
+    private const float DeadZone = 0.2f;
 
     internal StickControl(InputDevice device, string name, string? usage = null) : base(device, name, false, usage)
     {

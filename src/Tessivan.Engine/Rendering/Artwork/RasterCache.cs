@@ -79,11 +79,7 @@ public sealed class RasterCache(long budget, TimeSpan grace)
             }
 
             var raster = entry.Closest(scale);
-            if ((raster is null || !Suits(raster, scale)) && entry.Job is null or { IsCompletedSuccessfully: true })
-            {
-                entry.Job = Enqueue(art, scale);
-            }
-
+            MakeIfMissing(entry, raster, art, scale);
             return raster?.Hold();
         }
     }
@@ -99,11 +95,7 @@ public sealed class RasterCache(long budget, TimeSpan grace)
         {
             // A picture that failed is left for the frame that draws it to report.
             var entry = EntryOf(art);
-            var isMissing = entry.Closest(scale) is not { } raster || !Suits(raster, scale);
-            if (isMissing && entry.Job is null or { IsCompletedSuccessfully: true })
-            {
-                entry.Job = Enqueue(art, scale);
-            }
+            MakeIfMissing(entry, entry.Closest(scale), art, scale);
         }
     }
 
@@ -124,6 +116,15 @@ public sealed class RasterCache(long budget, TimeSpan grace)
 
     private static VectorArt ArtOf(Sprite sprite) =>
         sprite.Art ?? throw new ArgumentException("A texture needs no rasterising.", nameof(sprite));
+
+    // Only one job at a time for a picture, and none again for one that failed.
+    private void MakeIfMissing(Entry entry, Raster? closest, VectorArt art, float scale)
+    {
+        if ((closest is null || !Suits(closest, scale)) && entry.Job is null or { IsCompletedSuccessfully: true })
+        {
+            entry.Job = Enqueue(art, scale);
+        }
+    }
 
     // Jobs run one after another: they leave the other cores to the frame, and only one scratch bitmap is alive.
     private Task Enqueue(VectorArt art, float scale) =>

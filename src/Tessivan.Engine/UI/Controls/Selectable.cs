@@ -90,12 +90,6 @@ public class Selectable : Component, IPointerEnter, IPointerExit, IPointerDown, 
         {
             Host.Events.Select(null);
         }
-
-        // A control switched off while it stays on screen looks out of use; one that is merely hidden keeps its look.
-        if (!Enabled)
-        {
-            RefreshState();
-        }
     }
 
     /// <summary>A screen point in the units of a rectangle on the same canvas.</summary>
@@ -105,6 +99,8 @@ public class Selectable : Component, IPointerEnter, IPointerExit, IPointerDown, 
     private void RefreshState()
     {
         bool isHovered = IsLive && Host.Events.IsHovered(SceneObject);
+
+        // A control switched off while it stays on screen looks out of use; one that is merely hidden keeps its look.
         var state = !Interactable || !Enabled ? ControlState.Disabled
             : _isPressed && (isHovered || this is IDrag) ? ControlState.Pressed
             : IsSelected ? ControlState.Focused
