@@ -22,5 +22,6 @@ internal sealed class QuitSignals : IDisposable
     {
         context.Cancel = true;
         _received = true;
+        ShutdownWatch.Arm();
     }
 }
