@@ -3,6 +3,7 @@ using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Placement;
@@ -88,6 +89,26 @@ public sealed class ResumeTests
 
         static (Sprite?, Color) Cave(Fight fight) =>
             (Host.Scenes.Find<BackgroundSetter>()!.spriteRenderer.Sprite, Assets.Battle.EntityTint.Value);
+    }
+
+    [Fact]
+    public void AResumedMonsterKeepsTheMoveItAnnounced()
+    {
+        using var fight = new Fight(Foe(30, () => [[Assets.MonsterMoves.Rest()], [Damage(1)], [Armor(2)]])).Begin();
+        fight.PassTurn();
+        Assert.Equal(1, Announced());
+
+        fight.Resume();
+        Assert.Equal(1, Announced());
+
+        fight.PassTurn();
+        Assert.Equal(79, Assets.Run.Health.Value);
+
+        int Announced()
+        {
+            var enemy = fight.Monster.Get<Enemy>();
+            return enemy.enemySO.actions[0].possibleActions.list.IndexOf(enemy.NextAction);
+        }
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Foundation.Saving;
 
@@ -18,8 +19,8 @@ public sealed class EntitySetup : Component
     {
         var variables = entity.Get<EntityVariableProvider>();
         var buffs = entity.Get<IBuffable>().ActiveBuffs.List.ConvertAll(buff => buff.GetSimpleBuff(buffDb));
-        Host.Saves.Save(
-            Key, new EntityStatus(variables.Health.Value, variables.Health.maxLevel, variables.Armor.Value, buffs));
+        var status = new EntityStatus(variables.Health.Value, variables.Health.maxLevel, variables.Armor.Value, buffs);
+        Host.Saves.Save(Key, status with { nextMove = entity.Find<Enemy>() is { } enemy ? PlaceOf(enemy) : null });
     }
 
     public void Setup(EntityStatus entityStatus)
@@ -31,6 +32,12 @@ public sealed class EntitySetup : Component
         foreach (var buff in entityStatus.buffs)
         {
             entity.Get<IBuffable>().AddBuff(buff.GetBuff(buffDb));
+        }
+
+        // A resumed monster keeps the move it announced, or a quit would let the player choose again.
+        if (entity.Find<Enemy>() is { } enemy && MoveAt(enemy, entityStatus.nextMove) is { } move)
+        {
+            enemy.SetNextAction(move);
         }
 
         // The player's health is saved with the run as well, so it can be 0 without having just run out.
@@ -48,6 +55,28 @@ public sealed class EntitySetup : Component
     }
 
     protected override void OnDisable() => Save();
+
+    private static int[]? PlaceOf(Enemy enemy)
+    {
+        var options = enemy.enemySO.actions;
+        for (var option = 0; option < options.Count; option++)
+        {
+            var move = options[option].possibleActions.list.IndexOf(enemy.NextAction);
+            if (move >= 0)
+            {
+                return [option, move];
+            }
+        }
+
+        return null;
+    }
+
+    private static EnemyAction? MoveAt(Enemy enemy, int[]? place) =>
+        place is [var option, var move]
+        && option >= 0 && option < enemy.enemySO.actions.Count
+        && move >= 0 && move < enemy.enemySO.actions[option].PossibleActions.Count
+            ? enemy.enemySO.actions[option].PossibleActions[move]
+            : null;
 
     protected override void OnPause(bool paused)
     {
