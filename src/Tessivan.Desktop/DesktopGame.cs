@@ -60,10 +60,7 @@ internal sealed class DesktopGame(GameHost host, GameWindow window) : IDisposabl
             game.PlayFrame(pacer.NextFrame(window.FrameRateLimit));
         }
 
-        ShutdownWatch.Arm();
-        ShutdownWatch.Step = "saving";
         host.Quit();
-        ShutdownWatch.Step = "letting go of the window, the sound and the radio";
         if (host.Saves.LastFailure is { } failure)
         {
             Notices.Fatal($"The latest progress could not be saved in {dataFolder}: {failure.Message}");

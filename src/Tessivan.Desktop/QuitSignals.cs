@@ -22,6 +22,5 @@ internal sealed class QuitSignals : IDisposable
     {
         context.Cancel = true;
         _received = true;
-        ShutdownWatch.Arm();
     }
 }
