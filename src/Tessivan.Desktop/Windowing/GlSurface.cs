@@ -9,7 +9,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const long LeastTextureBudget = 32 << 20;
-    private const int ScreensOfTextures = 4;
+    private const int ScreensOfTextures = 3;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
