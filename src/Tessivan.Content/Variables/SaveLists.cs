@@ -77,6 +77,7 @@ public sealed class SaveLists
             Assets.Battle.DrawPerTurn,
             Assets.Battle.TimesToPlay,
             Assets.Battle.Background,
+            Assets.Shop.Visit,
         ],
     };
 }

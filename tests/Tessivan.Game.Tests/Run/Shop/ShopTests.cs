@@ -10,6 +10,7 @@ using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Run.Progress;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Game.Run.Shop;
 using Tessivan.Game.Run.Shop.Goods;
@@ -119,6 +120,8 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((2, 1000 - 75 - 112), (Deck.Sum(card => card.PermanentUpgrades), Gold));
         Assert.Contains("168", ScreenReader.Texts(_game.Find("shop.upgrade")));
 
+        // Leaving records the visit, so the next one is a new visit.
+        Assets.Run.Record.AddChoice(new(ChamberChoice.Shop));
         _game.Open(SceneNames.Shop);
         Assert.Contains("75", ScreenReader.Texts(_game.Find("shop.upgrade")));
 

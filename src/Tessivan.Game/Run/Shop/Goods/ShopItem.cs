@@ -14,6 +14,9 @@ public abstract class ShopItem : CustomButton, IPurchasable
     public required GameEventSO notificationEvent;
     public required Label priceText;
 
+    /// <summary>The trader's visit, which keeps a grown price through a quit.</summary>
+    public ShopVisitSO? visit;
+
     public event Action<int>? OnPurchaseSuccess;
 
     public int Price { get; private set; }
@@ -35,9 +38,10 @@ public abstract class ShopItem : CustomButton, IPurchasable
     {
         OnPurchaseSuccess?.Invoke(-Price);
         SetPrice((int)(increaseMult * Price));
+        visit?.KeepPrice(SceneObject.Name, Price);
     }
 
-    protected override void OnStart() => SetPrice(basePrice.Value);
+    protected override void OnStart() => SetPrice(visit?.PriceOf(SceneObject.Name, basePrice.Value) ?? basePrice.Value);
 
     private void SetPrice(int price)
     {
