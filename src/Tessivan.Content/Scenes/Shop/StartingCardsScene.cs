@@ -40,7 +40,7 @@ public static class StartingCardsScene
 
         // A first deck needs several copies of a card, so buying one does not raise its price.
         CardConfirmPanel.Build(priceGrowth: 1),
-        .. RunMenu.BuildWithoutSaving(),
+        .. RunMenu.Build(),
     ];
 
     private static SceneObject Stock()
