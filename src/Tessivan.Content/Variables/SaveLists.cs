@@ -78,6 +78,7 @@ public sealed class SaveLists
             Assets.Battle.TimesToPlay,
             Assets.Battle.Background,
             Assets.Shop.Visit,
+            Assets.Shop.StartingCardsVisit,
         ],
     };
 }

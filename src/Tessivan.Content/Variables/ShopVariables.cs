@@ -14,9 +14,14 @@ public sealed class ShopVariables
     public readonly CSharpEventSO CardPurchased = new("cardPurchased");
 
     /// <summary>The shelf and the grown prices of the visit in progress.</summary>
-    public readonly ShopVisitSO Visit = new()
+    public readonly ShopVisitSO Visit = Kept("shopVisit");
+
+    /// <summary>The stock of the shop where a custom run buys its first deck.</summary>
+    public readonly ShopVisitSO StartingCardsVisit = Kept("startingCardsVisit");
+
+    private static ShopVisitSO Kept(string name) => new()
     {
-        Name = "shopVisit",
+        Name = name,
         progressTracker = Assets.Run.Record,
         cardDB = new(() => Assets.Cards.Database),
     };

@@ -63,6 +63,7 @@ public static class StartingCardsScene
             unlockedCards = Assets.Cards.Unlocked,
             tiersToDisplay = Assets.Tiers.Priced,
             baseDeck = Assets.Piles.Deck,
+            visit = Assets.Shop.StartingCardsVisit,
         });
         return stock;
     }

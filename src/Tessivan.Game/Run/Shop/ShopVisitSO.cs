@@ -6,7 +6,7 @@ using Tessivan.Game.Run.Progress;
 namespace Tessivan.Game.Run.Shop;
 
 /// <summary>
-/// Keeps the visit to the trader through a quit, so that a resumed shop has the same cards at the same prices. A visit
+/// Keeps a visit to a shop through a quit, so that a resumed shop has the same cards at the same prices. A visit
 /// that began before the last chamber was recorded is over, and the next use starts a fresh one.
 /// </summary>
 public sealed class ShopVisitSO : SaveableSO
