@@ -54,6 +54,7 @@ public sealed class BTConnectionDetailsSO : DataAsset
         Problem = null;
         OnReset?.Invoke();
         _dataReader = new BikeDataReader();
+        bikeValues.ForgetDevice();
         _scanRequested = true;
         Host.Bluetooth.Initialize(OnInitialized, OnError);
     }
@@ -145,10 +146,7 @@ public sealed class BTConnectionDetailsSO : DataAsset
         }
 
         _dataReader.ProcessResults(readings);
-        foreach (var (key, value) in readings)
-        {
-            bikeValues.Store(key, value);
-        }
+        bikeValues.Store(readings);
 
         var countedCadence = readings.GetValueOrDefault(ReadingKeys.Cadence, BikeDataPoint.Absent);
         fitnessTracker.RecordDataPoint(new BikeDataPoint

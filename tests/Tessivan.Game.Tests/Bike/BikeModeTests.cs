@@ -67,6 +67,27 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
+    public void ABikeThatSendsPowerIsNeverReadThroughItsCadence()
+    {
+        Connect();
+
+        // 90 rpm alone would count as 364.5 W; it comes before the power in the notification.
+        byte[] cadenceThenPower = [0x44, 0x00, 0x00, 0x00, 0xB4, 0x00, 0xE1, 0x00];
+        byte[] cadenceOnly = [0x04, 0x00, 0x00, 0x00, 0xB4, 0x00];
+        Radio.Notify(ScriptedBike.Readings, cadenceThenPower);
+        _game.Step();
+        Assert.Equal(1.5f, Assets.Bike.Multiplier.Value);
+
+        Assets.Bike.Values.ResetCumulative();
+        Radio.Notify(ScriptedBike.Readings, cadenceOnly);
+        _game.Step();
+        Radio.Notify(ScriptedBike.Readings, cadenceThenPower);
+        _game.Step();
+
+        Assert.Equal(1.5f, Assets.Bike.Multiplier.Value);
+    }
+
+    [Fact]
     public void TenSecondsOfSilenceAfterConnectingEndBikeModeAndTheLink()
     {
         _game.RunFor(30);
