@@ -125,6 +125,9 @@ public sealed class BTConnectionDetailsSO : DataAsset
             device = link.Device;
             EndScan();
             IsConnected = true;
+
+            // Only time with a link counts in the ride.
+            fitnessTracker.MarkBreak();
             OnDeviceConnected?.Invoke();
         }
     }

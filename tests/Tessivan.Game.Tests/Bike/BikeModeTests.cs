@@ -204,8 +204,25 @@ public sealed class BikeModeTests : IDisposable
 
         _game.Open(() => [.. BikeShots.Pieces(), WorkoutList.Menu(new BoolSO("workouts", true))]).RunFor(1);
 
-        Assert.Matches(@"2025-03-14\n09:02\n00:00:30\n4\n2025-03-14\n09:02\n00:02:10\n19\n", _game.TextOf("Workouts"));
+        Assert.Matches(@"2025-03-14\n09:02\n00:00:30\n4\n2025-03-14\n09:00\n00:02:10\n19\n", _game.TextOf("Workouts"));
         Assert.Equal([150, 150, 150], Assets.Bike.Tracker.GetWorkouts()[0].dataPoints.Select(point => point.power));
+    }
+
+    [Fact]
+    public void ARideCountsOnlyTheTimeWithALink()
+    {
+        Connect();
+        _game.Pedal(225, 10);
+        _game.Click("bikeMode");
+        _game.RunFor(63);
+        Connect();
+        _game.Pedal(225, 10);
+
+        Assets.Bike.Tracker.StopWorkout();
+
+        var ride = Assets.Bike.Tracker.GetWorkouts().Single();
+        Assert.InRange(ride.duration, 18, 20);
+        Assert.Equal(ride.duration * 10 * 75 / 3600, ride.calories, 0.01);
     }
 
     [Theory]
