@@ -153,6 +153,27 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
+    public void AnAttemptThatRunsOutOfTimeSaysSoAndTheSearchGoesOn()
+    {
+        Connect();
+        _game.Click("bikeMode");
+        _game.Click("bikeMode");
+        _game.Find("Device");
+        var bike = Radio.Devices[0];
+        Radio.Devices.Clear();
+        _game.Click("Device");
+        _game.RunFor(19);
+        Assert.True(_game.Shows("Connecting to Bike"));
+
+        _game.WaitUntil(() => _game.Shows("Bike did not answer"), seconds: 2);
+        Assert.True(BikeMode && Radio.IsScanning && Radio.Linked is null);
+
+        Radio.Devices.Add(bike);
+        _game.Click("Device");
+        _game.WaitUntil(() => Hub.IsConnected && !_game.IsVisible("Search"));
+    }
+
+    [Fact]
     public void TheMenuThatHoldsTheSwitchComesBackAfterTheConnectMenu()
     {
         var settings = new BoolSO("settings", true);
