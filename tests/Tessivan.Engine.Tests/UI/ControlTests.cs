@@ -106,10 +106,14 @@ public sealed class ControlTests : InterfaceTest
         var field = Show(Box("Field", input)
             .WithChildren(new SceneObject("Text").Stretch().With(label).WithChildren(caret)));
         List<string> ended = [];
+        List<string> refused = [];
         input.EditEnded += ended.Add;
+        input.Refused += refused.Add;
 
+        // The font has no mushroom, so the field leaves it out; the accent makes one character of two.
         Game.Input.Click(PointOn(field));
-        Game.Input.Type("An\n\U0001F344a");
+        Game.Input.Type("An\n\U0001F344e\u0301a");
+        Assert.Equal(["\U0001F344"], refused);
         Game.Input.Press(Key.LeftArrow);
         Game.Input.Press(Key.Backspace);
         Game.Input.Type("tonia");

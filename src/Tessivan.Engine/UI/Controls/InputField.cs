@@ -22,6 +22,9 @@ public sealed class InputField : Pressable, IUpdatable
 
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised with what was typed but left out, because the field's font cannot draw it.</summary>
+    public event Action<string>? Refused;
+
     public required Label Label { get; init; }
 
     /// <summary>A thin child of the label, which blinks at the place of typing.</summary>
@@ -117,12 +120,22 @@ public sealed class InputField : Pressable, IUpdatable
 
     private void Type(string typed)
     {
+        var refused = "";
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
+            if (!Label.CanDraw(rune))
+            {
+                refused += rune.ToString();
+            }
+            else if (!System.Text.Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
             {
                 Replace(_caret, _caret, rune.ToString());
             }
+        }
+
+        if (refused.Length > 0)
+        {
+            Refused?.Invoke(refused);
         }
     }
 
