@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
@@ -129,6 +130,39 @@ public sealed class ControlTests : InterfaceTest
         input.Focus();
         field.SetActive(false);
         Assert.False(Host.Input.Keyboard.IsEditingText);
+    }
+
+    [Fact]
+    public void ABurstOfTypingIsTakenWholeAndInOrder()
+    {
+        var label = new Label();
+        var input = new InputField { Label = label, MaxLength = 4000 };
+        var field = Show(Box("Field", input).WithChildren(new SceneObject("Text").Stretch().With(label)));
+        List<string> ended = [];
+        input.EditEnded += ended.Add;
+        Game.Input.Click(PointOn(field));
+
+        var typed = string.Concat(Enumerable.Range(0, 3000).Select(i => (char)('a' + (i % 7))));
+        foreach (var letter in typed)
+        {
+            Post(Key.A + (letter - 'a'));
+            Host.Input.Post(new TextTyped($"{letter}"));
+        }
+
+        Post(Key.LeftArrow);
+        Post(Key.Backspace);
+        Host.Input.Post(new TextTyped("Z"));
+        Post(Key.Enter);
+        Game.Step(2);
+
+        Assert.Equal([typed[..^2] + "Z" + typed[^1]], ended);
+        Assert.False(Host.Input.HasPendingEvents);
+
+        static void Post(Key key)
+        {
+            Host.Input.Post(new KeyChanged(key, true));
+            Host.Input.Post(new KeyChanged(key, false));
+        }
     }
 
     private Dropdown ShowDropdown()

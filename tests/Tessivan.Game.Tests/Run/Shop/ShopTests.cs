@@ -80,6 +80,24 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void APriceAtTheDearestGrowsNoFurther()
+    {
+        foreach (var tier in new[] { Assets.Tiers.Common, Assets.Tiers.Uncommon, Assets.Tiers.Rare })
+        {
+            tier.price = Prices.Most;
+        }
+
+        (Assets.Prices.Heal.Value, Assets.Run.Health.Value, Gold) = (Prices.Most, 10, 3 * Prices.Most);
+        _game.Open(SceneNames.Shop);
+        Click("Offer 1", "confirm.buy");
+        _game.Click("shop.heal");
+
+        Assert.Equal(
+            ($"{Prices.Most}", $"{Prices.Most}", Prices.Most),
+            (_game.TextOf("Offer 1/Price"), _game.TextOf("shop.heal/Price"), Gold));
+    }
+
+    [Fact]
     public void HealingIsSoldOnlyToTheHurtAndGetsDearer()
     {
         Assets.Prices.Heal.Value = 75;

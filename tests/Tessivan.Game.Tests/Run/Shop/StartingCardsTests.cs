@@ -7,6 +7,7 @@ using Tessivan.Engine.Scenes;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Game.Run.Shop;
 using Tessivan.Game.Run.Shop.StartingCards;
 using Tessivan.Playtest.Driving;
 
@@ -37,6 +38,23 @@ public sealed class StartingCardsTests : IDisposable
         _game.Click("startingCards.setOut");
         _game.WaitForScene(SceneNames.Map);
         Assert.Equal(10, Assets.Piles.Deck.cards.Count);
+    }
+
+    [Fact]
+    public void APriceTooGreatToDoubleIsHeldAtTheDearestAndCannotBeBought()
+    {
+        Assets.Run.Gold.Value = RunStarts.CustomRunGold;
+        foreach (var tier in new[] { Assets.Tiers.Common, Assets.Tiers.Uncommon, Assets.Tiers.Rare })
+        {
+            tier.price = 1 << 30;
+        }
+
+        _game.Open(SceneNames.BuyStartingCards);
+        Buy();
+
+        Assert.Equal(RunStarts.CustomRunGold, Assets.Run.Gold.Value);
+        Assert.False(Assets.Piles.Deck.HasCards);
+        Assert.Equal($"{Prices.Most}", _game.TextOf("Offer/Price"));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public abstract class ShopItem : CustomButton, IPurchasable
     public virtual void OnPurchase()
     {
         OnPurchaseSuccess?.Invoke(-Price);
-        SetPrice((int)(increaseMult * Price));
+        SetPrice(Prices.Grown(Price, increaseMult));
         visit?.KeepPrice(SceneObject.Name, Price);
     }
 

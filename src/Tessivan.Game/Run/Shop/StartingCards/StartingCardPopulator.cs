@@ -59,7 +59,7 @@ public sealed class StartingCardPopulator : Component, IListSource
         var cards = db.allItems.Where(card => tiersToDisplay.Contains(card.cardTierSo))
             .ToCards()
             .OrderByTier(unlockedCards);
-        cards.ForEach(card => card.Price = allCardsFree ? 0 : card.Price * Markup);
+        cards.ForEach(card => card.Price = allCardsFree ? 0 : Prices.Grown(card.Price, Markup));
         return allCardsFree ? [.. cards.OrderBy(card => card.cardSo.Name, StringComparer.OrdinalIgnoreCase)] : cards;
     }
 }
