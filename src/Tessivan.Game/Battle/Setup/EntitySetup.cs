@@ -20,7 +20,18 @@ public sealed class EntitySetup : Component
         var variables = entity.Get<EntityVariableProvider>();
         var buffs = entity.Get<IBuffable>().ActiveBuffs.List.ConvertAll(buff => buff.GetSimpleBuff(buffDb));
         var status = new EntityStatus(variables.Health.Value, variables.Health.maxLevel, variables.Armor.Value, buffs);
-        Host.Saves.Save(Key, status with { nextMove = entity.Find<Enemy>() is { } enemy ? PlaceOf(enemy) : null });
+        if (entity.Find<Enemy>() is { } enemy)
+        {
+            status = status with
+            {
+                nextMove = PlaceOf(enemy),
+                cycles = enemy.enemySO.actions.ConvertAll(option => option.possibleActions.currentIndex).ToArray(),
+                turns = variables.CurrentTurn.Value,
+                growth = enemy.enemySO.statIncreaseCounter.Count,
+            };
+        }
+
+        Host.Saves.Save(Key, status);
     }
 
     public void Setup(EntityStatus entityStatus)
@@ -35,9 +46,16 @@ public sealed class EntitySetup : Component
         }
 
         // A resumed monster keeps the move it announced, or a quit would let the player choose again.
-        if (entity.Find<Enemy>() is { } enemy && MoveAt(enemy, entityStatus.nextMove) is { } move)
+        if (entity.Find<Enemy>() is { } enemy)
         {
-            enemy.SetNextAction(move);
+            if (MoveAt(enemy, entityStatus.nextMove) is { } move)
+            {
+                enemy.SetNextAction(move);
+            }
+
+            RestoreCycles(enemy, entityStatus);
+            variables.CurrentTurn.Value = entityStatus.turns ?? variables.CurrentTurn.Value;
+            enemy.enemySO.statIncreaseCounter.Count = entityStatus.growth ?? enemy.enemySO.statIncreaseCounter.Count;
         }
 
         // The player's health is saved with the run as well, so it can be 0 without having just run out.
@@ -69,6 +87,26 @@ public sealed class EntitySetup : Component
         }
 
         return null;
+    }
+
+    // The announced move was drawn from these cycles, so they must stand where the draw left them. A save from a
+    // monster of another shape, or from before cycles were kept, leaves the fresh ones.
+    private static void RestoreCycles(Enemy enemy, EntityStatus status)
+    {
+        var options = enemy.enemySO.actions;
+        if (status.cycles is not { } cycles || cycles.Length != options.Count)
+        {
+            return;
+        }
+
+        for (var option = 0; option < options.Count; option++)
+        {
+            var cycle = options[option].possibleActions;
+            if (cycles[option] >= -1 && cycles[option] < cycle.list.Count)
+            {
+                cycle.currentIndex = cycles[option];
+            }
+        }
     }
 
     private static EnemyAction? MoveAt(Enemy enemy, int[]? place) =>
