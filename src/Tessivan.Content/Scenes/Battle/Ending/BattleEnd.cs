@@ -79,6 +79,9 @@ public static class BattleEnd
                 gameOver = rewards.GameOver,
                 calculateGoldReward = rewards.CalculateGold,
                 progressTracker = run.Record,
+                isActiveClaimCardPanel = rewards.CardPanel,
+                isActivePowerUpPanel = rewards.PowerUpPanel,
+                pendingRewards = rewards.Pending,
             },
             new SetGoldReward
             {
@@ -101,6 +104,7 @@ public static class BattleEnd
                 loadLevelEvent = Assets.Flow.LoadLevel,
                 gameOver = rewards.GameOver,
                 isActiveClaimCardPanel = rewards.CardPanel,
+                pendingRewards = rewards.Pending,
             });
     }
 
