@@ -115,6 +115,7 @@ public sealed class BattleEndTests : IDisposable
         Assert.Equal(reward + (tookCard ? 0 : 10), Assets.Run.Gold.Value);
         Assert.Equal(StartingDecks.FirstRun.Count + (tookCard ? 1 : 0), Assets.Piles.Deck.cards.Count);
         Assert.Equal((31, 1, 1), (Assets.Run.Health.Value, Assets.PowerUps.Taken.items.Count, Assets.Run.Record.chamberChoices.Count));
+        Assert.Single(_online.Events, report => report.StartsWith("BattleEnd:", StringComparison.Ordinal));
 
         Exits.ToScene(SceneNames.Battle).LoadScene();
         _game.ArriveIn(SceneNames.Battle).RunFor(3);

@@ -53,8 +53,18 @@ public static class BattleEnd
         }
     }
 
-    private static GameEventListener ReportOf(AnalyticsSender analytics) =>
-        new() { Event = Assets.Battle.AnalyticsBattleEnd, Response = analytics.SendBattleEnd };
+    // A battle resumed on its reward panels ends again, but was reported when it first ended.
+    private static GameEventListener ReportOf(AnalyticsSender analytics) => new()
+    {
+        Event = Assets.Battle.AnalyticsBattleEnd,
+        Response = () =>
+        {
+            if (Assets.Rewards.Pending.Stage == RewardStage.None)
+            {
+                analytics.SendBattleEnd();
+            }
+        },
+    };
 
     private static SceneObject Routing()
     {
