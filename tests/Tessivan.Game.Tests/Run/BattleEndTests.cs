@@ -83,16 +83,18 @@ public sealed class BattleEndTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("claimGold")]
-    [InlineData("claimGold,Reward 1,confirm.take")]
-    [InlineData("claimGold,skipCard")]
-    public void ACrashOnARewardPanelResumesOnThatPanelWithTheSameOffers(string clicks)
+    [InlineData("", 1)]
+    [InlineData("claimGold", 1)]
+    [InlineData("claimGold,Reward 1,confirm.take", 1)]
+    [InlineData("claimGold,skipCard", 1)]
+    [InlineData("claimGold,skipCard", 2)]
+    public void ACrashOnARewardPanelResumesOnThatPanelWithTheSameOffers(string clicks, int enemyLevel)
     {
-        _game.OpenChamber(enemyLevel: 1);
-        Assets.Run.Health.Value = 31;
+        _game.OpenChamber(enemyLevel);
+        var isBoss = Assets.Run.Record.GetLatestChamber().isBoss = enemyLevel == 2;
+        (Assets.Run.Health.Value, Assets.Run.Record.shopVisitsRemaining) = (31, 0);
         _game.WinBattle();
-        var reward = Assets.Rewards.BaseGold.Value + Assets.Rewards.GoldPerEnemyLevel.Value;
+        var reward = Assets.Rewards.BaseGold.Value + (enemyLevel * Assets.Rewards.GoldPerEnemyLevel.Value);
         Array.ForEach(clicks.Split(',', StringSplitOptions.RemoveEmptyEntries), _game.Click);
         _game.RunFor(3);
         var left = Describe();
@@ -114,7 +116,13 @@ public sealed class BattleEndTests : IDisposable
         _game.ArriveIn(SceneNames.Map);
         Assert.Equal(reward + (tookCard ? 0 : 10), Assets.Run.Gold.Value);
         Assert.Equal(StartingDecks.FirstRun.Count + (tookCard ? 1 : 0), Assets.Piles.Deck.cards.Count);
-        Assert.Equal((31, 1, 1), (Assets.Run.Health.Value, Assets.PowerUps.Taken.items.Count, Assets.Run.Record.chamberChoices.Count));
+        var run = Assets.Run;
+        Assert.Equal((1, 1), (Assets.PowerUps.Taken.items.Count, run.Record.chamberChoices.Count));
+
+        // A boss that ends a floor heals and brings the trader's visits as the run goes on to the map.
+        Assert.Equal(
+            isBoss ? (run.Health.maxLevel, run.Record.ShopVisitsPerFloor) : (31, 0),
+            (run.Health.Value, run.Record.shopVisitsRemaining));
         Assert.Single(_online.Events, report => report.StartsWith("BattleEnd:", StringComparison.Ordinal));
 
         Exits.ToScene(SceneNames.Battle).LoadScene();
