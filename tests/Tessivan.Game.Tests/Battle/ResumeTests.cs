@@ -126,6 +126,18 @@ public sealed class ResumeTests
         };
     }
 
+    [Fact]
+    public void AMonsterResumedWithAForcedMoveGoesOnAsItWouldHaveAfterIt()
+    {
+        using var fight = new Fight(Foe(30, () => [[Assets.MonsterMoves.Rest()], [Damage(1)], [Armor(2)]])).Begin();
+        fight.PassTurn();
+        fight.Monster.Get<Enemy>().SetNextAction([Armor(5)]);
+
+        fight.Resume();
+        var enemy = fight.Monster.Get<Enemy>();
+        Assert.Equal(2, enemy.enemySO.actions[0].possibleActions.list.IndexOf(enemy.NextAction));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

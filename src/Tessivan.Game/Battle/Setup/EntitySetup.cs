@@ -48,14 +48,19 @@ public sealed class EntitySetup : Component
         // A resumed monster keeps the move it announced, or a quit would let the player choose again.
         if (entity.Find<Enemy>() is { } enemy)
         {
-            if (MoveAt(enemy, entityStatus.nextMove) is { } move)
-            {
-                enemy.SetNextAction(move);
-            }
-
-            RestoreCycles(enemy, entityStatus);
             variables.CurrentTurn.Value = entityStatus.turns ?? variables.CurrentTurn.Value;
             enemy.enemySO.statIncreaseCounter.Count = entityStatus.growth ?? enemy.enemySO.statIncreaseCounter.Count;
+            var move = MoveAt(enemy, entityStatus.nextMove);
+            if (move is { } kept)
+            {
+                enemy.SetNextAction(kept);
+            }
+
+            // A forced move has no place to be kept by, so the monster goes on as it would have after it.
+            if (RestoreCycles(enemy, entityStatus) && move is null)
+            {
+                enemy.CalculateNextAction();
+            }
         }
 
         // The player's health is saved with the run as well, so it can be 0 without having just run out.
@@ -91,12 +96,12 @@ public sealed class EntitySetup : Component
 
     // The announced move was drawn from these cycles, so they must stand where the draw left them. A save from a
     // monster of another shape, or from before cycles were kept, leaves the fresh ones.
-    private static void RestoreCycles(Enemy enemy, EntityStatus status)
+    private static bool RestoreCycles(Enemy enemy, EntityStatus status)
     {
         var options = enemy.enemySO.actions;
         if (status.cycles is not { } cycles || cycles.Length != options.Count)
         {
-            return;
+            return false;
         }
 
         for (var option = 0; option < options.Count; option++)
@@ -107,6 +112,8 @@ public sealed class EntitySetup : Component
                 cycle.currentIndex = cycles[option];
             }
         }
+
+        return true;
     }
 
     private static EnemyAction? MoveAt(Enemy enemy, int[]? place) =>
