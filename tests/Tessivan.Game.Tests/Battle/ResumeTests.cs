@@ -126,16 +126,34 @@ public sealed class ResumeTests
         };
     }
 
-    [Fact]
-    public void AMonsterResumedWithAForcedMoveGoesOnAsItWouldHaveAfterIt()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMonsterResumedWithAForcedMoveKeepsItOrGoesOnAsItWouldHaveAfterIt(bool isProvoked)
     {
         using var fight = new Fight(Foe(30, () => [[Assets.MonsterMoves.Rest()], [Damage(1)], [Armor(2)]])).Begin();
         fight.PassTurn();
-        fight.Monster.Get<Enemy>().SetNextAction([Armor(5)]);
+        if (isProvoked)
+        {
+            fight.Play(Provoke());
+        }
+        else
+        {
+            fight.Monster.Get<Enemy>().SetNextAction([Armor(5)]);
+        }
 
         fight.Resume();
-        var enemy = fight.Monster.Get<Enemy>();
-        Assert.Equal(2, enemy.enemySO.actions[0].possibleActions.list.IndexOf(enemy.NextAction));
+        var provoked = Assets.Effects.ProvokedMove.turnActions;
+        Assert.Equal(isProvoked, Enemy().NextAction.turnActions == provoked);
+        if (isProvoked)
+        {
+            fight.PassTurn();
+            Assert.Equal(80 - 6, Assets.Run.Health.Value);
+        }
+
+        Assert.Equal(2, Enemy().enemySO.actions[0].possibleActions.list.IndexOf(Enemy().NextAction));
+
+        Enemy Enemy() => fight.Monster.Get<Enemy>();
     }
 
     [Theory]

@@ -13,6 +13,9 @@ public sealed class EntitySetup : Component
     public required SceneObject entity;
     public required BuffDatabaseSO buffDb;
 
+    /// <summary>The moves that can be forced on a monster, in a fixed order: a forced move is kept by its place here.</summary>
+    public List<EnemyAction> forcedMoves = [];
+
     private string Key => SceneObject.Name + "_entityStatus";
 
     public void Save()
@@ -28,6 +31,8 @@ public sealed class EntitySetup : Component
                 cycles = enemy.enemySO.actions.ConvertAll(option => option.possibleActions.currentIndex).ToArray(),
                 turns = variables.CurrentTurn.Value,
                 growth = enemy.enemySO.statIncreaseCounter.Count,
+                forcedMove = forcedMoves.FindIndex(move => move.turnActions == enemy.NextAction.turnActions) is >= 0
+                    and var forced ? forced : null,
             };
         }
 
@@ -50,13 +55,16 @@ public sealed class EntitySetup : Component
         {
             variables.CurrentTurn.Value = entityStatus.turns ?? variables.CurrentTurn.Value;
             enemy.enemySO.statIncreaseCounter.Count = entityStatus.growth ?? enemy.enemySO.statIncreaseCounter.Count;
-            var move = MoveAt(enemy, entityStatus.nextMove);
+            var move = MoveAt(enemy, entityStatus.nextMove)
+                ?? (entityStatus.forcedMove is >= 0 and var forced && forced < forcedMoves.Count
+                    ? forcedMoves[forced]
+                    : null);
             if (move is { } kept)
             {
                 enemy.SetNextAction(kept);
             }
 
-            // A forced move has no place to be kept by, so the monster goes on as it would have after it.
+            // A move forced by something unknown here cannot be kept, so the monster goes on as it would have after it.
             if (RestoreCycles(enemy, entityStatus) && move is null)
             {
                 enemy.CalculateNextAction();

@@ -10,6 +10,7 @@ namespace Tessivan.Game.Battle.Setup;
 /// <param name="cycles">A monster's place in each of its options' cycles, so that a resume neither repeats nor skips.</param>
 /// <param name="turns">How many turns a monster has taken, which its turn-bound moves count by.</param>
 /// <param name="growth">How far a monster's count towards its next growth has gone.</param>
+/// <param name="forcedMove">A move forced on a monster, as its place among those that can be forced.</param>
 public readonly record struct EntityStatus(
     float curhealth,
     float maxHealth,
@@ -18,4 +19,5 @@ public readonly record struct EntityStatus(
     int[]? nextMove = null,
     int[]? cycles = null,
     int? turns = null,
-    int? growth = null);
+    int? growth = null,
+    int? forcedMove = null);
