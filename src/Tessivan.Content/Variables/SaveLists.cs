@@ -68,6 +68,7 @@ public sealed class SaveLists
             Assets.Career.ScoreAtRunStart,
             Assets.Counters.StartHealth,
             Assets.Counters.WinCounted,
+            Assets.Rewards.Pending,
             Assets.Run.ChamberChoice,
             Assets.Run.Record,
             Assets.Map.Size,

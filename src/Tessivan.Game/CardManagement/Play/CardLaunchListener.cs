@@ -41,15 +41,16 @@ public sealed class CardLaunchListener : Component, ICardPlay
         }
 
         isUsed.Value = true;
+        // The echo is spent when the card takes effect: one still waiting for its target may yet be quit.
         if (!CardLauncher.TryLaunchCard(
-            card, _cardDrawer, notificationEvent, _energy, target, timesToPlay.Value, animateUse: true))
+            card, _cardDrawer, notificationEvent, _energy, target, timesToPlay.Value, animateUse: true,
+            onLaunched: () => timesToPlay.Value = 1))
         {
             _cardDrawer.DeselectCardAtIndex(_cardData.Index);
             return;
         }
 
         OnCardPlayed?.Invoke();
-        timesToPlay.Value = 1;
         if (card.DiscardAction != CardSO.DiscardAction.None)
         {
             _cardBrain.BroadcastWillLeaveHand();
