@@ -82,12 +82,13 @@ public sealed class EntityViewTests : IDisposable
     }
 
     [Fact]
-    public void DamageNumbersAreRoundedSpreadOutAndReused()
+    public void DamageNumbersSayWhatTheHealthLosesSpreadOutAndAreReused()
     {
         var pool = _game.Surveyor().Child("Damage Numbers");
         float[] hits = [7, 2.5f, 3.04f, 6.96f];
         Array.ForEach(hits, hit => _game.Surveyor().Get<Health>().TakeDamage(hit, ignoreArmor: true, null));
-        Assert.Equal(["7", "2.5", "3", "7"], pool.FindAllInChildren<FloatingText>().Select(item => item.text.Text));
+        Assert.Equal(["7", "3", "3", "7"], pool.FindAllInChildren<FloatingText>().Select(item => item.text.Text));
+        Assert.Equal("60<size=60%> / 80", _game.Surveyor().Child("Number").Get<Label>().Text);
         Assert.Distinct(pool.Children.Select(item => item.Transform.Position));
 
         _game.RunFor(2);
