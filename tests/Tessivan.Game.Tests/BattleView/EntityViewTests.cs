@@ -82,6 +82,17 @@ public sealed class EntityViewTests : IDisposable
     }
 
     [Fact]
+    public void ABadgeSaysWithoutColourWhetherItLowersAndWhetherItCountsTurns()
+    {
+        var buffs = Assets.Buffs;
+        Monster.Get<IBuffable>().AddBuff(buffs.Dexterity, 2, 1);
+        Monster.Get<IBuffable>().AddBuff(buffs.TimedDexterity, -2, 3);
+        var shown = Monster.FindAllInChildren<BuffDisplay>().Select(badge =>
+            (badge.text.Text, badge.turnsMark!.IsActive, badge.lowerMark!.IsActive));
+        Assert.Equal([("3", true, true), ("2", false, false)], shown);
+    }
+
+    [Fact]
     public void DamageNumbersSayWhatTheHealthLosesSpreadOutAndAreReused()
     {
         var pool = _game.Surveyor().Child("Damage Numbers");

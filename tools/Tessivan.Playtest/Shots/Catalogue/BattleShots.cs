@@ -77,6 +77,9 @@ public sealed class BattleShots : IShotSet
             game.Monster(1).Get<IBuffable>().AddBuff(buff, 2, 1);
         }
 
+        // A lowered stat for some turns beside a raised one: the two must differ in more than colour.
+        game.Surveyor().Get<IBuffable>().AddBuff(buffs.Dexterity, 2, 1);
+        game.Surveyor().Get<IBuffable>().AddBuff(buffs.TimedDexterity, -2, 3);
         Assets.Piles.Exhaust.AddCard(new Card(Assets.BasicCards.Brace));
         game.RunFor(2);
     }
