@@ -55,6 +55,8 @@ public sealed class HandShots : IShotSet
             game.RunFor(1.2f);
         }),
         InBattle("hand-pocketing", PocketOneCard),
+        InBattle("hand-pocket-hint", game => game.Hover("hud.pocket")),
+        InBattle("hand-hover-three", game => game.Hover(HandPlay.InHand("Halloo").cardObject!.SceneObject)),
         InBattle("hand-pocket", game =>
         {
             PocketOneCard(game);
