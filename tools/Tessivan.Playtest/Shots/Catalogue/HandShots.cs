@@ -63,6 +63,11 @@ public sealed class HandShots : IShotSet
             game.Click("Done");
             game.Click("hud.pocket");
         }),
+        new("hand-wordy", game =>
+        {
+            game.OpenBattle(["PackSlam", "ShoreUp", "SureFooting", "PryBar", "Belay"], "Sporeling");
+            game.RunFor(1.2f);
+        }),
         new("hand-ten", game =>
         {
             Assets.Battle.DrawPerTurn.Value = 10;
