@@ -17,6 +17,10 @@ public static class IntentBadge
     private const int SortingOrder = 5;
     private const float HeightAboveHead = 0.5f;
 
+    // The highest the badge's middle may stand, in world units: any higher and a tall boss's intent meets the prompt
+    // that hangs under the top bar while cards are picked.
+    private const float Ceiling = BattleStage.HalfHeight - 1.3f;
+
     public static SceneObject For(SceneObject monster)
     {
         var icon = new SpriteRenderer { SortingOrder = SortingOrder };
@@ -45,6 +49,9 @@ public static class IntentBadge
         // The amount is that of one blow, which alone would make a flurry look harmless.
         void ShowHits()
         {
+            var (foot, scale) = (monster.Transform.Position.Y, monster.Transform.WorldScale.Y);
+            var highest = scale > 0 ? (Ceiling - foot) / scale : float.MaxValue;
+            badge.Positioned(0, Math.Min(monster.FigureSize().Y + HeightAboveHead, highest));
             var effects = monster.Get<IEnemy>().NextAction.turnActions;
             then.Get<Image>().Sprite = effects.Count > 1 ? effects[1].GetIcon() : null;
             var times = effects[0].timesToLaunch;
