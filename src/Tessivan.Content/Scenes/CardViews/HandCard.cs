@@ -22,7 +22,7 @@ namespace Tessivan.Content.Scenes.CardViews;
 public static class HandCard
 {
     private const float NoteWidth = 300;
-    private const float HoverScale = 1.12f;
+    private const float HoverScale = 1.1f;
 
     public static SceneObject Build()
     {
