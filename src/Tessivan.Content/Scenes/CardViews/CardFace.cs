@@ -21,7 +21,7 @@ public static class CardFace
     public const float FullRulesSize = 33;
 
     // Clear of the coloured border by more than a hair, so a full line never seems to touch the edge.
-    private const float RulesMargin = 23;
+    private const float RulesMargin = 21;
     private const float RulesBottom = 12;
     private const float RulesSize = 29;
     private const float ArtTop = 54;
