@@ -63,6 +63,29 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void ASliderWithStopsLandsOnlyOnThemByPointerAndKeys()
+    {
+        var handle = Box("Handle").Sized(20);
+        var slider = new Slider { Handle = handle, Stops = [0, 0.3f, 0.35f, 1] };
+        var centre = PointOn(Show(Box("Slider", slider).WithChildren(handle)));
+        List<float> values = [];
+
+        Game.Input.Click(centre - new Vector2(50, 0));
+        values.Add(slider.Value);
+        slider.Select();
+        foreach (var key in new[] { Key.RightArrow, Key.RightArrow, Key.RightArrow, Key.LeftArrow })
+        {
+            Game.Input.Press(key);
+            values.Add(slider.Value);
+        }
+
+        slider.Value = 0.32f;
+        Game.Input.Press(Key.RightArrow);
+        values.Add(slider.Value);
+        Assert.Equal([0.3f, 0.35f, 1, 1, 0.35f, 0.35f], values);
+    }
+
+    [Fact]
     public void DropdownOpensOnScreenAndPicksByPointerOrKeys()
     {
         var dropdown = ShowDropdown();

@@ -36,6 +36,26 @@ public sealed class HandTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void AHoveredCardSwellsShortOfTheMonstersHealthBars(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.OpenBattle(Mixed, "Sporeling", "CaveMite", "ShardCrab");
+        var bars = Host.Scenes.FindAll<Health>()
+            .Select(entity => ScreenReader.BoundsOf(entity.SceneObject.Child("Health Bar"))).ToList();
+        foreach (var card in Assets.Piles.Hand.cards.ToList())
+        {
+            var view = card.cardObject!.SceneObject;
+            _game.Hover(view);
+            _game.RunFor(0.3f);
+            var body = ScreenReader.BoundsOf(view.Child("Body"));
+            Assert.False(bars.Any(bar => bar.Overlaps(body)), $"{card.Name} swells to {body}.");
+        }
+    }
+
+    [Theory]
     [InlineData(1920, 1080)]
     [InlineData(828, 1792)]
     public void ABattleIsWonByDragsAlone(int width, int height)

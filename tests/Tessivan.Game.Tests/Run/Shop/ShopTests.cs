@@ -115,6 +115,27 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void PricesOutOfReachArePadlockedAndStillSayWhyWhenPressed()
+    {
+        (Assets.Prices.Heal.Value, Assets.Prices.Reroll.Value, Assets.Run.Health.Value) = (75, 15, 45);
+        Gold = 40;
+        _game.Open(SceneNames.Shop);
+        var offer = CardOn("Offer 1").Price;
+
+        Assert.Equal(
+            (true, false, offer > 40),
+            (Padlocked("shop.heal"), Padlocked("shop.reroll"), Padlocked("Offer 1")));
+        _game.Click("shop.heal");
+        Assert.Equal(("Not enough money!", 40), (NotificationEvent.message, Gold));
+
+        Gold = 1000;
+        _game.Step(2);
+        Assert.False(Padlocked("shop.heal"));
+
+        bool Padlocked(string good) => _game.IsVisible($"{good}/Out Of Reach");
+    }
+
+    [Fact]
     public void RestockingReplacesTheShelfAndReportsBothOffers()
     {
         _game.Open(SceneNames.Shop);
