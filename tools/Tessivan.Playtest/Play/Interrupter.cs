@@ -1,8 +1,11 @@
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Maths;
 using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.CardActions;
 using Tessivan.Game.Fitness;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
@@ -20,24 +23,32 @@ public sealed class Interrupter
     private const int LongestGapFrames = 4000;
     private const int LongestWaitForAMoment = 20;
     private const float ResumeSeconds = 15;
+    private const string Aiming = "battle: choosing a target";
+
+    // A card aimed under Echo is to be played more than once, which a resume must not forget.
+    private static string AimingNow => Aiming + (Assets.Battle.TimesToPlay.Value > 1 ? " under Echo" : "");
 
     private readonly GameDriver _game;
     private readonly RandomGenerator _dice;
     private readonly HashSet<string> _momentsMet = [];
+    private readonly bool _atRandom;
 
     private RunState? _durable;
     private bool _isRunSaved;
     private string _savedScene = "";
     private int[] _savedCareer = [];
     private int _framesLeft;
-    private int _interruptionsLeft = MostInterruptions;
+    private int _interruptionsLeft;
+    private int _aimsLeft = 30;
     private string? _awaitedMoment;
     private List<MonsterCycle> _cyclesToFollow = [];
 
     /// <summary>Takes over the frames of a game that has not started yet, and gives it a ride to keep.</summary>
-    public Interrupter(GameDriver game, RandomGenerator dice, InterruptionTally tally)
+    /// <param name="atRandom">Otherwise the game is interrupted only by <see cref="Interrupt"/>.</param>
+    public Interrupter(GameDriver game, RandomGenerator dice, InterruptionTally tally, bool atRandom = true)
     {
-        (_game, _dice, Tally) = (game, dice, tally);
+        (_game, _dice, Tally, _atRandom) = (game, dice, tally, atRandom);
+        _interruptionsLeft = atRandom ? MostInterruptions : 0;
         Host.Saves.Save<List<Workout>>("workouts", [new() { duration = 600 }], "bikeData");
         Host.Saves.Commit();
         game.Game.PlayFrame = PlayFrame;
@@ -79,7 +90,7 @@ public sealed class Interrupter
                 : Host.Saves.IsHeld ? "battle: card under way"
                 : Assets.Battle.CurrentState.Value switch
                 {
-                    StateNames.Targeting => "battle: choosing a target",
+                    StateNames.Targeting => AimingNow,
                     StateNames.PlayerTurn => "battle: player's turn",
                     StateNames.EnemyTurn => "battle: monsters' turn",
                     _ => "battle: between turns",
@@ -98,14 +109,42 @@ public sealed class Interrupter
     {
         try
         {
-            move();
+            (IsTimeToAimByKeys() ? AimByKeys : move)();
             return false;
         }
         catch (Interruption interruption)
         {
-            Restart(interruption.Moment);
+            var way = _dice.Range(0, 3) switch { 0 => Way.Quit, 1 => Way.Crash, _ => Way.FocusLostThenCrash };
+            Restart(interruption.Moment, way);
             return true;
         }
+    }
+
+    /// <summary>Brings the game down now, resumes it, and says what came back otherwise than saved.</summary>
+    /// <param name="meanwhile">Happens to the data folder while the game is down.</param>
+    public IReadOnlyList<string> Interrupt(Way way, Action? meanwhile = null) => Restart(Moment(_game), way, meanwhile);
+
+    // Players aim by dragging, which leaves no moment between the choice of a card and that of its target; keys do.
+    private bool IsTimeToAimByKeys() =>
+        !_momentsMet.Contains(AimingNow)
+        && Moment(_game) == "battle: player's turn"
+        && _aimsLeft-- > 0
+        && Assets.Piles.Hand.cards.Exists(IsAimable);
+
+    private static bool IsAimable(ICard card) =>
+        card.useTargetType == TargetType.OneEnemy && card.EnergyCost <= Assets.Battle.Energy.Value;
+
+    private void AimByKeys()
+    {
+        var index = Assets.Piles.Hand.cards.FindIndex(IsAimable);
+        for (var step = 0; step <= index; step++)
+        {
+            _game.Input.Press(Key.RightArrow);
+            _game.Step(6);
+        }
+
+        _game.Input.Press(Key.Space);
+        _game.Step(6);
     }
 
     private void Arm() => _framesLeft = _interruptionsLeft-- > 0 ? _dice.Range(2, LongestGapFrames) : int.MaxValue;
@@ -141,7 +180,7 @@ public sealed class Interrupter
 
         FollowCycles();
         var moment = Moment(_game);
-        if (_awaitedMoment is null && _momentsMet.Add(moment))
+        if (_atRandom && _awaitedMoment is null && _momentsMet.Add(moment))
         {
             // Every kind of moment is met at least once in a run, however briefly it lasts.
             (_awaitedMoment, _framesLeft) = (moment, Math.Min(_framesLeft, _dice.Range(1, LongestWaitForAMoment)));
@@ -156,14 +195,18 @@ public sealed class Interrupter
     // A resumed monster must go on from where its cycle stood, not take again a move it has just made.
     private void FollowCycles()
     {
-        if (_cyclesToFollow.Count == 0 || _game.Scene is not (SceneNames.Battle or SceneNames.BattlePortrait))
+        if (_game.Scene is not (SceneNames.Battle or SceneNames.BattlePortrait))
         {
+            // The next battle's monsters are others, though they stand in the same places.
+            _cyclesToFollow.Clear();
             return;
         }
 
         foreach (var enemy in Host.Scenes.FindAll<Enemy>())
         {
-            var before = _cyclesToFollow.Find(cycle => cycle.Slot == enemy.SceneObject.Name);
+            var before = _cyclesToFollow.Find(cycle =>
+                cycle.Slot == enemy.SceneObject.Name && cycle.Name == enemy.enemySO.Name
+                && cycle.Positions.Length == enemy.enemySO.actions.Count);
             var now = MonsterCycle.PlaceOf(enemy);
             if (before is null || now is not [var option, var move] || now.SequenceEqual(before.Announced ?? []))
             {
@@ -183,9 +226,8 @@ public sealed class Interrupter
         }
     }
 
-    private void Restart(string moment)
+    private List<string> Restart(string moment, Way way, Action? meanwhile = null)
     {
-        var way = _dice.Range(0, 3) switch { 0 => Way.Quit, 1 => Way.Crash, _ => Way.FocusLostThenCrash };
         var where = $"After a {way.Describe()} at \"{moment}\" in {_game.Scene}";
         if (way == Way.Quit)
         {
@@ -204,6 +246,7 @@ public sealed class Interrupter
         var wasRunSaved = _isRunSaved;
         _game.Game.Restart(way != Way.Quit);
         var expected = _durable;
+        meanwhile?.Invoke();
         Watch();
         List<string> differences = [];
         while (Host.Saves.TryTakeProblem(out var problem))
@@ -238,6 +281,7 @@ public sealed class Interrupter
         _durable = null;
         _awaitedMoment = null;
         Arm();
+        return differences;
     }
 
     // Resumes as a player would, and waits until the resumed scene has set itself up.
