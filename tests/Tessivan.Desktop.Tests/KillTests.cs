@@ -51,7 +51,8 @@ public sealed class KillTests(ITestOutputHelper output)
     {
         using var screen = new VirtualScreen();
         var random = new Random(2);
-        var (midCommit, exact) = (0, 0);
+        var midCommit = 0;
+        List<string> failures = [];
         for (var kill = 0; kill < Kills; kill++)
         {
             var resume = PlayOnAndLeaveARun(screen, seed: kill, moves: random.Next(10, 120));
@@ -81,12 +82,14 @@ public sealed class KillTests(ITestOutputHelper output)
 
             // The rollback journal of a commit lies beside the saves only while the commit is under way.
             midCommit += Directory.GetFiles(screen.DataFolder).Any(name => name.Contains(".db-")) ? 1 : 0;
-            var differences = ResumeAndQuit(screen, seed: kill);
-            Assert.True(differences.Count == 0, $"After kill {kill}: {string.Join("; ", differences)}");
-            exact++;
+            if (ResumeAndQuit(screen, seed: kill) is { Count: > 0 } differences)
+            {
+                failures.Add($"After kill {kill}: {string.Join("; ", differences)}");
+            }
         }
 
-        output.WriteLine($"kills={Kills} mid-commit={midCommit} exact={exact}");
+        output.WriteLine($"kills={Kills} mid-commit={midCommit} exact={Kills - failures.Count}");
+        Assert.True(failures.Count == 0, string.Join(Environment.NewLine, failures));
     }
 
     /// <summary>

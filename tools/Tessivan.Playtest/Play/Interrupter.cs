@@ -246,6 +246,7 @@ public sealed class Interrupter
         var wasRunSaved = _isRunSaved;
         _game.Game.Restart(way != Way.Quit);
         var expected = _durable;
+        _durable = null;
         meanwhile?.Invoke();
         Watch();
         List<string> differences = [];
@@ -277,8 +278,9 @@ public sealed class Interrupter
             differences.Add($"the save was made in {expected.Scene}, yet there is no run to resume");
         }
 
+        // Until the resumed game commits, the disk holds what it held before.
+        _durable ??= expected;
         Tally.Restart(moment, way, differences, where);
-        _durable = null;
         _awaitedMoment = null;
         Arm();
         return differences;
