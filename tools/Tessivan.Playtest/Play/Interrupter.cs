@@ -183,7 +183,7 @@ public sealed class Interrupter
         if (_atRandom && _awaitedMoment is null && _momentsMet.Add(moment))
         {
             // Every kind of moment is met at least once in a run, however briefly it lasts.
-            (_awaitedMoment, _framesLeft) = (moment, Math.Min(_framesLeft, _dice.Range(1, LongestWaitForAMoment)));
+            (_awaitedMoment, _framesLeft) = (moment, Math.Min(_framesLeft, _dice.Range(2, LongestWaitForAMoment)));
         }
 
         if (--_framesLeft <= 0)

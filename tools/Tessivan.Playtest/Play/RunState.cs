@@ -82,9 +82,11 @@ public sealed class RunState
         if (parts["scene"] == SceneNames.Shop)
         {
             parts["shop stock"] = Shown("Offer");
+            var prices = Assets.Prices;
             parts["shop prices"] = string.Join(", ", Host.Scenes.FindAll<ShopItem>()
-                .Select(item => $"{item.SceneObject.Name} {item.Price}")
-                .Order(StringComparer.Ordinal));
+                    .Select(item => $"{item.SceneObject.Name} {item.Price}")
+                    .Order(StringComparer.Ordinal))
+                + $"; upgrade {prices.Upgrade.Value}, removal {prices.Remove.Value}";
         }
 
         List<MonsterCycle> monsters = [];
