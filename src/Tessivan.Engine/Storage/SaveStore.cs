@@ -71,6 +71,9 @@ public sealed class SaveStore : IDisposable
         }
     }
 
+    /// <summary>Raised when a commit has brought writes to the disk, so that a tool can note what the disk now holds.</summary>
+    public event Action? Committed;
+
     /// <summary>Why the last commit failed; null when it succeeded.</summary>
     public Exception? LastFailure { get; private set; }
 
@@ -173,7 +176,21 @@ public sealed class SaveStore : IDisposable
     public IDisposable Hold() => new CommitHold(this);
 
     /// <summary>Writes what has gathered, unless it is held. Returns whether the disk is now up to date.</summary>
-    public bool Commit() => !HasChanges || (!IsHeld && Try(WriteEverything));
+    public bool Commit()
+    {
+        if (!HasChanges)
+        {
+            return true;
+        }
+
+        if (IsHeld || !Try(WriteEverything))
+        {
+            return false;
+        }
+
+        Committed?.Invoke();
+        return true;
+    }
 
     public void Dispose()
     {

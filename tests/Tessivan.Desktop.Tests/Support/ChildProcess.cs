@@ -36,6 +36,8 @@ public sealed class ChildProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    public int Id => _process.Id;
+
     public void WaitForLine(string line)
     {
         Eventually.True(() => _output.Contains(line) || HasExited, $"\"{line}\" is printed", () => Output);

@@ -82,6 +82,22 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(7, Host.Saves.Load("gold", 0));
     }
 
+    [Fact]
+    public void ACommitIsAnnouncedOnlyWhenWritesHaveReachedTheDisk()
+    {
+        var commits = 0;
+        Host.Saves.Committed += () => commits++;
+        _game.Step(3);
+        var hold = Host.Saves.Hold();
+        Host.Saves.Save("gold", 1);
+        _game.Step(3);
+        Assert.Equal(0, commits);
+
+        hold.Dispose();
+        _game.Step(3);
+        Assert.Equal(1, commits);
+    }
+
     [Theory]
     [MemberData(nameof(Mishaps))]
     public void ADamagedFileIsSetAsideAndRestored(string file, string mishap)

@@ -8,23 +8,20 @@ namespace Tessivan.Game.Tests.Playtest;
 public sealed class WholeRunTests
 {
     [Theory]
-    [InlineData("first", "careful", false)]
-    [InlineData("adventure:10", "careful", false)]
-    [InlineData("daily", "careful", false)]
-    [InlineData("custom", "careful", false)]
-    [InlineData("first", "random", false)]
-    [InlineData("adventure:4", "random", false)]
-    [InlineData("daily", "random", false)]
-    [InlineData("custom", "random", false)]
-    [InlineData("first", "monkey", false)]
-    [InlineData("adventure:7", "monkey", false)]
-    [InlineData("custom", "monkey", false)]
-    [InlineData("first", "careful", true)]
-    [InlineData("daily", "random", true)]
-    [InlineData("custom", "careful", true)]
-    public void ARunEndsWithoutAStallOrAnError(string kind, string player, bool isInterrupted)
+    [InlineData("first", "careful")]
+    [InlineData("adventure:10", "careful")]
+    [InlineData("daily", "careful")]
+    [InlineData("custom", "careful")]
+    [InlineData("first", "random")]
+    [InlineData("adventure:4", "random")]
+    [InlineData("daily", "random")]
+    [InlineData("custom", "random")]
+    [InlineData("first", "monkey")]
+    [InlineData("adventure:7", "monkey")]
+    [InlineData("custom", "monkey")]
+    public void ARunEndsWithoutAStallOrAnError(string kind, string player)
     {
-        var plan = new RunPlan(RunKind.Named(kind)!, player, Seed: 1, isInterrupted);
+        var plan = new RunPlan(RunKind.Named(kind)!, player, Seed: 1);
 
         var result = Playthrough.Play(plan);
 

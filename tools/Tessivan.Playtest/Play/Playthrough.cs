@@ -17,12 +17,19 @@ public static class Playthrough
             using var game = plan.CreateGame();
             plan.PrepareProfile();
             PlayToTheEnd(game, plan, diary);
-            return new RunResult(plan, diary.Outcome!.Value, diary.Visits);
+            if (diary.Interruptions.Mismatches is { Count: > 0 } mismatches)
+            {
+                throw new InvalidOperationException(
+                    $"{mismatches.Count} restarts came back otherwise than saved:{Environment.NewLine}"
+                    + string.Join(Environment.NewLine, mismatches));
+            }
+
+            return new RunResult(plan, diary.Outcome!.Value, diary.Visits, Interruptions: diary.Interruptions);
         }
         catch (Exception failure)
         {
             var outcome = failure is TimeoutException ? RunOutcome.Stalled : RunOutcome.Error;
-            return new RunResult(plan, outcome, diary.Visits, failure);
+            return new RunResult(plan, outcome, diary.Visits, failure, diary.Interruptions);
         }
     }
 
@@ -30,7 +37,7 @@ public static class Playthrough
     /// <exception cref="TimeoutException">The run has stalled.</exception>
     public static void PlayToTheEnd(GameDriver game, RunPlan plan, RunDiary diary)
     {
-        var interrupter = plan.IsInterrupted ? new Interrupter(game, plan.Dice(3)) : null;
+        var interrupter = plan.IsInterrupted ? new Interrupter(game, plan.Dice(3), diary.Interruptions) : null;
         var (player, watchdog) = (Players.For(game.Start(), plan), new Watchdog(game));
         while (diary.Outcome is null || game.Scene != SceneNames.MainMenu)
         {

@@ -12,6 +12,9 @@ public sealed class RunDiary
 
     public IReadOnlyList<Visit> Visits => _visits;
 
+    /// <summary>The restarts of the run, when it is interrupted.</summary>
+    public InterruptionTally Interruptions { get; } = new();
+
     /// <summary>None until the run has been won or lost.</summary>
     public RunOutcome? Outcome { get; private set; }
 

@@ -30,5 +30,10 @@ public sealed record Visit(int Move, int Floor, IReadOnlyList<string> Monsters, 
 
 /// <summary>What came of a plan.</summary>
 /// <param name="Failure">What stalled or broke the run, if anything did.</param>
+/// <param name="Interruptions">The restarts of an interrupted run.</param>
 public sealed record RunResult(
-    RunPlan Plan, RunOutcome Outcome, IReadOnlyList<Visit> Visits, Exception? Failure = null);
+    RunPlan Plan,
+    RunOutcome Outcome,
+    IReadOnlyList<Visit> Visits,
+    Exception? Failure = null,
+    InterruptionTally? Interruptions = null);

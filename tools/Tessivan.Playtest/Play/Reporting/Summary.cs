@@ -6,7 +6,37 @@ public static class Summary
     /// <summary>Tables by kind of run, by deck plan and by monster, and last the line of totals.</summary>
     public static string Of(IReadOnlyList<RunResult> results) => string.Join(
         Environment.NewLine,
-        [.. ByKind(results), "", .. ByDeckPlan(results), "", .. ByMonster(results), "", Totals(results)]);
+        [
+            .. ByKind(results), "", .. ByDeckPlan(results), "", .. ByMonster(results), "", .. ByMoment(results),
+            Totals(results),
+        ]);
+
+    // Restarts by the kind of moment they cut, and how many came back exactly as the disk had them.
+    private static IEnumerable<string> ByMoment(IReadOnlyList<RunResult> results)
+    {
+        var tally = new InterruptionTally();
+        foreach (var result in results)
+        {
+            if (result.Interruptions is { } interruptions)
+            {
+                tally.Add(interruptions);
+            }
+        }
+
+        if (tally.Restarts == 0)
+        {
+            yield break;
+        }
+
+        yield return "moment                       restarts  exact";
+        foreach (var (moment, (restarts, exact)) in tally.ByMoment.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            yield return $"{moment,-28} {restarts,9} {exact,6}";
+        }
+
+        yield return $"restarts={tally.Restarts} exact={tally.Exact} moments={tally.ByMoment.Count}";
+        yield return "";
+    }
 
     /// <summary>One run, chamber by chamber.</summary>
     public static string Trace(RunResult result) => string.Join(

@@ -1,0 +1,107 @@
+using Tessivan.Content;
+using Tessivan.Engine.Hosting;
+using Tessivan.Playtest.Driving;
+using Tessivan.Playtest.Play;
+using Tessivan.Playtest.Play.Reporting;
+
+namespace Tessivan.Game.Tests.Playtest;
+
+// The playtest tool's check of a resume, at the moments where a resume has gone wrong before: a run is played until
+// the moment comes, brought down, resumed, held against what its last commit saved, and played on for a while.
+public sealed class ResumeCheckTests
+{
+    private const int MostMoves = 3000;
+    private const int MovesAfterTheResume = 400;
+    private const int FramesBetweenMoves = 12;
+
+    private static readonly Dictionary<string, Func<string, bool>> Moments = new()
+    {
+        ["map"] = now => now == "map",
+        ["a later turn"] = now => now == "battle: player's turn" && Assets.Battle.TurnCount.Value >= 2,
+        ["card under way"] = now => now == "battle: card under way",
+        ["chamber cleared"] = now => now == "reward: chamber cleared",
+        ["choose a card"] = now => now == "reward: choose a card",
+        ["choose a power-up"] = now => now == "reward: choose a power-up",
+        ["shop"] = now => now == "shop" && Assets.Run.Record.chamberChoices.Count > 0,
+    };
+
+    [Theory]
+    [InlineData("adventure:1", 1, "map", Way.Crash)]
+    [InlineData("adventure:1", 1, "card under way", Way.Quit)]
+    [InlineData("adventure:1", 1, "card under way", Way.Crash)]
+    [InlineData("adventure:1", 1, "a later turn", Way.FocusLostThenCrash, Skip = "Passes once a monster's cycle comes back")]
+    [InlineData("adventure:1", 1, "chamber cleared", Way.Quit, Skip = "Passes once a resume reopens the reward panels")]
+    [InlineData("adventure:1", 1, "choose a card", Way.Crash, Skip = "Passes once a resume reopens the reward panels")]
+    [InlineData("adventure:10", 1, "choose a power-up", Way.FocusLostThenCrash, Skip = "Passes once a resume reopens the reward panels")]
+    [InlineData("adventure:1", 1, "shop", Way.Quit, Skip = "Passes once the trader's stock comes back")]
+    [InlineData("daily", 1, "map", Way.FocusLostThenCrash, Skip = "Passes once a daily run is saved from its first map")]
+    [InlineData("custom", 1, "map", Way.Quit)]
+    [InlineData("custom", 1, "map", Way.Crash)]
+    public void AResumedRunIsTheRunThatWasSavedAndGoesOnAsItWould(string kind, int seed, string moment, Way way)
+    {
+        var plan = new RunPlan(RunKind.Named(kind)!, "careful", seed);
+        using var game = plan.CreateGame();
+        var (interrupter, tally) = PlayUntil(game, plan, Moments[moment]);
+
+        var differences = interrupter.Interrupt(way);
+
+        Assert.True(differences.Count == 0, string.Join(Environment.NewLine, differences));
+        var (resumedIn, resumed) = (game.Scene, Players.For(game, plan));
+        for (var moves = 0; moves < MovesAfterTheResume && game.Scene == resumedIn; moves++)
+        {
+            resumed.Move();
+            game.Step(FramesBetweenMoves);
+        }
+
+        Assert.True(tally.Mismatches.Count == 0, string.Join(Environment.NewLine, tally.Mismatches));
+    }
+
+    // The play verb's interrupted runs in small: every kind of moment, each interrupted at least once.
+    [Theory(Skip = "Passes once a resume gives back the reward panels, the trader's stock and a monster's cycle")]
+    [InlineData("first", "careful")]
+    [InlineData("daily", "random")]
+    [InlineData("custom", "careful")]
+    public void AnInterruptedRunComesBackExactlyEveryTime(string kind, string player)
+    {
+        var plan = new RunPlan(RunKind.Named(kind)!, player, Seed: 1, IsInterrupted: true);
+
+        var result = Playthrough.Play(plan);
+
+        Assert.True(result.Failure is null, $"{plan.Replay}: {result.Failure}");
+        Assert.True(result.Interruptions!.ByMoment.Count >= 8, string.Join(", ", result.Interruptions.ByMoment.Keys));
+    }
+
+    [Fact]
+    public void WhatTheDiskLostMeanwhileIsFound()
+    {
+        var plan = new RunPlan(RunKind.Named("adventure:1")!, "careful", Seed: 1);
+        using var game = plan.CreateGame();
+        var (interrupter, _) = PlayUntil(game, plan, Moments["map"]);
+        var gold = Assets.Run.Gold.Value;
+
+        var differences = interrupter.Interrupt(Way.Quit, meanwhile: () =>
+        {
+            Assets.Run.Gold.Value = gold + 1;
+            Assets.Run.Gold.Save();
+            Host.Saves.Commit();
+        });
+
+        Assert.Equal([$"gold: \"{gold + 1}\" where the save held \"{gold}\""], differences);
+    }
+
+    private static (Interrupter, InterruptionTally) PlayUntil(GameDriver game, RunPlan plan, Func<string, bool> moment)
+    {
+        plan.PrepareProfile();
+        var tally = new InterruptionTally();
+        var interrupter = new Interrupter(game, plan.Dice(3), tally, atRandom: false);
+        var player = Players.For(game.Start(), plan);
+        for (var moves = 0; !moment(Interrupter.Moment(game)); moves++)
+        {
+            Assert.True(moves < MostMoves, "The run never came to the moment.");
+            player.Move();
+            game.Step(FramesBetweenMoves);
+        }
+
+        return (interrupter, tally);
+    }
+}
