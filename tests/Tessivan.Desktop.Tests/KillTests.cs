@@ -46,7 +46,7 @@ public sealed class KillTests(ITestOutputHelper output)
         PlayOnAndLeaveARun(screen, seed: Kills, moves: 10);
     }
 
-    [ScreenFact(Skip = "Passes once a resume gives back the trader's stock and a monster's cycle")]
+    [ScreenFact]
     public void AKillInTheMiddleOfACommitLeavesARunThatResumesExactly()
     {
         using var screen = new VirtualScreen();

@@ -29,12 +29,12 @@ public sealed class ResumeCheckTests
     [InlineData("adventure:1", 1, "map", Way.Crash)]
     [InlineData("adventure:1", 1, "card under way", Way.Quit)]
     [InlineData("adventure:1", 1, "card under way", Way.Crash)]
-    [InlineData("adventure:1", 1, "a later turn", Way.FocusLostThenCrash, Skip = "Passes once a monster's cycle comes back")]
-    [InlineData("adventure:1", 1, "chamber cleared", Way.Quit, Skip = "Passes once a resume reopens the reward panels")]
-    [InlineData("adventure:1", 1, "choose a card", Way.Crash, Skip = "Passes once a resume reopens the reward panels")]
-    [InlineData("adventure:10", 1, "choose a power-up", Way.FocusLostThenCrash, Skip = "Passes once a resume reopens the reward panels")]
-    [InlineData("adventure:1", 1, "shop", Way.Quit, Skip = "Passes once the trader's stock comes back")]
-    [InlineData("daily", 1, "map", Way.FocusLostThenCrash, Skip = "Passes once a daily run is saved from its first map")]
+    [InlineData("adventure:1", 1, "a later turn", Way.FocusLostThenCrash)]
+    [InlineData("adventure:1", 1, "chamber cleared", Way.Quit)]
+    [InlineData("adventure:1", 1, "choose a card", Way.Crash)]
+    [InlineData("adventure:10", 1, "choose a power-up", Way.FocusLostThenCrash)]
+    [InlineData("adventure:1", 1, "shop", Way.Quit)]
+    [InlineData("daily", 1, "map", Way.FocusLostThenCrash)]
     [InlineData("custom", 1, "map", Way.Quit)]
     [InlineData("custom", 1, "map", Way.Crash)]
     public void AResumedRunIsTheRunThatWasSavedAndGoesOnAsItWould(string kind, int seed, string moment, Way way)
@@ -57,7 +57,7 @@ public sealed class ResumeCheckTests
     }
 
     // The play verb's interrupted runs in small: every kind of moment, each interrupted at least once.
-    [Theory(Skip = "Passes once a resume gives back the reward panels, the trader's stock and a monster's cycle")]
+    [Theory]
     [InlineData("first", "careful")]
     [InlineData("daily", "random")]
     [InlineData("custom", "careful")]

@@ -269,7 +269,7 @@ public sealed class Interrupter
         _cyclesToFollow = [];
         if (CurrentScene.Exists && expected is { Scene: not (SceneNames.MainMenu or "") })
         {
-            var resumed = Resume();
+            var resumed = Resume(expected.HasRewardPanels);
             differences.AddRange(expected.DifferencesFrom(resumed));
             _cyclesToFollow = [.. expected.Monsters];
         }
@@ -287,7 +287,7 @@ public sealed class Interrupter
     }
 
     // Resumes as a player would, and waits until the resumed scene has set itself up.
-    private RunState Resume()
+    private RunState Resume(bool onRewardPanels)
     {
         _game.WaitUntil(() => _game.CanClick("resumeRun"), what: "the Resume button");
         _game.TryClick("resumeRun");
@@ -299,8 +299,10 @@ public sealed class Interrupter
         _game.Step(30);
         return RunState.Capture();
 
-        static bool IsBattleSettled() =>
-            Assets.Battle.CurrentState.Value is StateNames.PlayerTurn or StateNames.Win or StateNames.Lose
+        // A battle resumed on its panels is won again first, and opens them a moment later.
+        bool IsBattleSettled() =>
+            Assets.Battle.CurrentState.Value is StateNames.PlayerTurn
+            || (!onRewardPanels && Assets.Battle.CurrentState.Value is StateNames.Win or StateNames.Lose)
             || Assets.Rewards.WinPanel.Value || Assets.Rewards.CardPanel.Value || Assets.Rewards.PowerUpPanel.Value;
     }
 

@@ -25,6 +25,9 @@ public sealed class RunState
     /// <summary>The scene the run was in; empty outside a run.</summary>
     public string Scene => _parts.GetValueOrDefault("scene", "");
 
+    /// <summary>Whether a reward panel, or the end of the run, was on screen.</summary>
+    public bool HasRewardPanels => _parts.ContainsKey("reward panels");
+
     /// <summary>Each monster's name, with the move it announced and where each of its cycles stands.</summary>
     public IReadOnlyList<MonsterCycle> Monsters { get; private init; } = [];
 
