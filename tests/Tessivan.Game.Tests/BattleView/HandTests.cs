@@ -279,6 +279,43 @@ public sealed class HandTests : IDisposable
         AssertHandIsTidy();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackWhileAimingPutsTheCardBackAsItWas(bool byPad)
+    {
+        _game.OpenBattle(Swings, "Sporeling", "CaveMite");
+        Assets.Battle.TimesToPlay.Value = 2;
+        _game.RunFor(0.5f);
+        var (played, energy) = (Assets.Counters.CardsPlayed.Value, Assets.Battle.Energy.Value);
+        Press(Key.RightArrow, Key.Space);
+        Assert.Equal(StateNames.Targeting, State);
+
+        if (byPad)
+        {
+            _game.Input.ConnectGamepad();
+            _game.Input.Press(GamepadButton.ButtonEast);
+            _game.RunFor(0.25f);
+        }
+        else
+        {
+            Press(Key.Escape);
+        }
+
+        Assert.Equal(
+            (StateNames.PlayerTurn, false, 5, energy, played, 2),
+            (State, Assets.Hud.RunMenuOpen.Value, Assets.Piles.Hand.cards.Count, Assets.Battle.Energy.Value,
+                Assets.Counters.CardsPlayed.Value, Assets.Battle.TimesToPlay.Value));
+        Assert.Same(Hand.SceneObject, Host.Events.Selected);
+        AssertHandIsTidy();
+
+        Press(Key.RightArrow, Key.Space, Key.Space);
+        _game.RunFor(2);
+        Assert.Equal(
+            (4, played + 1, 1),
+            (Assets.Piles.Hand.cards.Count, Assets.Counters.CardsPlayed.Value, Assets.Battle.TimesToPlay.Value));
+    }
+
     [Fact]
     public void ConfirmingAnotherControlPlaysNoCard()
     {

@@ -22,6 +22,8 @@ public sealed class CardLaunchListener : Component, ICardPlay
     private ICardData _cardData = null!;
     private ICardDrawer? _cardDrawer;
     private IntResourceSo? _energy;
+    private ICard? _awaitingTarget;
+    private bool _isLaunching;
 
     public event Action? OnCardPlayed;
 
@@ -41,15 +43,23 @@ public sealed class CardLaunchListener : Component, ICardPlay
         }
 
         isUsed.Value = true;
-        if (!CardLauncher.TryLaunchCard(
-            card, _cardDrawer, notificationEvent, _energy, target, timesToPlay.Value, animateUse: true))
+        (_awaitingTarget, _isLaunching) = (card, true);
+        var isAccepted = CardLauncher.TryLaunchCard(
+            card, _cardDrawer, notificationEvent, _energy, target, timesToPlay.Value, animateUse: true);
+        _isLaunching = false;
+        if (!isAccepted)
         {
+            _awaitingTarget = null;
             _cardDrawer.DeselectCardAtIndex(_cardData.Index);
             return;
         }
 
-        OnCardPlayed?.Invoke();
-        timesToPlay.Value = 1;
+        // A card played by keys may still be taken back while its target is chosen, and only counts once launched.
+        if (_awaitingTarget is null)
+        {
+            Count();
+        }
+
         if (card.DiscardAction != CardSO.DiscardAction.None)
         {
             _cardBrain.BroadcastWillLeaveHand();
@@ -65,7 +75,48 @@ public sealed class CardLaunchListener : Component, ICardPlay
         _energy = player?.Find<EntityData>()?.energy;
     }
 
-    protected override void OnEnable() => _cardBrain.OnCardLaunched += Launch;
+    protected override void OnEnable()
+    {
+        _cardBrain.OnCardLaunched += Launch;
+        _cardDrawer?.OnHandCardLaunching += Launching;
+        _cardDrawer?.OnHandCardTakenBack += TakenBack;
+    }
 
-    protected override void OnDisable() => _cardBrain.OnCardLaunched -= Launch;
+    protected override void OnDisable()
+    {
+        _cardBrain.OnCardLaunched -= Launch;
+        _cardDrawer?.OnHandCardLaunching -= Launching;
+        _cardDrawer?.OnHandCardTakenBack -= TakenBack;
+        _awaitingTarget = null;
+    }
+
+    private void Launching(ICard card)
+    {
+        if (card != _awaitingTarget)
+        {
+            return;
+        }
+
+        _awaitingTarget = null;
+
+        // Inside the launch itself the play is counted once the launcher has accepted it.
+        if (!_isLaunching)
+        {
+            Count();
+        }
+    }
+
+    private void TakenBack(ICard card)
+    {
+        if (card == _awaitingTarget)
+        {
+            _awaitingTarget = null;
+        }
+    }
+
+    private void Count()
+    {
+        OnCardPlayed?.Invoke();
+        timesToPlay.Value = 1;
+    }
 }
