@@ -317,6 +317,23 @@ public sealed class HandTests : IDisposable
     }
 
     [Fact]
+    public void PastItsEndsTheHandLeadsToThePilesBeside()
+    {
+        _game.OpenBattle(Swings, "Sporeling");
+        var drawer = Host.Scenes.FindTagged(Teams.Player)!.Get<CardDrawer>();
+        Press(Key.RightArrow, Key.RightArrow);
+        var chosen = drawer.SelectedIndex;
+
+        Press(Key.LeftArrow);
+        Assert.Equal((Hand.SceneObject, chosen - 1), (Host.Events.Selected, drawer.SelectedIndex));
+        Press([.. Enumerable.Repeat(Key.LeftArrow, 5)]);
+        Assert.Contains(Host.Events.Selected?.Name, new[] { "hud.draw", "hud.pocket" });
+
+        Press([.. Enumerable.Repeat(Key.RightArrow, 8)]);
+        Assert.Contains(Host.Events.Selected?.Name, new[] { "hud.discard", "endTurn" });
+    }
+
+    [Fact]
     public void ConfirmingAnotherControlPlaysNoCard()
     {
         _game.OpenBattle(Swings, "Sporeling");
