@@ -41,14 +41,16 @@ internal sealed class Navigator
         var current = Host.Events.Selected?.Find<Selectable>();
         if (current is null || !Reach.IsExposed(current.SceneObject))
         {
-            First()?.Select();
+            Reach.ChosenBeside(First(), null)?.Select();
         }
         else if (!current.SceneObject.Components.Any(
             component => component is INavigate handler && component.IsLive && handler.TryNavigate(direction)))
         {
-            (current.Navigation.Mode == NavigationMode.Explicit
-                ? Linked(current, direction)
-                : Nearest(current, direction))?.Select();
+            Reach.ChosenBeside(
+                current.Navigation.Mode == NavigationMode.Explicit
+                    ? Linked(current, direction)
+                    : Nearest(current, direction),
+                current)?.Select();
         }
     }
 
