@@ -317,6 +317,22 @@ public sealed class HandTests : IDisposable
     }
 
     [Fact]
+    public void TheExplanationThatAPlayEarnsWaitsUntilTheTargetIsChosen()
+    {
+        var served = Assets.Tutorial.Served;
+        served.tutorialsServed = served.tutorialsServed with { discard = false };
+        _game.OpenBattle(Swings, "Sporeling", "CaveMite");
+        var before = Monsters.ConvertAll(monster => monster.Hp());
+
+        Press(Key.RightArrow, Key.Space, Key.RightArrow, Key.Space);
+        Assert.Equal((StateNames.PlayerTurn, true), (State, _game.IsVisible("Explanation")));
+
+        _game.Click("explain.gotIt");
+        _game.RunFor(2);
+        Assert.Equal([false, true], Monsters.Select((monster, i) => monster.Hp() < before[i]));
+    }
+
+    [Fact]
     public void PastItsEndsTheHandLeadsToThePilesBeside()
     {
         _game.OpenBattle(Swings, "Sporeling");
