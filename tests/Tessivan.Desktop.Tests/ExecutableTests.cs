@@ -32,6 +32,21 @@ public sealed class ExecutableTests
         Assert.Matches("^[^\n]*needs a display[^\n]*$", game.Errors);
     }
 
+    [ScreenTheory]
+    [InlineData("")]
+    [InlineData("deeper")]
+    public void AFileWhereTheDataFolderShouldBeStopsTheStartInOneLine(string below)
+    {
+        using var screen = new VirtualScreen();
+        File.WriteAllText(screen.DataFolder, "Not a folder.");
+        using var game = GameExecutable.Start(
+            ["--data-dir", Path.Combine(screen.DataFolder, below)], new() { ["DISPLAY"] = screen.Display });
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Matches("^[^\n]*is a file, not a folder[^\n]*$", game.Errors);
+        Assert.Equal("Not a folder.", File.ReadAllText(screen.DataFolder));
+    }
+
     [ScreenFact]
     public void ItRunsWithoutASoundDeviceRefusesASecondCopyAndQuitsWhenAsked()
     {

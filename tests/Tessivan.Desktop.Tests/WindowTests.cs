@@ -39,7 +39,8 @@ public sealed class WindowTests
     public void AQuitThatCannotSaveSaysSo()
     {
         using var screen = new VirtualScreen();
-        File.WriteAllText(screen.DataFolder, "A file, where the folder should be.");
+        // A folder that the game cannot lock, and so cannot write to.
+        Directory.CreateDirectory(Path.Combine(screen.DataFolder, "game.lock"));
         using var probe = StartProbe(screen);
         probe.WaitForLine("started");
 

@@ -1,5 +1,6 @@
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Rewards;
 
 namespace Tessivan.Content.Variables;
 
@@ -23,4 +24,13 @@ public sealed class RewardVariables
     public readonly BoolSO LosePanel = new("isActiveLosePanel");
     public readonly BoolSO CardPanel = new("isActiveClaimCardPanel");
     public readonly BoolSO PowerUpPanel = new("isActivePowerUpPanel");
+
+    /// <summary>The panel open after the last win, and what it offers, until the run goes on to the map.</summary>
+    public readonly PendingRewardsSO Pending = new()
+    {
+        Name = "pendingRewards",
+        progressTracker = Assets.Run.Record,
+        cardDB = new(() => Assets.Cards.Database),
+        powerUpDB = new(() => Assets.PowerUps.Database),
+    };
 }

@@ -68,6 +68,7 @@ public sealed class SaveLists
             Assets.Career.ScoreAtRunStart,
             Assets.Counters.StartHealth,
             Assets.Counters.WinCounted,
+            Assets.Rewards.Pending,
             Assets.Run.ChamberChoice,
             Assets.Run.Record,
             Assets.Map.Size,
@@ -77,6 +78,8 @@ public sealed class SaveLists
             Assets.Battle.DrawPerTurn,
             Assets.Battle.TimesToPlay,
             Assets.Battle.Background,
+            Assets.Shop.Visit,
+            Assets.Shop.StartingCardsVisit,
         ],
     };
 }

@@ -11,7 +11,11 @@ namespace Tessivan.Content.Widgets;
 /// <summary>Gives any control the shared look of hover, press, focus and being disabled.</summary>
 public static class ControlSkins
 {
-    private const float RingGap = 14;
+    // Thick enough to find from the saddle, a metre and a half away: a glow band between two dark edges, so that it
+    // reads on dark slate, on paper and on the amber buttons alike.
+    private const float RingGap = 20;
+    private const float RingWidth = 20;
+    private const float GlowWidth = 10;
 
     /// <summary>Call it after adding the control and its children.</summary>
     /// <param name="face">The part that lifts and sinks, and takes the highlight.</param>
@@ -20,9 +24,9 @@ public static class ControlSkins
     {
         var highlight = Decoration("Highlight", Color.White.WithAlpha(0.14f), radius).Inactive();
 
-        // Light on dark, so that it shows on paper as well as on slate.
-        var ring = Ring("Focus Ring", Palette.Night, 12, radius + RingGap)
-            .WithChildren(Ring("Glow", Palette.Glow, 6, radius + RingGap - 3).Stretch(3))
+        const float edge = (RingWidth - GlowWidth) / 2;
+        var ring = Ring("Focus Ring", Palette.Night, RingWidth, radius + RingGap)
+            .WithChildren(Ring("Glow", Palette.Glow, GlowWidth, radius + RingGap - edge).Stretch(edge))
             .Inactive();
         if (control.Find<Graphic>() is null)
         {

@@ -47,10 +47,12 @@ public static class Fields
         });
     }
 
-    public static SceneObject Slider(string key, FloatSO value, float min = 0, float max = 1) =>
-        Row(key, Slider(value, min, max));
+    /// <summary>A slider row; with <paramref name="stops"/>, in the variable's own units, only those can be picked.</summary>
+    public static SceneObject Slider(
+        string key, FloatSO value, float min = 0, float max = 1, IEnumerable<float>? stops = null) =>
+        Row(key, Slider(value, min, max, stops));
 
-    public static SceneObject Slider(FloatSO value, float min = 0, float max = 1)
+    public static SceneObject Slider(FloatSO value, float min = 0, float max = 1, IEnumerable<float>? stops = null)
     {
         var fill = Panels.Cut("Fill", Palette.Amber, radius: Round).Stretch();
         var handle = Knob().Sized(56).At(Anchor.Left);
@@ -60,7 +62,7 @@ public static class Fields
         return new SceneObject("Slider")
             .Sized(ControlWidth, 80)
             .WithChildren(track)
-            .With(new Slider { Handle = handle, Fill = fill })
+            .With(new Slider { Handle = handle, Fill = fill, Stops = stops?.Select(stop => (stop - min) / (max - min)).ToList() })
             .Skinned()
             .With(new CustomSlider { value = value, minValue = min, maxValue = max });
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessivan.Content.Art;
 using Tessivan.Content.Sounds;
+using Tessivan.Content.Widgets.Behaviours;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
@@ -35,6 +36,7 @@ public static class Stage
                 hotSpot = new Vector2(14, 8),
             }),
             new SceneObject("Main Camera").With(camera),
+            new SceneObject("First Focus").With(new FirstFocusOnKeys()),
             Overlay(),
             Blur(camera),
         ];

@@ -7,7 +7,9 @@ namespace Tessivan.Engine.Input;
 /// <summary>Turns queued input events into device state and action phases, once a frame.</summary>
 /// <remarks>
 /// A frame takes events up to and including the first that presses or releases something; the rest wait. So code
-/// that polls sees every press and release, at the position where it happened, however slow the frame was.
+/// that polls sees every press and release, at the position where it happened, however slow the frame was. Typing
+/// into a field is the exception: the field reads the keyboard's strokes in order, so a burst of it is taken whole,
+/// up to a key that ends the edit.
 /// </remarks>
 public sealed class InputHub
 {
@@ -65,10 +67,11 @@ public sealed class InputHub
         while (!_sawEdge && _queue.TryDequeue(out var input))
         {
             Apply(input);
+            _sawEdge &= !IsTyping(input);
         }
 
         Dispatch();
-        if (_sawEdge && _changed.Find(control => control.WasPressed) is { } pressed)
+        if (_changed.Find(control => control.WasPressed) is { } pressed)
         {
             Callbacks.Raise(ButtonPressed, pressed);
         }
@@ -103,6 +106,15 @@ public sealed class InputHub
         _changed.Clear();
     }
 
+    // While a field is edited the keys drive no actions, and nothing but the field reads them.
+    private bool IsTyping(InputEvent input) => Keyboard.IsEditingText && input switch
+    {
+        TextTyped => true,
+        KeyChanged { IsDown: true, Key: Key.Enter or Key.NumpadEnter or Key.Escape } => false,
+        KeyChanged => true,
+        _ => false,
+    };
+
     private void Apply(InputEvent input)
     {
         switch (input)
@@ -125,7 +137,7 @@ public sealed class InputHub
                 Keyboard.Apply(key);
                 break;
             case TextTyped typed:
-                Keyboard.Text += typed.Text;
+                Keyboard.Type(typed.Text);
                 break;
             case ButtonMoved moved:
                 moved.Button.Set(new Vector2(moved.Amount, 0));

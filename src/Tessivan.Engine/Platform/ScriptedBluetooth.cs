@@ -43,6 +43,13 @@ public sealed class ScriptedBluetooth : IBluetoothCentral
         }
     }
 
+    /// <summary>Ends the link without a word to the game that held it, which is gone, as after a crash.</summary>
+    public void ForgetLink()
+    {
+        _disconnected = null;
+        DropLink();
+    }
+
     public void Initialize(Action ready, Action<BluetoothError> failed) =>
         Post(Problem is { } problem ? () => failed(new(problem, problem.ToString())) : ready);
 

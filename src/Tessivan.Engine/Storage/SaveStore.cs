@@ -34,6 +34,12 @@ public sealed class SaveStore : IDisposable
     /// <exception cref="DataFolderException">Another copy has the folder, or its saves are out of reach.</exception>
     public SaveStore(string folder, bool durable = true)
     {
+        // No drive that comes late turns a file into a folder, so playing on could only lose the game at the end.
+        if (FileInTheWay(folder) is { } file)
+        {
+            throw new DataFolderException($"The saves cannot be kept in {folder}: {file} is a file, not a folder.");
+        }
+
         _folder = folder;
         _saves = new SaveSet(folder, durable);
         bool isOurs = Try(Lock);
@@ -199,6 +205,19 @@ public sealed class SaveStore : IDisposable
         }
 
         return json.Append('"').ToString();
+    }
+
+    private static string? FileInTheWay(string folder)
+    {
+        for (string? path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+            {
+                return path;
+            }
+        }
+
+        return null;
     }
 
     private static string Named(string file) => file.Length == 0 ? DefaultFile : file;

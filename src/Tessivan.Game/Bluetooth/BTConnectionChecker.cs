@@ -8,7 +8,10 @@ using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Game.Bluetooth;
 
-/// <summary>The watchdog, which outlives scenes and gives up on a bike that has fallen silent.</summary>
+/// <summary>
+/// The watchdog, which outlives scenes, gives up on a bike that has fallen silent, and ends an attempt to connect
+/// that takes too long.
+/// </summary>
 public sealed class BTConnectionChecker : Component
 {
     private const float CheckSeconds = 5;
@@ -22,18 +25,25 @@ public sealed class BTConnectionChecker : Component
     public required LocalizedString lostConnectionNotification;
 
     private Routine? _connectionCheckerRoutine;
+    private Routine? _attemptRoutine;
     private DeviceObject? _watchedDevice;
 
     public static BTConnectionChecker? Instance => Live.Value;
 
     protected override void OnCreate() => Live.Claim(this);
 
-    protected override void OnEnable() => btConnectionDetails.OnDeviceConnected += StartWatching;
+    protected override void OnEnable()
+    {
+        btConnectionDetails.OnDeviceConnected += StartWatching;
+        btConnectionDetails.OnConnecting += WatchAttempt;
+    }
 
     protected override void OnDisable()
     {
         btConnectionDetails.OnDeviceConnected -= StartWatching;
+        btConnectionDetails.OnConnecting -= WatchAttempt;
         _connectionCheckerRoutine?.Stop();
+        _attemptRoutine?.Stop();
         if (Instance == this)
         {
             btConnectionDetails.Disconnect();
@@ -52,6 +62,22 @@ public sealed class BTConnectionChecker : Component
         _connectionCheckerRoutine?.Stop();
         _watchedDevice = btConnectionDetails.device;
         _connectionCheckerRoutine = StartRoutine(Watch(_watchedDevice, Host.Time.UnscaledElapsed));
+    }
+
+    private void WatchAttempt()
+    {
+        if (_attemptRoutine is not { IsRunning: true })
+        {
+            _attemptRoutine = StartRoutine(TimeOutAttempt());
+        }
+    }
+
+    /// <summary>Waits in real time, for a menu may hold the game still while the player connects.</summary>
+    private IEnumerator<Wait> TimeOutAttempt()
+    {
+        var hub = btConnectionDetails;
+        yield return Wait.Until(() => hub.IsAttemptOverdue || hub.WantedDevice is null || hub.IsConnected);
+        hub.GiveUpOverdueAttempt();
     }
 
     private IEnumerator<Wait> Watch(DeviceObject device, float connectedAt)

@@ -13,6 +13,9 @@ public sealed class BTConnectionDetailsSO : DataAsset
     /// <summary>Fitness Machine, Cycling Speed and Cadence, Cycling Power.</summary>
     private static readonly string[] ServiceUuids = ["1826", "1816", "1818"];
 
+    /// <summary>How long a picked device has to come up, counting the retries, before the player is told.</summary>
+    private const float ConnectSeconds = 20;
+
     public required FitnessTrackerSO fitnessTracker;
     public required BikeValueSO bikeValues;
     public required BoolSO bikeModeEnabled;
@@ -36,6 +39,9 @@ public sealed class BTConnectionDetailsSO : DataAsset
     /// <summary>An attempt to connect to <see cref="WantedDevice"/> has begun.</summary>
     public event Action? OnConnecting;
 
+    /// <summary>A picked device did not come up in time: see <see cref="FailedDevice"/>. The search goes on.</summary>
+    public event Action? OnConnectFailed;
+
     public bool IsConnected { get; private set; }
 
     /// <summary>The device that was last connected, until a disconnect or a new scan.</summary>
@@ -47,13 +53,23 @@ public sealed class BTConnectionDetailsSO : DataAsset
     /// <summary>Why the latest scan failed, if it did.</summary>
     public BluetoothProblem? Problem { get; private set; }
 
+    /// <summary>The device whose attempt ran out of time, until the next pick or search.</summary>
+    public DeviceObject? FailedDevice { get; private set; }
+
+    /// <summary>A picked device that has not come up within its time, and whose attempt is still on.</summary>
+    public bool IsAttemptOverdue =>
+        _link is { DisconnectRequested: false, WasUp: false } link
+        && Host.Time.UnscaledElapsed - link.PickedAt > ConnectSeconds;
+
     public void StartScan()
     {
         EndLink();
         device = new DeviceObject();
         Problem = null;
+        FailedDevice = null;
         OnReset?.Invoke();
         _dataReader = new BikeDataReader();
+        bikeValues.ForgetDevice();
         _scanRequested = true;
         Host.Bluetooth.Initialize(OnInitialized, OnError);
     }
@@ -66,7 +82,35 @@ public sealed class BTConnectionDetailsSO : DataAsset
 
     public void ConnectToPeripheral(DeviceObject device)
     {
-        var link = _link = new Link(device);
+        FailedDevice = null;
+        Connect(new Link(device, Host.Time.UnscaledElapsed));
+    }
+
+    /// <summary>Ends an attempt that took too long, so that the player can pick the device again or another.</summary>
+    public void GiveUpOverdueAttempt()
+    {
+        if (!IsAttemptOverdue || _link is not { } link)
+        {
+            return;
+        }
+
+        Log.Info("could not connect to " + link.Device.Name);
+        link.DisconnectRequested = true;
+        FailedDevice = link.Device;
+        Host.Bluetooth.Disconnect(() =>
+        {
+            if (link == _link)
+            {
+                _link = null;
+            }
+        });
+        OnConnectFailed?.Invoke();
+    }
+
+    private void Connect(Link link)
+    {
+        var device = link.Device;
+        _link = link;
         Host.Bluetooth.Connect(
             device.Address,
             () => OnConnected(link),
@@ -122,8 +166,12 @@ public sealed class BTConnectionDetailsSO : DataAsset
         if (IsWanted(link))
         {
             device = link.Device;
+            link.WasUp = true;
             EndScan();
             IsConnected = true;
+
+            // Only time with a link counts in the ride.
+            fitnessTracker.MarkBreak();
             OnDeviceConnected?.Invoke();
         }
     }
@@ -145,10 +193,7 @@ public sealed class BTConnectionDetailsSO : DataAsset
         }
 
         _dataReader.ProcessResults(readings);
-        foreach (var (key, value) in readings)
-        {
-            bikeValues.Store(key, value);
-        }
+        bikeValues.Store(readings);
 
         var countedCadence = readings.GetValueOrDefault(ReadingKeys.Cadence, BikeDataPoint.Absent);
         fitnessTracker.RecordDataPoint(new BikeDataPoint
@@ -165,7 +210,7 @@ public sealed class BTConnectionDetailsSO : DataAsset
         {
             IsConnected = false;
             Log.Info("lost connection, reconnecting");
-            ConnectToPeripheral(link.Device);
+            Connect(new Link(link.Device, link.PickedAt) { WasUp = link.WasUp });
         }
         else
         {
@@ -217,9 +262,15 @@ public sealed class BTConnectionDetailsSO : DataAsset
     }
 
     /// <summary>One attempt to connect. Callbacks carry theirs, so a late one cannot disturb the next.</summary>
-    private sealed class Link(DeviceObject device)
+    private sealed class Link(DeviceObject device, float pickedAt)
     {
         public DeviceObject Device => device;
+
+        /// <summary>The unscaled time at which the player picked the device.</summary>
+        public float PickedAt => pickedAt;
+
+        /// <summary>Whether the device has been connected since it was picked: then a loss is ridden through.</summary>
+        public bool WasUp { get; set; }
 
         public List<BluetoothCharacteristic> Subscriptions { get; } = [];
 

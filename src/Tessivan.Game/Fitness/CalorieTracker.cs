@@ -17,4 +17,7 @@ public sealed class CalorieTracker(float userWeightKg, FloatSO caloriesBurned)
 
         _lastTimestamp = timestamp;
     }
+
+    /// <summary>The next point only marks its time, so that a time away adds nothing.</summary>
+    public void Break() => _lastTimestamp = null;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessivan.Engine.Hosting;
 using Tessivan.Game.Foundation.Saving;
 using Tessivan.Game.Foundation.Utilities;
@@ -5,13 +6,16 @@ using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Game.Fitness;
 
-/// <summary>Records rides. One stays open until the game is quit, and joins the list at the next start.</summary>
+/// <summary>
+/// Records rides. One stays open until the game is quit, and joins the list at the next start, dated by its own start.
+/// </summary>
 public sealed class FitnessTrackerSO : SaveableSO
 {
     private const string FileName = "bikeData";
     private const string CondenserKey = "bikeDataCondenser";
     private const string WorkoutsKey = "workouts";
     private const string RecordingKey = "isRecordingBikeData";
+    private const string StartKey = "workoutStartedAt";
 
     public required BoolSO workoutInProgress;
     public required FloatSO currentWorkoutDuration;
@@ -22,8 +26,13 @@ public sealed class FitnessTrackerSO : SaveableSO
     private readonly SaveableValue<BikeDataCondenser?> _savedCondenser = new(null);
     private readonly SaveableValue<List<Workout>?> _savedWorkouts = new(null);
     private readonly SaveableValue<bool> _savedRecording = new(false);
+    private readonly SaveableValue<string?> _savedStart = new(null);
     private CalorieTracker? _calorieTracker;
-    private float _workoutStartTime;
+    private float _lastPointAt;
+    private bool _onBreak;
+
+    /// <summary>When the open ride began, as an identifier. A ride left open by an older game lacks it.</summary>
+    private string? _startedAt;
 
     public bool IsRecording { get; private set; }
 
@@ -36,8 +45,24 @@ public sealed class FitnessTrackerSO : SaveableSO
         }
 
         bikeDataCondenser.AddDataPoint(dataPoint);
-        currentWorkoutDuration.Value = Host.Time.UnscaledElapsed - _workoutStartTime;
+        var now = Host.Time.UnscaledElapsed;
+        if (!_onBreak)
+        {
+            currentWorkoutDuration.Value += now - _lastPointAt;
+        }
+
+        _lastPointAt = now;
+        _onBreak = false;
         _calorieTracker?.AddDataPoint(dataPoint.timestamp, WorkoutSummaryGenerator.PowerOf(dataPoint));
+    }
+
+    /// <summary>
+    /// Says that the bike was away since the last point: the time until the next is not ridden, and burns nothing.
+    /// </summary>
+    public void MarkBreak()
+    {
+        _onBreak = true;
+        _calorieTracker?.Break();
     }
 
     /// <summary>The finished workouts, oldest first.</summary>
@@ -51,6 +76,7 @@ public sealed class FitnessTrackerSO : SaveableSO
     {
         var workout = new Workout
         {
+            workoutID = _startedAt ?? Host.Time.Now.ToString(Workout.IdFormat, CultureInfo.InvariantCulture),
             dataPoints = bikeDataCondenser.GetCondensedDataPoints(),
             duration = currentWorkoutDuration.Value,
             calories = totalCaloriesBurned.Value,
@@ -66,6 +92,7 @@ public sealed class FitnessTrackerSO : SaveableSO
         _savedCondenser.ResetIsTouched(null);
         _savedWorkouts.ResetIsTouched(null);
         _savedRecording.ResetIsTouched(false);
+        _savedStart.ResetIsTouched(null);
         bikeDataCondenser = new BikeDataCondenser();
         workouts = [];
         IsRecording = false;
@@ -84,6 +111,10 @@ public sealed class FitnessTrackerSO : SaveableSO
         }
 
         _savedRecording.Save(IsRecording, RecordingKey);
+        if (IsRecording)
+        {
+            _savedStart.Save(_startedAt, StartKey, fileName: FileName);
+        }
 
         // In the same commit, or a crash could leave this ride with the totals of the one before.
         currentWorkoutDuration.Save();
@@ -101,6 +132,7 @@ public sealed class FitnessTrackerSO : SaveableSO
 
         bikeDataCondenser = new BikeDataCondenser(_savedCondenser.Load(null, CondenserKey, null, FileName) ?? new());
         workouts = [.. _savedWorkouts.Load(null, WorkoutsKey, null, FileName) ?? []];
+        _startedAt = _savedStart.Load(null, StartKey, null, FileName);
         if (_savedRecording.Load(false, RecordingKey, false))
         {
             StopWorkout();
@@ -118,7 +150,9 @@ public sealed class FitnessTrackerSO : SaveableSO
         totalCaloriesBurned.Value = 0;
         _calorieTracker = new CalorieTracker(WorkoutSummaryGenerator.RiderWeightKg, totalCaloriesBurned);
         IsRecording = true;
-        _workoutStartTime = Host.Time.UnscaledElapsed;
+        currentWorkoutDuration.Value = 0;
+        _onBreak = true;
+        _startedAt = Host.Time.Now.ToString(Workout.IdFormat, CultureInfo.InvariantCulture);
         workoutInProgress.Value = true;
     }
 }

@@ -100,6 +100,29 @@ public sealed class LabelTests : Stage
         Assert.Equal(places, places.Select(place => label.CaretIndexAt(label.CaretPosition(place) + Vector2.One)));
     }
 
+    [Theory]
+    [InlineData("ב", "אב")]
+    [InlineData("ב", "אב abc")]
+    [InlineData("שָׁ", "םוֹלשָׁ")]
+    public void RightToLeftLettersBeginAtTheRight(string drawnFirst, string text)
+    {
+        var label = Show(drawnFirst);
+        (label.Align, label.VerticalAlign) = (TextAlign.Left, VerticalAlign.Top);
+        var first = LitPixels();
+
+        label.Text = text;
+
+        Assert.Empty(first.Except(LitPixels()));
+    }
+
+    [Theory]
+    [InlineData("Zoë", true)]
+    [InlineData("שָׁלוֹם\n", true)]
+    [InlineData("a🚲", false)]
+    [InlineData("مرحبا", false)]
+    public void ALabelKnowsWhatItsFontCanDraw(string text, bool drawable) =>
+        Assert.Equal(drawable, new Label().CanDraw(text));
+
     private Label Show(string text)
     {
         var label = new Label { Text = text, FontSize = 20 };

@@ -179,10 +179,12 @@ public sealed class SaveStoreTests : IDisposable
         string folder = Host.DataFolder;
         _game.Host.Quit();
         Directory.Move(folder, folder + ".away");
-        File.WriteAllText(folder, "In the way, like a drive that is not there yet.");
+
+        // A folder that the game cannot lock, like a drive that is not there yet.
+        Directory.CreateDirectory(Path.Combine(folder, "game.lock"));
         _game.Restart();
 
-        File.Delete(folder);
+        Directory.Delete(folder, recursive: true);
         Directory.Move(folder + ".away", folder);
         Host.Saves.Save("gold", 0);
         _game.RunFor(5);
@@ -190,6 +192,21 @@ public sealed class SaveStoreTests : IDisposable
 
         _game.Restart();
         AssertProgress();
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("saves")]
+    [InlineData("saves/deeper")]
+    public void AFileInPlaceOfTheFolderStopsTheStartAndIsLeftAlone(string below)
+    {
+        string file = Path.Combine(Host.DataFolder, "in the way");
+        File.WriteAllText(file, "Not a folder.");
+        string folder = Path.Combine(file, below);
+
+        var refusal = Assert.Throws<DataFolderException>(() => new SaveStore(folder));
+        Assert.Contains($"{file} is a file", refusal.Message);
+        Assert.Equal("Not a folder.", File.ReadAllText(file));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
@@ -62,6 +63,29 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void ASliderWithStopsLandsOnlyOnThemByPointerAndKeys()
+    {
+        var handle = Box("Handle").Sized(20);
+        var slider = new Slider { Handle = handle, Stops = [0, 0.3f, 0.35f, 1] };
+        var centre = PointOn(Show(Box("Slider", slider).WithChildren(handle)));
+        List<float> values = [];
+
+        Game.Input.Click(centre - new Vector2(50, 0));
+        values.Add(slider.Value);
+        slider.Select();
+        foreach (var key in new[] { Key.RightArrow, Key.RightArrow, Key.RightArrow, Key.LeftArrow })
+        {
+            Game.Input.Press(key);
+            values.Add(slider.Value);
+        }
+
+        slider.Value = 0.32f;
+        Game.Input.Press(Key.RightArrow);
+        values.Add(slider.Value);
+        Assert.Equal([0.3f, 0.35f, 1, 1, 0.35f, 0.35f], values);
+    }
+
+    [Fact]
     public void DropdownOpensOnScreenAndPicksByPointerOrKeys()
     {
         var dropdown = ShowDropdown();
@@ -106,10 +130,14 @@ public sealed class ControlTests : InterfaceTest
         var field = Show(Box("Field", input)
             .WithChildren(new SceneObject("Text").Stretch().With(label).WithChildren(caret)));
         List<string> ended = [];
+        List<string> refused = [];
         input.EditEnded += ended.Add;
+        input.Refused += refused.Add;
 
+        // The font has no mushroom, so the field leaves it out; the accent makes one character of two.
         Game.Input.Click(PointOn(field));
-        Game.Input.Type("An\n\U0001F344a");
+        Game.Input.Type("An\n\U0001F344e\u0301a");
+        Assert.Equal(["\U0001F344"], refused);
         Game.Input.Press(Key.LeftArrow);
         Game.Input.Press(Key.Backspace);
         Game.Input.Type("tonia");
@@ -125,6 +153,39 @@ public sealed class ControlTests : InterfaceTest
         input.Focus();
         field.SetActive(false);
         Assert.False(Host.Input.Keyboard.IsEditingText);
+    }
+
+    [Fact]
+    public void ABurstOfTypingIsTakenWholeAndInOrder()
+    {
+        var label = new Label();
+        var input = new InputField { Label = label, MaxLength = 4000 };
+        var field = Show(Box("Field", input).WithChildren(new SceneObject("Text").Stretch().With(label)));
+        List<string> ended = [];
+        input.EditEnded += ended.Add;
+        Game.Input.Click(PointOn(field));
+
+        var typed = string.Concat(Enumerable.Range(0, 3000).Select(i => (char)('a' + (i % 7))));
+        foreach (var letter in typed)
+        {
+            Post(Key.A + (letter - 'a'));
+            Host.Input.Post(new TextTyped($"{letter}"));
+        }
+
+        Post(Key.LeftArrow);
+        Post(Key.Backspace);
+        Host.Input.Post(new TextTyped("Z"));
+        Post(Key.Enter);
+        Game.Step(2);
+
+        Assert.Equal([typed[..^2] + "Z" + typed[^1]], ended);
+        Assert.False(Host.Input.HasPendingEvents);
+
+        static void Post(Key key)
+        {
+            Host.Input.Post(new KeyChanged(key, true));
+            Host.Input.Post(new KeyChanged(key, false));
+        }
     }
 
     private Dropdown ShowDropdown()

@@ -92,23 +92,68 @@ public sealed class ResumeTests
     }
 
     [Fact]
-    public void AResumedMonsterKeepsTheMoveItAnnounced()
+    public void AResumedMonsterKeepsTheMoveItAnnouncedAndGoesOnThroughItsCycle()
     {
-        using var fight = new Fight(Foe(30, () => [[Assets.MonsterMoves.Rest()], [Damage(1)], [Armor(2)]])).Begin();
+        using var fight = new Fight(Grower(Foe(30, () => [[Assets.MonsterMoves.Rest()], [Damage(1)], [Armor(2)]])));
+        List<int> announced = [Announced(fight.Begin())];
         fight.PassTurn();
-        Assert.Equal(1, Announced());
+        announced.Add(Announced(fight));
 
         fight.Resume();
-        Assert.Equal(1, Announced());
+        announced.Add(Announced(fight));
+        Assert.Equal(1, fight.Monster.Get<EntityVariableProvider>().CurrentTurn.Value);
+        for (var turn = 0; turn < 3; turn++)
+        {
+            fight.PassTurn();
+            announced.Add(Announced(fight));
+        }
 
-        fight.PassTurn();
-        Assert.Equal(79, Assets.Run.Health.Value);
+        Assert.Equal([0, 1, 1, 2, 0, 1], announced);
+        Assert.Equal((79, 2), (Assets.Run.Health.Value, fight.Monster.Get<EntityStats>().GetStat(Assets.Stats.Strength)));
 
-        int Announced()
+        static int Announced(Fight fight)
         {
             var enemy = fight.Monster.Get<Enemy>();
             return enemy.enemySO.actions[0].possibleActions.list.IndexOf(enemy.NextAction);
         }
+
+        // Grows after every second turn, so a count that starts again on a resume grows a turn late.
+        static Func<EnemySO> Grower(Func<EnemySO> foe) => () =>
+        {
+            var monster = foe();
+            (monster.turnsPerIncrease, monster.statIncrease) = (1, 1);
+            return monster;
+        };
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMonsterResumedWithAForcedMoveKeepsItOrGoesOnAsItWouldHaveAfterIt(bool isProvoked)
+    {
+        using var fight = new Fight(Foe(30, () => [[Assets.MonsterMoves.Rest()], [Damage(1)], [Armor(2)]])).Begin();
+        fight.PassTurn();
+        if (isProvoked)
+        {
+            fight.Play(Provoke());
+        }
+        else
+        {
+            fight.Monster.Get<Enemy>().SetNextAction([Armor(5)]);
+        }
+
+        fight.Resume();
+        var provoked = Assets.Effects.ProvokedMove.turnActions;
+        Assert.Equal(isProvoked, Enemy().NextAction.turnActions == provoked);
+        if (isProvoked)
+        {
+            fight.PassTurn();
+            Assert.Equal(80 - 6, Assets.Run.Health.Value);
+        }
+
+        Assert.Equal(2, Enemy().enemySO.actions[0].possibleActions.list.IndexOf(Enemy().NextAction));
+
+        Enemy Enemy() => fight.Monster.Get<Enemy>();
     }
 
     [Theory]

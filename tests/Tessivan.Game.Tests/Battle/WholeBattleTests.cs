@@ -269,4 +269,25 @@ public sealed class WholeBattleTests
         Assert.Equal(StateNames.PlayerTurn, fight.State);
         Assert.Equal([20, 14], fight.Monsters.Select(monster => monster.Hp()));
     }
+
+    [Fact]
+    public void AnEndOfTurnWaitsForALateCardsTargetAndThenTheMonsterActs()
+    {
+        using var fight = new Fight(Brute(health: 40, damage: 5)).Begin();
+        fight.Game.Add(new SceneObject("Keys").With(new InputDispatcher()));
+        fight.Launch(Damage(1));
+        Assets.Battle.EndPlayerTurn.Raise();
+
+        // A card comes back into the emptied hand while the attack still holds the queue, and is played by keys.
+        var swing = new Card(Assets.BasicCards.PickSwing);
+        Assets.Piles.Hand.AddCard(swing);
+        fight.Rules.Drawer.PlaySpecificCard(swing, null, true, 1, false);
+        fight.Settle();
+        Assert.Equal(StateNames.Targeting, fight.State);
+
+        fight.Game.Input.Press(Key.Space);
+        fight.Game.RunUntil(() => fight.Player.Hp() < 80 || fight.Outcomes.Count > 0);
+        Assert.Equal((75f, 33f), (fight.Player.Hp(), fight.Monster.Hp()));
+        Assert.DoesNotContain(swing, Assets.Piles.Hand.cards);
+    }
 }

@@ -82,12 +82,24 @@ public sealed class EntityViewTests : IDisposable
     }
 
     [Fact]
-    public void DamageNumbersAreRoundedSpreadOutAndReused()
+    public void ABadgeSaysWithoutColourWhetherItLowersAndWhetherItCountsTurns()
+    {
+        var buffs = Assets.Buffs;
+        Monster.Get<IBuffable>().AddBuff(buffs.Dexterity, 2, 1);
+        Monster.Get<IBuffable>().AddBuff(buffs.TimedDexterity, -2, 3);
+        var shown = Monster.FindAllInChildren<BuffDisplay>().Select(badge =>
+            (badge.text.Text, badge.turnsMark!.IsActive, badge.lowerMark!.IsActive));
+        Assert.Equal([("3", true, true), ("2", false, false)], shown);
+    }
+
+    [Fact]
+    public void DamageNumbersSayWhatTheHealthLosesSpreadOutAndAreReused()
     {
         var pool = _game.Surveyor().Child("Damage Numbers");
         float[] hits = [7, 2.5f, 3.04f, 6.96f];
         Array.ForEach(hits, hit => _game.Surveyor().Get<Health>().TakeDamage(hit, ignoreArmor: true, null));
-        Assert.Equal(["7", "2.5", "3", "7"], pool.FindAllInChildren<FloatingText>().Select(item => item.text.Text));
+        Assert.Equal(["7", "3", "3", "7"], pool.FindAllInChildren<FloatingText>().Select(item => item.text.Text));
+        Assert.Equal("60<size=60%> / 80", _game.Surveyor().Child("Number").Get<Label>().Text);
         Assert.Distinct(pool.Children.Select(item => item.Transform.Position));
 
         _game.RunFor(2);

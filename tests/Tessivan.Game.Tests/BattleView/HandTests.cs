@@ -4,6 +4,7 @@ using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Targets;
@@ -33,6 +34,26 @@ public sealed class HandTests : IDisposable
     private static bool CanPlay => Assets.Piles.Hand.HasCards && Assets.Battle.Energy.Value > 0;
 
     public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void AHoveredCardSwellsShortOfTheMonstersHealthBars(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.OpenBattle(Mixed, "Sporeling", "CaveMite", "ShardCrab");
+        var bars = Host.Scenes.FindAll<Health>()
+            .Select(entity => ScreenReader.BoundsOf(entity.SceneObject.Child("Health Bar"))).ToList();
+        foreach (var card in Assets.Piles.Hand.cards.ToList())
+        {
+            var view = card.cardObject!.SceneObject;
+            _game.Hover(view);
+            _game.RunFor(0.3f);
+            var body = ScreenReader.BoundsOf(view.Child("Body"));
+            Assert.False(bars.Any(bar => bar.Overlaps(body)), $"{card.Name} swells to {body}.");
+        }
+    }
 
     [Theory]
     [InlineData(1920, 1080)]
@@ -250,6 +271,27 @@ public sealed class HandTests : IDisposable
         Assert.Equal([picked], Assets.Piles.Exhaust.cards);
         Assert.Equal(2, Assets.Battle.Energy.Value);
         AssertHandIsTidy();
+    }
+
+    [Fact]
+    public void AnEchoOutlastsAQuitWhileTheCardItIsForAwaitsItsTarget()
+    {
+        _game.OpenBattle(["Halloo", .. Swings[..4]], "CairnGolem").DragCard(InHand("Halloo"));
+        _game.RunFor(2);
+        Press(Key.RightArrow, Key.Space);
+        Assert.Equal((StateNames.Targeting, 2), (State, Assets.Battle.TimesToPlay.Value));
+
+        CurrentScene.Write(SceneNames.Battle);
+        _game.Restart().ArriveIn(SceneNames.MainMenu).Click("resumeRun");
+        _game.ArriveIn(SceneNames.Battle).WaitForHand();
+        var golem = Monsters[0];
+        var health = golem.Hp();
+        Assert.Equal(2, Assets.Battle.TimesToPlay.Value);
+        Assert.Contains(_game.Surveyor().Get<IBuffable>().ActiveBuffs.List, buff => buff.buffSo == Assets.Buffs.Echo);
+
+        _game.DragCard(InHand("PickSwing"), golem);
+        _game.RunFor(3);
+        Assert.Equal(2 * 6, health - golem.Hp());
     }
 
     [Theory]

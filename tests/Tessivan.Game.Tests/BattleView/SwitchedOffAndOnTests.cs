@@ -54,4 +54,19 @@ public sealed class SwitchedOffAndOnTests : IDisposable
         Assert.Equal(EnergyShower.ChangeClip, energy.Get<ClipPlayer>().CurrentClip?.Name);
         Assert.True(exitButton.IsActive);
     }
+
+    [Fact]
+    public void TheArmourBadgeSwitchedOffAsTheArmourChangesShowsTheArmourOnceBack()
+    {
+        _game.OpenBattle("Sporeling");
+        var player = Host.Scenes.FindTagged(Teams.Player)!;
+        var badge = Host.Scenes.FindAll<ArmorShower>().Single(shower => shower.entity == player).SceneObject;
+
+        player.Get<IArmorable>().TakeArmor(4);
+        badge.SetActive(false);
+        badge.SetActive(true);
+        _game.RunFor(1);
+
+        Assert.True(badge.Child("Shield").IsActive);
+    }
 }

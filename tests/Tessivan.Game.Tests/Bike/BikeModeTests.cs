@@ -67,6 +67,27 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
+    public void ABikeThatSendsPowerIsNeverReadThroughItsCadence()
+    {
+        Connect();
+
+        // 90 rpm alone would count as 364.5 W; it comes before the power in the notification.
+        byte[] cadenceThenPower = [0x44, 0x00, 0x00, 0x00, 0xB4, 0x00, 0xE1, 0x00];
+        byte[] cadenceOnly = [0x04, 0x00, 0x00, 0x00, 0xB4, 0x00];
+        Radio.Notify(ScriptedBike.Readings, cadenceThenPower);
+        _game.Step();
+        Assert.Equal(1.5f, Assets.Bike.Multiplier.Value);
+
+        Assets.Bike.Values.ResetCumulative();
+        Radio.Notify(ScriptedBike.Readings, cadenceOnly);
+        _game.Step();
+        Radio.Notify(ScriptedBike.Readings, cadenceThenPower);
+        _game.Step();
+
+        Assert.Equal(1.5f, Assets.Bike.Multiplier.Value);
+    }
+
+    [Fact]
     public void TenSecondsOfSilenceAfterConnectingEndBikeModeAndTheLink()
     {
         _game.RunFor(30);
@@ -132,6 +153,27 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
+    public void AnAttemptThatRunsOutOfTimeSaysSoAndTheSearchGoesOn()
+    {
+        Connect();
+        _game.Click("bikeMode");
+        _game.Click("bikeMode");
+        _game.Find("Device");
+        var bike = Radio.Devices[0];
+        Radio.Devices.Clear();
+        _game.Click("Device");
+        _game.RunFor(19);
+        Assert.True(_game.Shows("Connecting to Bike"));
+
+        _game.WaitUntil(() => _game.Shows("Bike did not answer"), seconds: 2);
+        Assert.True(BikeMode && Radio.IsScanning && Radio.Linked is null);
+
+        Radio.Devices.Add(bike);
+        _game.Click("Device");
+        _game.WaitUntil(() => Hub.IsConnected && !_game.IsVisible("Search"));
+    }
+
+    [Fact]
     public void TheMenuThatHoldsTheSwitchComesBackAfterTheConnectMenu()
     {
         var settings = new BoolSO("settings", true);
@@ -183,8 +225,25 @@ public sealed class BikeModeTests : IDisposable
 
         _game.Open(() => [.. BikeShots.Pieces(), WorkoutList.Menu(new BoolSO("workouts", true))]).RunFor(1);
 
-        Assert.Matches(@"2025-03-14\n09:02\n00:00:30\n4\n2025-03-14\n09:02\n00:02:10\n19\n", _game.TextOf("Workouts"));
+        Assert.Matches(@"2025-03-14\n09:02\n00:00:30\n4\n2025-03-14\n09:00\n00:02:10\n19\n", _game.TextOf("Workouts"));
         Assert.Equal([150, 150, 150], Assets.Bike.Tracker.GetWorkouts()[0].dataPoints.Select(point => point.power));
+    }
+
+    [Fact]
+    public void ARideCountsOnlyTheTimeWithALink()
+    {
+        Connect();
+        _game.Pedal(225, 10);
+        _game.Click("bikeMode");
+        _game.RunFor(63);
+        Connect();
+        _game.Pedal(225, 10);
+
+        Assets.Bike.Tracker.StopWorkout();
+
+        var ride = Assets.Bike.Tracker.GetWorkouts().Single();
+        Assert.InRange(ride.duration, 18, 20);
+        Assert.Equal(ride.duration * 10 * 75 / 3600, ride.calories, 0.01);
     }
 
     [Theory]

@@ -85,6 +85,33 @@ public sealed class DrawerTests : CardTest
         Assert.Equal(2, ArmorOf(Player).Value);
     }
 
+    [Theory]
+    [InlineData("discard")]
+    [InlineData("pocket")]
+    [InlineData("exhaust")]
+    public void ADrawEffectRunsWhereverTheCardWentBeforeItsTurn(string move)
+    {
+        var drawn = Asset([]);
+        drawn.drawModifiers = [Armor(1), DiscardThis()];
+        Piles.Draw.AddCards([new Card(drawn)]);
+        Drawer.Draw(1);
+        var card = Piles.Hand.cards[0];
+
+        Action act = move switch
+        {
+            "discard" => () => Drawer.DiscardSpecificCard(card, processDiscard: false),
+            "pocket" => () => Drawer.PocketSpecificCard(card),
+            _ => () => Drawer.ExhaustSpecificCard(card, processExhaust: false),
+        };
+        act();
+        Land();
+
+        // Its own move finds it there, and a card set aside in the pocket stays.
+        var pile = move switch { "discard" => Piles.Discard, "pocket" => Piles.Pocket, _ => Piles.Exhaust };
+        Assert.Equal(1, ArmorOf(Player).Value);
+        Assert.Equal([card], pile.cards);
+    }
+
     [Fact]
     public void APlayWithoutATargetWaitsForOneAndThenRunsInOrder()
     {

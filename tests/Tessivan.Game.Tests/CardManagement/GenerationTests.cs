@@ -69,6 +69,16 @@ public sealed class GenerationTests : GameTest
     }
 
     [Fact]
+    public void EveryDayHasItsOwnSeedAndOnlyALeapYearsLastDayChangedIt()
+    {
+        var days = Enumerable.Range(0, 365 * 101).Select(day => new DateTime(2000, 1, 1).AddDays(day)).ToList();
+        var changed = days.Where(day => CardGenerator.DailySeed(day) != day.DayOfYear + (365 * day.Year) - 730000);
+
+        Assert.Equal(days.Count, days.Select(CardGenerator.DailySeed).Distinct().Count());
+        Assert.Equal(days.Where(day => day is { Month: 12, Day: 31 } && DateTime.IsLeapYear(day.Year)), changed);
+    }
+
+    [Fact]
     public void AnAdventureWithholdsWhatItHasNotBroughtIn()
     {
         var rules = CardOffers.ForAdventure("early", triggers: false, Assets.Stats.Poison);

@@ -1,5 +1,6 @@
 using Tessivan.Content;
 using Tessivan.Game.CardManagement;
+using Tessivan.Game.CardManagement.Picking;
 using Tessivan.Game.CardManagement.Play;
 using Tessivan.Game.CardManagement.Pocket;
 using Tessivan.Game.Foundation.Events;
@@ -89,6 +90,24 @@ public sealed class PickAndPocketTests : CardTest
 
         Play(card);
         Assert.Equal((5, 2), (ArmorOf(Player).Value, Energy.Value));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ThePocketWaitsForAPickThatAnEffectAskedFor(int inPocket)
+    {
+        Fill(Piles.Pocket, inPocket);
+        ICard[] cards = [Hold(), Hold(), Hold()];
+        Play(Hold(Asset([DiscardPicked(2)])));
+
+        Piles.UsePocket.Raise();
+        Assert.Equal((2, "pick.discard", false), (Piles.CardsToPick.Value, Piles.PickMessage.value!.Key, Piles.PocketVisible.Value));
+        Array.ForEach(cards[..2], Play);
+        Assert.Equal([cards[2]], Piles.Hand.cards);
+
+        Piles.UsePocket.Raise();
+        Assert.Equal(PickCardInstructionsSO.UntilDone, Piles.CardsToPick.Value);
     }
 
     [Fact]

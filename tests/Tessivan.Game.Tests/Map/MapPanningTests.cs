@@ -23,9 +23,11 @@ public sealed class MapPanningTests : IDisposable
     public void ADragCarriesTheMapAndItsCursorAsFarAsTheEdge()
     {
         var before = Start;
+        var hint = _game.Find("Explainer");
 
         _game.Input.Drag(Middle, Middle - new Vector2(100, 0));
         AssertNear(before - new Vector2(100, 0), Start);
+        Assert.False(hint.IsActiveInScene, "The hint to drag the map outlives the drag, over the chambers.");
 
         for (var i = 0; i < 6; i++)
         {

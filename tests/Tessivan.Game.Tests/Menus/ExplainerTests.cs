@@ -1,8 +1,10 @@
 using Tessivan.Content;
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.BattleView.BattleUI;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Play;
 using Tessivan.Game.Menus.Explainers;
@@ -44,6 +46,21 @@ public sealed class ExplainerTests : IDisposable
         Assert.Contains(card.Name, _game.TextOf("Exhibit"));
         Assert.Equal([title], _game.ReadExplanations());
         Assert.Equal(schooled, Assets.Tutorial.Served.tutorialsServed);
+    }
+
+    [Fact]
+    public void TheTurnBannerStepsAsideWhileAnExplanationHoldsTheBattle()
+    {
+        _game.OpenBattle("Sporeling");
+        var ribbon = Host.Scenes.Find<StateTransitionUI>()!.SceneObject.Child("Ribbon");
+        List<bool> shown = [ribbon.IsActiveInScene];
+        foreach (var paused in new[] { true, false })
+        {
+            Assets.Hud.PauseGame.Value = paused;
+            shown.Add(ribbon.IsActiveInScene);
+        }
+
+        Assert.Equal([true, false, true], shown);
     }
 
     [Fact]

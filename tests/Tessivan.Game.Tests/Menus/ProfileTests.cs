@@ -41,6 +41,22 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void ANameHoldsOnlyWhatTheFontCanDrawAndTheFieldSaysSo()
+    {
+        Assets.Profile.PlayerName.Value = "\U0001F600 مرحبا";
+        _game.OpenProfile();
+        Assert.Equal("Surveyor", _game.TextOf("Details/Name"));
+
+        _game.Click("profile.rename");
+        _game.Find("Input").Get<InputField>().Text = "";
+        _game.Input.Type("Zoë \U0001F6B2 שלום مرحبا");
+        _game.Input.Press(Key.Enter);
+
+        Assert.True(_game.Shows("cannot show"));
+        Assert.Equal("Zoë  שלום", Assets.Profile.PlayerName.Value);
+    }
+
+    [Fact]
     public void OnlyADefeatedMonstersPictureCanBeChosen()
     {
         var monsters = Assets.Monsters.Database.allItems;

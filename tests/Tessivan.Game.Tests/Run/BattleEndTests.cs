@@ -5,6 +5,7 @@ using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Game.Battle.GameStates;
+using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Run.Progress;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
@@ -99,21 +100,47 @@ public sealed class BattleEndTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", false, 0)]
-    [InlineData("claimGold", true, 0)]
-    [InlineData("claimGold,Reward 1,confirm.take", true, 1)]
-    public void ACrashOnARewardPanelResumesOnTheMapWithWhatWasClaimed(string clicks, bool hasGold, int cards)
+    [InlineData("", 1)]
+    [InlineData("claimGold", 1)]
+    [InlineData("claimGold,Reward 1,confirm.take", 1)]
+    [InlineData("claimGold,skipCard", 1)]
+    [InlineData("claimGold,skipCard", 2)]
+    public void ACrashOnARewardPanelResumesOnThatPanelWithTheSameOffers(string clicks, int enemyLevel)
     {
-        _game.OpenChamber(enemyLevel: 1);
-        Assets.Run.Health.Value = 31;
+        _game.OpenChamber(enemyLevel);
+        var isBoss = Assets.Run.Record.GetLatestChamber().isBoss = enemyLevel == 2;
+        (Assets.Run.Health.Value, Assets.Run.Record.shopVisitsRemaining) = (31, 0);
         _game.WinBattle();
+        var reward = Assets.Rewards.BaseGold.Value + (enemyLevel * Assets.Rewards.GoldPerEnemyLevel.Value);
         Array.ForEach(clicks.Split(',', StringSplitOptions.RemoveEmptyEntries), _game.Click);
         _game.RunFor(3);
+        var left = Describe();
         _game.Restart(crash: true).ArriveIn(SceneNames.MainMenu).Click("resumeRun");
-        _game.ArriveIn(SceneNames.Map);
+        _game.ArriveIn(SceneNames.Battle).WaitUntil(() => OpenPanel() == left.panel);
+        _game.RunFor(1);
 
-        Assert.Equal((31, hasGold), (Assets.Run.Health.Value, Assets.Run.Gold.Value > 0));
-        Assert.Equal(StartingDecks.FirstRun.Count + cards, Assets.Piles.Deck.cards.Count);
+        Assert.Equal(left, Describe());
+        var tookCard = clicks.Contains("confirm.take");
+        foreach (var button in new[] { "claimGold", "skipCard", "Power-ups/Power-up" })
+        {
+            if (_game.IsVisible(button))
+            {
+                _game.Click(button);
+                _game.RunFor(1);
+            }
+        }
+
+        _game.ArriveIn(SceneNames.Map);
+        Assert.Equal(reward + (tookCard ? 0 : 10), Assets.Run.Gold.Value);
+        Assert.Equal(StartingDecks.FirstRun.Count + (tookCard ? 1 : 0), Assets.Piles.Deck.cards.Count);
+        var run = Assets.Run;
+        Assert.Equal((1, 1), (Assets.PowerUps.Taken.items.Count, run.Record.chamberChoices.Count));
+
+        // A boss that ends a floor heals and brings the trader's visits as the run goes on to the map.
+        Assert.Equal(
+            isBoss ? (run.Health.maxLevel, run.Record.ShopVisitsPerFloor) : (31, 0),
+            (run.Health.Value, run.Record.shopVisitsRemaining));
+        Assert.Single(_online.Events, report => report.StartsWith("BattleEnd:", StringComparison.Ordinal));
 
         Exits.ToScene(SceneNames.Battle).LoadScene();
         _game.ArriveIn(SceneNames.Battle).RunFor(3);
@@ -158,6 +185,30 @@ public sealed class BattleEndTests : IDisposable
         Exits.ToMap().OnClick();
 
         Assert.Equal((health, visits), (run.Health.Value, run.Record.shopVisitsRemaining));
+    }
+
+    // The open panel and all that it shows, with what the run holds.
+    private static string OpenPanel()
+    {
+        var rewards = Assets.Rewards;
+        return rewards.PowerUpPanel.Value ? "power-up"
+            : rewards.CardPanel.Value ? "card"
+            : rewards.WinPanel.Value ? "win"
+            : "";
+    }
+
+    private (string panel, int gold, int deck, float health, string offers) Describe()
+    {
+        var panel = OpenPanel();
+        var offers = panel switch
+        {
+            "card" => string.Join(", ", Enumerable.Range(1, 3).Select(Offered)),
+            "power-up" => _game.TextOf("Power-ups"),
+            _ => _game.TextOf("Win Panel"),
+        };
+        return (panel, Assets.Run.Gold.Value, Assets.Piles.Deck.cards.Count, Assets.Run.Health.Value, offers);
+
+        string? Offered(int slot) => _game.Find($"Reward {slot}").Find<ICardData>()?.Card?.Name;
     }
 
     private void ClickTwice(string name)

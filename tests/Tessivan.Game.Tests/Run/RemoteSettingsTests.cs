@@ -19,6 +19,8 @@ public sealed class RemoteSettingsTests : IDisposable
     [InlineData("""{"cardPrices":{"tier1":-1},"shopPrices":{"upgradePrice":"7"},"difficultyScale":-2}""", 1, 1, 1f)]
     [InlineData("""{"cardPrices":"{","shopPrices":[],"difficultyScale":1e99}""", 1, 1, 1f)]
     [InlineData("{}", 1, 1, 1.5f)]
+    [InlineData("""{"cardPrices":{"tier1":1073741824},"shopPrices":{"upgradePrice":10000},"difficultyScale":3e38}""", 1, 1, 1f)]
+    [InlineData("""{"cardPrices":{"tier1":9999},"shopPrices":{"upgradePrice":0},"difficultyScale":10}""", 9999, 0, 10f)]
     public void ALateAnswerAppliesWhatIsUsableAndNothingElse(string body, int card, int upgrade, float scale)
     {
         (Assets.Tiers.Uncommon.price, Assets.Prices.Upgrade.defaultValue, Assets.Run.DifficultyScale.Value) = (1, 1, 1);

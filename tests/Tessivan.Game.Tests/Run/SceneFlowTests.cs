@@ -1,6 +1,7 @@
 using Tessivan.Content;
 using Tessivan.Content.Cards;
 using Tessivan.Content.Scenes.Flow;
+using Tessivan.Content.Scenes.Shop;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
@@ -226,6 +227,34 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(SceneNames.Battle, CurrentScene.Read());
     }
 
+    [Theory]
+    [InlineData("Daily", SceneNames.Map, false)]
+    [InlineData("Daily", SceneNames.Map, true)]
+    [InlineData("Custom", SceneNames.BuyStartingCards, false)]
+    [InlineData("Custom", SceneNames.BuyStartingCards, true)]
+    public void ADailyOrCustomRunIsResumedInItsFirstScene(string kind, string scene, bool crash)
+    {
+        OpenRunControls();
+        _game.Click(kind);
+        _game.ArriveIn(scene);
+        var started = State();
+        for (var bought = 0; kind == "Custom" && bought < StartingCardsScene.DeckSize; bought++)
+        {
+            _game.Click("Offer");
+            _game.Click("confirm.buy");
+        }
+
+        var left = State();
+        _game.Restart(crash).ArriveIn(SceneNames.MainMenu).Click("resumeRun");
+        _game.ArriveIn(scene);
+
+        // A crash comes back to the last durable save, which the run start made.
+        Assert.Equal(crash ? started : left, State());
+        Assert.Equal(kind == "Custom" && !crash, _game.IsVisible("startingCards.setOut"));
+
+        static string State() => $"{Assets.Run.Gold} {Assets.Piles.Deck}";
+    }
+
     [Fact]
     public void AbandoningOnTheMapEndsTheRun()
     {
@@ -262,7 +291,8 @@ public sealed class SceneFlowTests : IDisposable
         Canvases.Screen("Controls", new SceneObject("Buttons").Stretch().Column(20).WithChildren(
             Buttons.Plain(null).Named("Resume").ResumingRun(),
             Buttons.Plain(null).Named("Adventure").StartingAdventure(),
-            Buttons.Plain(null).Named("Daily").StartingDailyRun())),
+            Buttons.Plain(null).Named("Daily").StartingDailyRun(),
+            Buttons.Plain(null).Named("Custom").StartingCustomRun())),
     ];
 
     private void OpenRunControls() => _game.Open(RunControls);

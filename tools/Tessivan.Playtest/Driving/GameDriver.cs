@@ -84,6 +84,11 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Restart(bool crash = false)
     {
         Game.Restart(crash);
+        if (crash)
+        {
+            Bluetooth.ForgetLink();
+        }
+
         return Start();
     }
 

@@ -1,5 +1,6 @@
 using Tessivan.Engine.Localization;
 using Tessivan.Game.Battle.Buffs;
+using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.CardManagement.CardActions;
 using Tessivan.Game.CardManagement.CardActions.Attacks;
 using Tessivan.Game.CardManagement.CardActions.Spells;
@@ -96,17 +97,19 @@ public sealed partial class Effects
 
     public readonly BaseCardAction Provoke;
 
+    /// <summary>What a provoked monster does in place of its own move.</summary>
+    public EnemyAction ProvokedMove { get; }
+
     private const int ProvokedDamage = 6;
 
     private readonly Dictionary<(string Name, TargetType Aim), BaseCardAction> _shared = [];
 
-    public Effects() => Provoke = AtTarget(
-        new BaseCardActionProvoke
-        {
-            enemyActionIfProvoke = new([new CardAction { action = Damage, baseValue = ProvokedDamage }]),
-        },
-        "provoke",
-        "Debuff").Explained(new("provokeExplainer"));
+    public Effects()
+    {
+        ProvokedMove = new([new CardAction { action = Damage, baseValue = ProvokedDamage }]);
+        Provoke = AtTarget(new BaseCardActionProvoke { enemyActionIfProvoke = ProvokedMove }, "provoke", "Debuff")
+            .Explained(new("provokeExplainer"));
+    }
 
     public BaseCardAction ApplyBuff(BuffSO buff, TargetType aim) => Shared($"apply.{buff.Name}", aim, name =>
         Wire(new BaseCardActionApplyBuffs { buff = buff }, name, aim, aim == TargetType.Self ? "Buff" : "Debuff"));

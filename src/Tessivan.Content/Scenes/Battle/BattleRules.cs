@@ -78,7 +78,6 @@ public sealed class BattleRules
             new SetGameSpeed { gameSpeed = chosen },
             new OnEnableEvent { onEnable = FollowChoice },
             new ObjectListener { objectSO = chosen, OnObjectChanged = FollowChoice },
-            new GameSpeedSetter { gameSpeed = speed },
             new SpeedSetter
             {
                 coroutineQueue = Assets.Battle.Queue,
@@ -86,7 +85,10 @@ public sealed class BattleRules
                 speedUpAtSeconds = 2,
                 minSpeed = 1.25f,
                 maxSpeed = 3,
-            });
+            },
+
+            // After the speed-up, so that the speed it gives back as the battle closes still reaches the clock.
+            new GameSpeedSetter { gameSpeed = speed });
 
         void FollowChoice() => speed.Value = chosen.Value;
     }

@@ -14,12 +14,17 @@ public static class BikeSettings
     private const float Easiest = 5;
     private const float Hardest = 15;
 
+    // The rider thinks in watts, so the slider stops at every fifth one.
+    private const int WattStep = 5;
+
     public static SceneObject ModeRow() => Fields.Switch("bikeMode", Assets.Settings.BikeMode);
 
     public static SceneObject DifficultyRow()
     {
         var difficulty = Assets.Settings.BikeDifficulty;
-        var row = Fields.Slider("bikeDifficulty", difficulty, Easiest, Hardest);
+        var watts = Enumerable.Range(0, (int)((Hardest * Hardest - Easiest * Easiest) / WattStep) + 1)
+            .Select(step => MathF.Sqrt(Easiest * Easiest + step * WattStep));
+        var row = Fields.Slider("bikeDifficulty", difficulty, Easiest, Hardest, watts);
         row.Child("Label").Stretch(24, 0, 488, 46);
         return row.WithChildren(Labels.Caption().Named("Watts").Aligned(TextAlign.Left).Stretch(24, 56, 488, 0).With(
             new FormattedFloatDisplay

@@ -69,6 +69,7 @@ internal static class ConnectMenu
             connectionDetails = Assets.Bike.Connection,
             searchingText = new LocalizedString("connectSearching"),
             connectingText = new LocalizedString("connectConnecting"),
+            failedText = new LocalizedString("connectFailed"),
             problemText = problem => new LocalizedString(problem switch
             {
                 BluetoothProblem.Unsupported => "bluetoothUnsupported",

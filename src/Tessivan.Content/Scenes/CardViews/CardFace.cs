@@ -20,7 +20,8 @@ public static class CardFace
     /// <summary>The size of rules that fit: in a hand at 1920x1080, it sets a turn's numbers 26 pixels high.</summary>
     public const float FullRulesSize = 33;
 
-    private const float RulesMargin = 17;
+    // Clear of the coloured border by more than a hair, so a full line never seems to touch the edge.
+    private const float RulesMargin = 21;
     private const float RulesBottom = 12;
     private const float RulesSize = 29;
     private const float ArtTop = 54;

@@ -22,7 +22,7 @@ namespace Tessivan.Content.Scenes.CardViews;
 public static class HandCard
 {
     private const float NoteWidth = 300;
-    private const float HoverScale = 1.12f;
+    private const float HoverScale = 1.1f;
 
     public static SceneObject Build()
     {
@@ -57,10 +57,11 @@ public static class HandCard
         CardFace.Bound().With(new CanvasGroup { BlocksRaycasts = false }, new AudioSource(), Sounds());
 
     /// <summary>The card under the mouse swells and shows over its neighbours, without taking their pointer.</summary>
+    /// <remarks>It swells from its middle: grown from its foot it would rise onto the monsters' health bars.</remarks>
     private static Button RisingWhenHovered(SceneObject body)
     {
         var (button, tweens, layer) = (new Button(), new TweenManager(), new Canvas());
-        body.Pinned(Anchor.Bottom).With(layer, new CanvasGroup { BlocksRaycasts = false });
+        body.Pinned(Anchor.Center).With(layer, new CanvasGroup { BlocksRaycasts = false });
         button.StateChanged += state =>
         {
             layer.OverrideSorting = state == ControlState.Hover && !Host.Input.PointerPress.IsPressed;

@@ -15,17 +15,9 @@ namespace Tessivan.Content.Scenes.Flow;
 /// <summary>The menu behind the top bar's button: the settings, the bike, and the two ways out of a run.</summary>
 public static class RunMenu
 {
-    /// <summary>For the map and the shop. The objects go at the top level.</summary>
+    /// <summary>For the map and the shops. The objects go at the top level.</summary>
     public static SceneObject[] Build() =>
         Build(new AbandonRunOther { loadLevelEvent = Assets.Flow.LoadLevel }, new BoolSO("abandonRun"), out _);
-
-    /// <summary>A deck that is still being bought cannot be resumed, so this menu does not offer to save it.</summary>
-    public static SceneObject[] BuildWithoutSaving()
-    {
-        var menus = Build();
-        menus[0].Child("saveAndLeave").SetActive(false);
-        return menus;
-    }
 
     public static SceneObject[] BuildForBattle()
     {
@@ -63,7 +55,8 @@ public static class RunMenu
         ];
     }
 
-    // Some runs have no place to resume until their first chamber is chosen, and this button promises one.
+    // Runs saved by earlier versions had no place to resume until their first chamber was chosen, and this button
+    // promises one.
     private static void KeepPlace()
     {
         if (!CurrentScene.Exists && Host.Scenes.ActiveScene is SceneNames.Map or SceneNames.Battle)

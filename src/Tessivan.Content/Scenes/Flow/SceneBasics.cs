@@ -2,6 +2,7 @@ using Tessivan.Content.Scenes.Bike;
 using Tessivan.Content.Scenes.Developer;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
+using Tessivan.Game.Foundation.Routines;
 using Tessivan.Game.Run.Analytics;
 using Tessivan.Game.Run.SceneMovement;
 
@@ -10,13 +11,16 @@ namespace Tessivan.Content.Scenes.Flow;
 /// <summary>The objects that every scene starts with.</summary>
 public static class SceneBasics
 {
-    /// <summary>The stage, the bike's link, the loader and the saving. What outlasts a scene is kept once.</summary>
+    /// <summary>The stage, the bike's link, the loader, the pace and the saving. What outlasts a scene is kept once.</summary>
     public static SceneObject[] Build() =>
     [
         .. Stage.Standard(),
         BikeLink.Build(),
         LoadingScreen.Build(),
         DeveloperOverlay.Build(),
+
+        // Every screen runs at the player's chosen speed, whatever the screen before it left the clock at.
+        new SceneObject("Chosen Pace").With(new GameSpeedSetter { gameSpeed = Assets.Settings.GameSpeed }),
         new SceneObject("Save Game").With(new SaveGame
         {
             saveGameEvent = Assets.Flow.Save,

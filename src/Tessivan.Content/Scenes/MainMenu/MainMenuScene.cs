@@ -17,7 +17,6 @@ using Tessivan.Game.Battle.SceneTesting;
 using Tessivan.Game.Foundation.Buttons;
 using Tessivan.Game.Foundation.Diagnostics;
 using Tessivan.Game.Foundation.Effects;
-using Tessivan.Game.Foundation.Routines;
 using Tessivan.Game.Menus.Entries;
 
 namespace Tessivan.Content.Scenes.MainMenu;
@@ -36,7 +35,6 @@ public static class MainMenuScene
         return
         [
             .. SceneBasics.Build(),
-            new SceneObject("Pace").With(new GameSpeedSetter { gameSpeed = Assets.Settings.GameSpeed }),
             AudioObjects.Song(Assets.Music.Menu),
             Canvases.Backdrop(Backdrop, drifts: true),
             Canvases.Screen(

@@ -90,7 +90,8 @@ public static class ChamberPanel
         var hint = Panels.Plate("Explainer").Sized(840, 72)
             .WithChildren(Labels.Caption("map.explainer").Colored(Palette.Paper).Stretch(16, 0))
             .Pinned(Anchor.Top, 0, -(TopBar.Height + 44))
-            .InPortrait(it => it.Pinned(Anchor.Top, 0, -(TopBar.Height + 160)));
+            .InPortrait(it => it.Pinned(Anchor.Top, 0, -(TopBar.Height + 160)))
+            .With(new HintUntilMoved());
         return Assets.Run.Record.latestMove > 1 ? hint.Inactive() : hint;
     }
 

@@ -4,6 +4,7 @@ using Tessivan.Content.Widgets;
 using Tessivan.Content.Widgets.Behaviours;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
+using Tessivan.Game.Run.Rewards;
 using Tessivan.Game.Run.Shop;
 
 namespace Tessivan.Content.Scenes.Shop;
@@ -17,8 +18,10 @@ public static class Shelves
     private const float CellWidth = CardFace.Width + Gap;
 
     /// <summary>The cards of which the winner of a battle may take one.</summary>
-    public static SceneObject Rewards() => Shelf("Reward Shelf", isBattleReward: true, footer: 0).WithChildren(
-        Enumerable.Range(1, RewardChoices).Select(slot => Offers.Reward($"Reward {slot}").WithNewBanner()));
+    public static SceneObject Rewards() => Shelf("Reward Shelf", isBattleReward: true, footer: 0)
+        .With(new RewardShelfKeeper { pendingRewards = Assets.Rewards.Pending, rewardChoices = Assets.Flow.Choices })
+        .WithChildren(
+            Enumerable.Range(1, RewardChoices).Select(slot => Offers.Reward($"Reward {slot}").WithNewBanner()));
 
     public static SceneObject ForSale() => Shelf("Shelf", isBattleReward: false, PriceTag.Height).WithChildren(
         Enumerable.Range(1, CardsForSale).Select(slot => OnLedge(Offers.ForSale($"Offer {slot}").WithNewBanner())));

@@ -19,6 +19,7 @@ public static class ShopScene
     {
         var analytics = SceneBasics.Analytics();
         var shelf = Shelves.ForSale();
+        shelf.Get<CardShelf>().visit = Assets.Shop.Visit;
         return
         [
             .. SceneBasics.Build(),

@@ -40,7 +40,7 @@ public static class StartingCardsScene
 
         // A first deck needs several copies of a card, so buying one does not raise its price.
         CardConfirmPanel.Build(priceGrowth: 1),
-        .. RunMenu.BuildWithoutSaving(),
+        .. RunMenu.Build(),
     ];
 
     private static SceneObject Stock()
@@ -63,6 +63,7 @@ public static class StartingCardsScene
             unlockedCards = Assets.Cards.Unlocked,
             tiersToDisplay = Assets.Tiers.Priced,
             baseDeck = Assets.Piles.Deck,
+            visit = Assets.Shop.StartingCardsVisit,
         });
         return stock;
     }

@@ -34,6 +34,7 @@ internal static class Trader
         new AudioSource(),
         new OnAwakeSFX { SFXToPlay = Assets.Sounds.Notification });
 
+    // In portrait the speech stands low enough to leave the top of the screen to the notifications.
     private static SceneObject Speech(string key) => new SceneObject("Speech")
         .Sized(460, 270)
         .Pinned(Anchor.Bottom, 0, Height + 24)
@@ -44,5 +45,5 @@ internal static class Trader
                 .InPortrait(it => it.At(Anchor.Right, -4, -40)),
             Labels.Body().FontSized(36).Colored(Palette.Ink).Stretch(28, 16).Exposing(out Label words))
         .With(new SetExpandableText { text = words, textToSet = new LocalizedString(key) })
-        .InPortrait(it => it.Sized(660, 220).At(Anchor.Bottom, -590, 320));
+        .InPortrait(it => it.Sized(660, 220).At(Anchor.Bottom, -590, 236));
 }

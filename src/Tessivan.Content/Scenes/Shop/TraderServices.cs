@@ -41,6 +41,7 @@ internal static class TraderServices
             notificationEvent = Assets.Interface.Notification,
             priceText = price,
             healSo = Assets.Run.Health,
+            visit = Assets.Shop.Visit,
             maxLevelMessage = new("shop.fullHealth"),
         });
         tile.Child("shop.healHint").Saying(new LocalizedString("shop.healHint").Get(ShopItemHeal.Amount));
@@ -60,6 +61,7 @@ internal static class TraderServices
                 notificationEvent = Assets.Interface.Notification,
                 priceText = price,
                 gameEventToRaise = reroll,
+                visit = Assets.Shop.Visit,
             });
         return Celebrating(tile).Selling("Reroll", Assets.Sounds.CardDraw);
     }
@@ -74,6 +76,7 @@ internal static class TraderServices
             price = price,
             priceText = priceText,
             upgradeCardsTitle = new("shop.upgradeTitle"),
+            visit = Assets.Shop.Visit,
         });
 
     private static SceneObject Tile(string id, string icon, Color color, out Label price)

@@ -4,6 +4,7 @@ namespace Tessivan.Engine.Input.Devices;
 public sealed class KeyboardDevice : InputDevice
 {
     private readonly InputControl[] _keys;
+    private readonly List<KeyStroke> _strokes = [];
     private Key? _repeated;
 
     internal KeyboardDevice() : base("Keyboard") => _keys = ButtonsFor<Key>(key => key switch
@@ -13,8 +14,11 @@ public sealed class KeyboardDevice : InputDevice
         _ => null,
     });
 
-    /// <summary>The text typed in this frame. It came before any key that went down in the same frame.</summary>
-    public string Text { get; internal set; } = "";
+    /// <summary>The text typed in this frame.</summary>
+    public string Text { get; private set; } = "";
+
+    /// <summary>What was typed and struck in this frame, in order: a frame of editing may hold a whole burst.</summary>
+    public IReadOnlyList<KeyStroke> Strokes => _strokes;
 
     /// <summary>Set while a field is edited: the window then reports text, and keys drive no actions.</summary>
     public bool IsEditingText { get; set; }
@@ -26,6 +30,7 @@ public sealed class KeyboardDevice : InputDevice
 
     internal void Apply(KeyChanged change)
     {
+        var isRepeat = change.IsDown && this[change.Key].IsPressed;
         if (this[change.Key].IsPressed != change.IsDown)
         {
             this[change.Key].Set(change.IsDown);
@@ -34,11 +39,33 @@ public sealed class KeyboardDevice : InputDevice
         {
             _repeated = change.Key;
         }
+
+        if (change.IsDown)
+        {
+            _strokes.Add(new(change.Key, "", isRepeat));
+        }
+    }
+
+    internal void Type(string text)
+    {
+        Text += text;
+        _strokes.Add(new(null, text, IsRepeat: false));
     }
 
     internal void Settle()
     {
         Text = "";
         _repeated = null;
+        _strokes.Clear();
     }
+}
+
+/// <summary>Text typed, or a key that went down or auto-repeated.</summary>
+public readonly record struct KeyStroke(Key? Key, string Text, bool IsRepeat)
+{
+    /// <summary>Went down afresh, or auto-repeated, as editing keys should take it.</summary>
+    public bool IsStruck(Key key) => Key == key;
+
+    /// <summary>Went down afresh, as keys that end an edit should take it.</summary>
+    public bool IsPressed(Key key) => Key == key && !IsRepeat;
 }

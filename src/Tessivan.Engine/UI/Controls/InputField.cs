@@ -22,6 +22,9 @@ public sealed class InputField : Pressable, IUpdatable
 
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised with what was typed but left out, because the field's font cannot draw it.</summary>
+    public event Action<string>? Refused;
+
     public required Label Label { get; init; }
 
     /// <summary>A thin child of the label, which blinks at the place of typing.</summary>
@@ -91,8 +94,23 @@ public sealed class InputField : Pressable, IUpdatable
         // The key that began the edit must not end it as well.
         if (Host.Input.HadEvents && Host.Time.Frame != _editStartFrame)
         {
-            Type(Host.Input.Keyboard.Text);
-            ObeyKeys(Host.Input.Keyboard);
+            // In the order typed, since one frame may hold a burst of typing and editing keys.
+            foreach (var stroke in Host.Input.Keyboard.Strokes)
+            {
+                if (!IsEditing)
+                {
+                    break;
+                }
+
+                if (stroke.Key is null)
+                {
+                    Type(stroke.Text);
+                }
+                else
+                {
+                    Obey(stroke);
+                }
+            }
         }
     }
 
@@ -117,42 +135,52 @@ public sealed class InputField : Pressable, IUpdatable
 
     private void Type(string typed)
     {
+        var refused = "";
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
+            if (!Label.CanDraw(rune))
+            {
+                refused += rune.ToString();
+            }
+            else if (!System.Text.Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
             {
                 Replace(_caret, _caret, rune.ToString());
             }
         }
+
+        if (refused.Length > 0)
+        {
+            Refused?.Invoke(refused);
+        }
     }
 
-    private void ObeyKeys(KeyboardDevice keys)
+    private void Obey(KeyStroke keys)
     {
         // An accented letter or an emoji is several chars, but one step for the caret.
         int before = StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < _caret);
         int after = _caret + StringInfo.GetNextTextElementLength(Text, _caret);
-        if (keys.WasStruck(Key.Backspace))
+        if (keys.IsStruck(Key.Backspace))
         {
             Replace(before, _caret, "");
         }
-        else if (keys.WasStruck(Key.Delete))
+        else if (keys.IsStruck(Key.Delete))
         {
             Replace(_caret, after, "");
         }
-        else if (keys.WasStruck(Key.LeftArrow) || keys.WasStruck(Key.RightArrow))
+        else if (keys.IsStruck(Key.LeftArrow) || keys.IsStruck(Key.RightArrow))
         {
-            MoveCaret(keys.WasStruck(Key.LeftArrow) ? before : after);
+            MoveCaret(keys.IsStruck(Key.LeftArrow) ? before : after);
         }
-        else if (keys.WasStruck(Key.Home) || keys.WasStruck(Key.End))
+        else if (keys.IsStruck(Key.Home) || keys.IsStruck(Key.End))
         {
-            MoveCaret(keys.WasStruck(Key.Home) ? 0 : Text.Length);
+            MoveCaret(keys.IsStruck(Key.Home) ? 0 : Text.Length);
         }
-        else if (keys[Key.Escape].WasPressed)
+        else if (keys.IsPressed(Key.Escape))
         {
             Text = _textBeforeEdit;
             EndEdit();
         }
-        else if (keys[Key.Enter].WasPressed || keys[Key.NumpadEnter].WasPressed)
+        else if (keys.IsPressed(Key.Enter) || keys.IsPressed(Key.NumpadEnter))
         {
             EndEdit();
         }

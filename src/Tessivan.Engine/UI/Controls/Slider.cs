@@ -19,6 +19,10 @@ public sealed class Slider : Selectable, IDrag, INavigate
     /// <summary>How far one press of left or right moves the value.</summary>
     public float Step { get; set; } = 0.05f;
 
+    /// <summary>The only values the player may pick, in rising order; none lets the value run freely.</summary>
+    /// <remarks>A round figure is then reached by a press or a rough drag, and needs no pixel-precise hand.</remarks>
+    public IReadOnlyList<float>? Stops { get; init; }
+
     public float Value
     {
         get;
@@ -45,7 +49,7 @@ public sealed class Slider : Selectable, IDrag, INavigate
         var track = (Handle ?? Fill)?.Parent?.Rect ?? Rect;
         if (IsUsable && track.Width > 0)
         {
-            Value = (ToLocal(track, pointer.Position).X - track.Bounds.Min.X) / track.Width;
+            Value = Nearest((ToLocal(track, pointer.Position).X - track.Bounds.Min.X) / track.Width);
         }
     }
 
@@ -56,8 +60,21 @@ public sealed class Slider : Selectable, IDrag, INavigate
             return false;
         }
 
-        Value = MathF.Round(Value + direction.X * Step, 4);
+        Value = Stops is null ? MathF.Round(Value + direction.X * Step, 4) : NextStop(MathF.Sign(direction.X));
         return true;
+    }
+
+    private float Nearest(float value) =>
+        Stops is null or [] ? value : Stops.MinBy(stop => MathF.Abs(stop - value));
+
+    private float NextStop(int direction)
+    {
+        // The stop just past the nearest one, so that a value set from code between stops moves on to a stop.
+        var stops = Stops!;
+        var nearest = Nearest(Value);
+        var index = stops.ToList().IndexOf(nearest) + direction;
+        var passed = direction > 0 ? nearest > Value + 1e-4f : nearest < Value - 1e-4f;
+        return passed || index < 0 || index >= stops.Count ? nearest : stops[index];
     }
 
     protected internal override void OnCreate() => ShowValue();

@@ -27,6 +27,11 @@ internal sealed class FocusRouter
             return;
         }
 
+        if (moves || WasPressed(input, "Submit") || WasPressed(input, "Cancel"))
+        {
+            events.IsSteeredByKeys = true;
+        }
+
         if (WasPressed(input, "Submit"))
         {
             if (events.TakesConfirm())

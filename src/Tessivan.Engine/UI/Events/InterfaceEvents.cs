@@ -13,6 +13,7 @@ public sealed class InterfaceEvents
     private readonly PointerRouter _pointer = new();
     private readonly FocusRouter _focus = new();
     private long _selectedFrame = -1;
+    private Vector2 _lastPointer;
 
     /// <summary>Whether input reaches the interface. Switching it off ends a press under way, with no click.</summary>
     public bool Enabled { get; set; } = true;
@@ -30,7 +31,19 @@ public sealed class InterfaceEvents
     /// <summary>Whether the selection was made in this frame, perhaps by the very key that is being handled.</summary>
     internal bool IsSelectionNew => _selectedFrame == Host.Time.Frame;
 
+    /// <summary>Whether the player steers with keys or a pad: from their first use until the pointer moves.</summary>
+    public bool IsSteeredByKeys { get; internal set; }
+
     internal Navigator Navigator { get; } = new();
+
+    /// <summary>Selects the screen's first control, unless a control in sight is selected already.</summary>
+    public void SelectFirst()
+    {
+        if (Selected is null || !Reach.IsExposed(Selected))
+        {
+            Navigator.SelectFirst();
+        }
+    }
 
     /// <summary>Makes an active object the selected one; none clears the selection.</summary>
     public void Select(SceneObject? target)
@@ -79,6 +92,12 @@ public sealed class InterfaceEvents
         if (Selected is { IsActiveInScene: false })
         {
             Select(null);
+        }
+
+        var pointer = Host.Input.PointerPosition;
+        if (pointer != _lastPointer || Host.Input.PointerPress.WasPressed)
+        {
+            (IsSteeredByKeys, _lastPointer) = (false, pointer);
         }
 
         if (Enabled)

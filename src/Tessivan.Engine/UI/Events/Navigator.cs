@@ -36,6 +36,8 @@ internal sealed class Navigator
         _visited.Add(control);
     }
 
+    public void SelectFirst() => First()?.Select();
+
     public void Move(Vector2 direction)
     {
         var current = Host.Events.Selected?.Find<Selectable>();

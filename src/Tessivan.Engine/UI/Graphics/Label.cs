@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using System.Text;
 using SkiaSharp;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
@@ -122,6 +123,12 @@ public sealed class Label : Graphic
             return _layout;
         }
     }
+
+    /// <summary>Whether the label's face has a glyph for the character; it would draw nothing for any other.</summary>
+    public bool CanDraw(Rune character) =>
+        FontFace.Get(Weight == FontWeight.Bold, Weight == FontWeight.SemiBold, Italic).CanDraw(character);
+
+    public bool CanDraw(string text) => text.EnumerateRunes().All(CanDraw);
 
     /// <summary>Makes text from outside the game show as written when it is put into rich text.</summary>
     public static string Escape(string text) => Markup.Escape(text);

@@ -6,6 +6,13 @@ public sealed class Counter(int resetThreshold = 100)
     private int _resetThreshold = resetThreshold;
     private int _currentValue;
 
+    /// <summary>How far it has counted since it last fired.</summary>
+    public int Count
+    {
+        get => _currentValue;
+        set => _currentValue = value;
+    }
+
     public void Reset(int resetThreshold = -1)
     {
         _currentValue = 0;

@@ -67,6 +67,8 @@ public sealed class BattleStateController : Component
     /// <summary>Whether the player has ended the turn, and the change of side waits for the animations.</summary>
     public bool IsEndingTurn { get; private set; }
 
+    private bool _endTurnWaits;
+
     public void BeginBattle()
     {
         CustomLog.Log("Beginning battle");
@@ -165,16 +167,30 @@ public sealed class BattleStateController : Component
         stateMachine.CurrentState?.Unregister();
     }
 
+    /// <summary>Ends the turn that waited for a late card's target, once the player's turn is back on top.</summary>
+    internal void EndTurnThatWaited()
+    {
+        if (_endTurnWaits && playerTurnState.IsCurrent)
+        {
+            _endTurnWaits = false;
+            IsEndingTurn = false;
+
+            // Whatever came back to the hand meanwhile goes the way of the rest, and the change of side queues
+            // behind the late card's own animation.
+            EndTurn();
+        }
+    }
+
     private IEnumerator<Wait> ProcessEndTurn()
     {
-        IsEndingTurn = false;
-
-        // A card that came late is asking for a target: the turn goes on, so nothing may tick yet.
+        // A card that came late is asking for a target: nothing may tick yet, and the turn ends once it is aimed.
         if (targetingState.IsCurrent)
         {
+            _endTurnWaits = true;
             yield break;
         }
 
+        IsEndingTurn = false;
         newTurnEvent.Raise(new NewTurnDetails { isPlayerTurn = false });
         if (playerTurnState.IsCurrent)
         {

@@ -29,6 +29,7 @@ public sealed class StatePlayerTurn(BattleStateController battle, StateMachine m
         RunNextTargetRequest();
         controller.RefreshEnemies();
         controller.RaiseOnSelectCardStart();
+        controller.EndTurnThatWaited();
     }
 
     public override void Unregister()

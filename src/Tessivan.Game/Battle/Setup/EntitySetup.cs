@@ -13,6 +13,9 @@ public sealed class EntitySetup : Component
     public required SceneObject entity;
     public required BuffDatabaseSO buffDb;
 
+    /// <summary>The moves that can be forced on a monster, in a fixed order: a forced move is kept by its place here.</summary>
+    public List<EnemyAction> forcedMoves = [];
+
     private string Key => SceneObject.Name + "_entityStatus";
 
     public void Save()
@@ -20,7 +23,20 @@ public sealed class EntitySetup : Component
         var variables = entity.Get<EntityVariableProvider>();
         var buffs = entity.Get<IBuffable>().ActiveBuffs.List.ConvertAll(buff => buff.GetSimpleBuff(buffDb));
         var status = new EntityStatus(variables.Health.Value, variables.Health.maxLevel, variables.Armor.Value, buffs);
-        Host.Saves.Save(Key, status with { nextMove = entity.Find<Enemy>() is { } enemy ? PlaceOf(enemy) : null });
+        if (entity.Find<Enemy>() is { } enemy)
+        {
+            status = status with
+            {
+                nextMove = PlaceOf(enemy),
+                cycles = enemy.enemySO.actions.ConvertAll(option => option.possibleActions.currentIndex).ToArray(),
+                turns = variables.CurrentTurn.Value,
+                growth = enemy.enemySO.statIncreaseCounter.Count,
+                forcedMove = forcedMoves.FindIndex(move => move.turnActions == enemy.NextAction.turnActions) is >= 0
+                    and var forced ? forced : null,
+            };
+        }
+
+        Host.Saves.Save(Key, status);
     }
 
     public void Setup(EntityStatus entityStatus)
@@ -35,9 +51,24 @@ public sealed class EntitySetup : Component
         }
 
         // A resumed monster keeps the move it announced, or a quit would let the player choose again.
-        if (entity.Find<Enemy>() is { } enemy && MoveAt(enemy, entityStatus.nextMove) is { } move)
+        if (entity.Find<Enemy>() is { } enemy)
         {
-            enemy.SetNextAction(move);
+            variables.CurrentTurn.Value = entityStatus.turns ?? variables.CurrentTurn.Value;
+            enemy.enemySO.statIncreaseCounter.Count = entityStatus.growth ?? enemy.enemySO.statIncreaseCounter.Count;
+            var move = MoveAt(enemy, entityStatus.nextMove)
+                ?? (entityStatus.forcedMove is >= 0 and var forced && forced < forcedMoves.Count
+                    ? forcedMoves[forced]
+                    : null);
+            if (move is { } kept)
+            {
+                enemy.SetNextAction(kept);
+            }
+
+            // A move forced by something unknown here cannot be kept, so the monster goes on as it would have after it.
+            if (RestoreCycles(enemy, entityStatus) && move is null)
+            {
+                enemy.CalculateNextAction();
+            }
         }
 
         // The player's health is saved with the run as well, so it can be 0 without having just run out.
@@ -69,6 +100,28 @@ public sealed class EntitySetup : Component
         }
 
         return null;
+    }
+
+    // The announced move was drawn from these cycles, so they must stand where the draw left them. A save from a
+    // monster of another shape, or from before cycles were kept, leaves the fresh ones.
+    private static bool RestoreCycles(Enemy enemy, EntityStatus status)
+    {
+        var options = enemy.enemySO.actions;
+        if (status.cycles is not { } cycles || cycles.Length != options.Count)
+        {
+            return false;
+        }
+
+        for (var option = 0; option < options.Count; option++)
+        {
+            var cycle = options[option].possibleActions;
+            if (cycles[option] >= -1 && cycles[option] < cycle.list.Count)
+            {
+                cycle.currentIndex = cycles[option];
+            }
+        }
+
+        return true;
     }
 
     private static EnemyAction? MoveAt(Enemy enemy, int[]? place) =>

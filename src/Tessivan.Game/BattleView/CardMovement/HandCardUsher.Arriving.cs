@@ -28,7 +28,7 @@ public sealed partial class HandCardUsher
         PlaceAtOrigin(view, origin);
         if (showCard)
         {
-            _handAnimator.AddCallbackToSequence(WhileInHand(view, () => Show(view)), seqName: "add card to hand");
+            _handAnimator.AddCallbackToSequence(WhileInHand(view, () => Show(view)), seqName: "baseAnimator: add card to hand");
             _handAnimator.AppendDelayToAnimation(_durations.general + _durations.useDelay);
         }
 

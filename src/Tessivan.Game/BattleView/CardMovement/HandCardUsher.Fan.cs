@@ -103,10 +103,10 @@ public sealed partial class HandCardUsher
     }
 
     private void SelectCard(int index) =>
-        SingleOut(_trackedCards.GetAllCards().ElementAtOrDefault(index), isAiming: false, "select card");
+        SingleOut(_trackedCards.GetAllCards().ElementAtOrDefault(index), isAiming: false, "baseAnimator: select card");
 
     private void RequestTarget(int selectedIndex) =>
-        SingleOut(_trackedCards.GetCard(selectedIndex), isAiming: true, "request target");
+        SingleOut(_trackedCards.GetCard(selectedIndex), isAiming: true, "baseAnimator: request target");
 
     private void SingleOut(ICardObject? view, bool isAiming, string label)
     {
@@ -118,7 +118,7 @@ public sealed partial class HandCardUsher
             _isChoiceQueued = true;
             _handAnimator.DoForCard(
                 (step, _) => step.AppendCallback(ShowChoice).AppendInterval(_durations.general),
-                seqName: $"baseAnimator: {label}");
+                seqName: label);
         }
 
         void ShowChoice()

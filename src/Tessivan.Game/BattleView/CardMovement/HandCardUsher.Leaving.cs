@@ -21,7 +21,7 @@ public sealed partial class HandCardUsher
             step.AppendCallback(() => _cardManipulator.FlipCardRightSideUp(view.SceneObject));
             SendMoveToRequest(step, view, UseSpot, _durations.use);
         });
-        view.handAnimator!.AddCallbackToSequence(action, seqName: "use card anim callback");
+        view.handAnimator!.AddCallbackToSequence(action, seqName: "use card anim callback (unused)");
         view.handAnimator.AppendDelayToAnimation(_durations.useDelay);
 
         CardLocation UseSpot() => new(_positions.use.Position, _positions.use.Rotation, _positions.use.scale, Beneath);

@@ -32,7 +32,13 @@ public sealed class ArmorShower : Component
         Follow();
     }
 
-    protected override void OnDisable() => _armorable?.OnArmorChange -= Show;
+    protected override void OnDisable()
+    {
+        _armorable?.OnArmorChange -= Show;
+
+        // Switching off stops the routine that would have cleared the mark, and a mark left standing mutes the badge.
+        _coroutineRunning = false;
+    }
 
     private void Follow()
     {

@@ -13,6 +13,12 @@ public sealed class BuffDisplay : Component
     public SpriteRenderer? spriteRenderer;
     public Image? image;
 
+    /// <summary>Shown when the number counts turns rather than an amount.</summary>
+    public SceneObject? turnsMark;
+
+    /// <summary>Shown when the buff lowers its stat, so that a loss never looks like a gain but for its colour.</summary>
+    public SceneObject? lowerMark;
+
     public Buff? Buff { get; private set; }
 
     public void UpdateDisplay(Buff buff)
@@ -22,6 +28,8 @@ public sealed class BuffDisplay : Component
         text.Enabled = buff.buffSo.showNumberInBattle;
         spriteRenderer?.Sprite = buff.Icon;
         image?.Sprite = buff.Icon;
+        turnsMark?.SetActive(buff.isTimeBased && buff.buffSo.showNumberInBattle);
+        lowerMark?.SetActive(buff.BuffValue < 0);
     }
 }
 

@@ -14,6 +14,9 @@ public sealed class ConnectionStatus : Component
     /// <summary>Takes the device's name.</summary>
     public required LocalizedString connectingText;
 
+    /// <summary>Takes the name of the device that did not come up in time.</summary>
+    public required LocalizedString failedText;
+
     public required Func<BluetoothProblem, LocalizedString> problemText;
 
     protected override void OnEnable()
@@ -21,6 +24,7 @@ public sealed class ConnectionStatus : Component
         connectionDetails.OnReset += Show;
         connectionDetails.OnScanFailed += Show;
         connectionDetails.OnConnecting += Show;
+        connectionDetails.OnConnectFailed += Show;
         Show();
     }
 
@@ -29,6 +33,7 @@ public sealed class ConnectionStatus : Component
         connectionDetails.OnReset -= Show;
         connectionDetails.OnScanFailed -= Show;
         connectionDetails.OnConnecting -= Show;
+        connectionDetails.OnConnectFailed -= Show;
     }
 
     private void Show()
@@ -39,6 +44,7 @@ public sealed class ConnectionStatus : Component
         {
             { Problem: { } problem } => problemText(problem).Get(),
             { WantedDevice: { } device } => connectingText.Get(device.Name),
+            { FailedDevice: { } device } => failedText.Get(device.Name),
             _ => searchingText.Get(),
         };
     }

@@ -31,6 +31,8 @@ public static class CardGenerator
     }
 
     /// <summary>Seeds the game's generator from today's date, or a positive custom seed, and draws the cards.</summary>
+    private const int LeapDaySeeds = 1_000_000_000;
+
     public static List<ICard> GenerateDailyCards(
         IReadOnlyList<CardSO> cardDatabase,
         CardGenerationRulesSO generationRules,
@@ -38,9 +40,17 @@ public static class CardGenerator
         TagProbabilitiesSO tagProbabilitiesSo,
         int customSeed)
     {
-        var today = Host.Time.Now;
-        Host.Random.Reseed(customSeed > 0 ? customSeed : today.DayOfYear + 365 * today.Year - 730000);
+        Host.Random.Reseed(customSeed > 0 ? customSeed : DailySeed(Host.Time.Now));
         return [.. Offers(cardDatabase, generationRules, amount, [], tagProbabilitiesSo).OfType<ICard>()];
+    }
+
+    /// <summary>The seed of a day's cards, which no other day shares.</summary>
+    public static int DailySeed(DateTime day)
+    {
+        // Counting 365 days a year gives a leap year's last day the seed of the next New Year's Day. It takes one
+        // beyond those of all other days instead, and every other day keeps the cards it always had.
+        var seed = day.DayOfYear + (365 * day.Year) - 730000;
+        return day.DayOfYear == 366 ? LeapDaySeeds + day.Year : seed;
     }
 
     /// <summary>A card that has not been offered yet, or none when the rules can supply no more.</summary>

@@ -139,7 +139,7 @@ public sealed partial class CardDrawer
     // Runs behind the draw animations, by when a quick player may have played or pocketed the card.
     private void RunDrawEffect(ICard card)
     {
-        if (IsInHand(card) || PileHolding(card) is not null)
+        if (IsInHand(card) || PileHolding(card) is not null || pocketPile.Contains(card))
         {
             RunTrigger(card, card.OnDraw, animateUse: IsInHand(card));
             RefreshHandPositions(IsInHand(card) ? card : null);

@@ -25,6 +25,11 @@ public sealed partial class CardDrawer
 
             onComplete?.Invoke();
         }
+        else if (pocketPile.Contains(card))
+        {
+            // The player set it aside, and a late step of its own draw effect leaves it there.
+            onComplete?.Invoke();
+        }
         else
         {
             ReportMissingCard();
@@ -87,6 +92,10 @@ public sealed partial class CardDrawer
                 exhaustPile.AddCard(card);
             }
 
+            onComplete?.Invoke();
+        }
+        else if (pocketPile.Contains(card))
+        {
             onComplete?.Invoke();
         }
         else
@@ -158,7 +167,7 @@ public sealed partial class CardDrawer
             pile.RemoveCard(card);
             PutInDrawPile(card, position);
         }
-        else
+        else if (!pocketPile.Contains(card))
         {
             ReportMissingCard();
         }

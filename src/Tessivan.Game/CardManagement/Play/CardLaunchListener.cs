@@ -44,8 +44,11 @@ public sealed class CardLaunchListener : Component, ICardPlay
 
         isUsed.Value = true;
         (_awaitingTarget, _isLaunching) = (card, true);
+
+        // The echo is spent when the card takes effect: one still waiting for its target may yet be quit.
         var isAccepted = CardLauncher.TryLaunchCard(
-            card, _cardDrawer, notificationEvent, _energy, target, timesToPlay.Value, animateUse: true);
+            card, _cardDrawer, notificationEvent, _energy, target, timesToPlay.Value, animateUse: true,
+            onLaunched: () => timesToPlay.Value = 1);
         _isLaunching = false;
         if (!isAccepted)
         {
@@ -57,7 +60,7 @@ public sealed class CardLaunchListener : Component, ICardPlay
         // A card played by keys may still be taken back while its target is chosen, and only counts once launched.
         if (_awaitingTarget is null)
         {
-            Count();
+            OnCardPlayed?.Invoke();
         }
 
         if (card.DiscardAction != CardSO.DiscardAction.None)
@@ -102,7 +105,7 @@ public sealed class CardLaunchListener : Component, ICardPlay
         // Inside the launch itself the play is counted once the launcher has accepted it.
         if (!_isLaunching)
         {
-            Count();
+            OnCardPlayed?.Invoke();
         }
     }
 
@@ -114,9 +117,5 @@ public sealed class CardLaunchListener : Component, ICardPlay
         }
     }
 
-    private void Count()
-    {
-        OnCardPlayed?.Invoke();
-        timesToPlay.Value = 1;
-    }
+
 }

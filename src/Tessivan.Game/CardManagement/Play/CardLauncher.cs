@@ -10,6 +10,9 @@ namespace Tessivan.Game.CardManagement.Play;
 /// <summary>The rules of playing, pocketing and retrieving a card.</summary>
 public static class CardLauncher
 {
+    /// <summary>
+    /// Plays a card from the hand, now or once its target is chosen; <paramref name="onLaunched"/> runs when it has.
+    /// </summary>
     public static bool TryLaunchCard(
         ICard card,
         ICardDrawer cardDrawer,
@@ -17,7 +20,8 @@ public static class CardLauncher
         IntResourceSo energy,
         Itargetable? target,
         int numTimes,
-        bool animateUse)
+        bool animateUse,
+        Action? onLaunched = null)
     {
         if (!card.hasUseEffect)
         {
@@ -45,6 +49,7 @@ public static class CardLauncher
             var cost = cardDrawer.IsInHand(card) ? card.EnergyCost : costAtLaunch;
             energy.AddToValue(cost < 0 ? -energy.Value : -cost);
             CardDiscardAction(card, cardDrawer);
+            onLaunched?.Invoke();
         }
     }
 

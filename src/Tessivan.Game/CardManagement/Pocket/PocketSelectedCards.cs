@@ -35,10 +35,16 @@ public sealed class PocketSelectedCards : EventSOListener
             return;
         }
 
-        // Every request ends, so that no other pick is made among the raised costs.
-        while (pickCardHandler.Current is not null)
+        // The pocket's own requests end first, so that no other pick is made among the raised costs. A pick that a
+        // card's effect asked for has no done button and must be answered: the pocket waits for it.
+        while (pickCardHandler.Current is { hasDoneButton: true })
         {
             pickCardHandler.DismissCurrent();
+        }
+
+        if (pickCardHandler.Current is not null)
+        {
+            return;
         }
 
         foreach (var card in handPile.cards)

@@ -24,6 +24,9 @@ public sealed class BikeValueSO : DataAsset
     /// <summary>The readings that may drive the game, best first. Once one arrives, later ones are ignored.</summary>
     public string[] dataPrioritized = ["instPower", "instCadence", "cadence"];
 
+    /// <summary>The listed keys that the bike in use has sent. Unlike <see cref="data"/>, they outlast a reset.</summary>
+    private readonly HashSet<string> _keysOfDevice = [];
+
     private MovingAverageCalculator? _movingAverageCalculator;
     private float _latestBikePower;
     private float _avgBikePower;
@@ -70,6 +73,22 @@ public sealed class BikeValueSO : DataAsset
 
     private MovingAverageCalculator Average => _movingAverageCalculator ??= new(_averageWindow);
 
+    /// <summary>
+    /// Records one notification's readings. A better key among them rules out the others even where it comes later,
+    /// so that a bike that sends power is never read through its cadence.
+    /// </summary>
+    public void Store(IReadOnlyDictionary<string, float> readings)
+    {
+        _keysOfDevice.UnionWith(readings.Keys.Where(dataPrioritized.Contains));
+        foreach (var (key, value) in readings)
+        {
+            Store(key, value);
+        }
+    }
+
+    /// <summary>Forgets which keys the last bike sent, for a search may find another.</summary>
+    public void ForgetDevice() => _keysOfDevice.Clear();
+
     public void Store(string statName, float value)
     {
         data[ReceivedAtKey] = LastReceivedAt = Host.Time.UnscaledElapsed;
@@ -82,7 +101,7 @@ public sealed class BikeValueSO : DataAsset
                 return;
             }
 
-            if (data.ContainsKey(key))
+            if (data.ContainsKey(key) || _keysOfDevice.Contains(key))
             {
                 return;
             }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tessivan.Game.Run.Shop;
 
 namespace Tessivan.Game.Run.Analytics;
 
@@ -12,6 +13,9 @@ public sealed record ShopPrices(int? healthPrice, int? upgradePrice, int? remove
 public sealed record RemoteSettings(CardPrices CardPrices, ShopPrices ShopPrices, float? DifficultyScale)
 {
     private const float ScaleWhenMissing = 1.5f;
+
+    // Monsters' health and blows grow with the scale and the floor, and beyond this they stop being a game.
+    private const float GreatestScale = 10;
 
     public static RemoteSettings Parse(string json)
     {
@@ -50,14 +54,14 @@ public sealed record RemoteSettings(CardPrices CardPrices, ShopPrices ShopPrices
     private static int? Price(JsonElement table, string name) =>
         Member(table, name) is { ValueKind: JsonValueKind.Number } value
         && value.TryGetInt32(out var price)
-        && price >= 0
+        && price is >= 0 and <= Prices.Most
             ? price
             : null;
 
     private static float? Scale(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Undefined => ScaleWhenMissing,
-        JsonValueKind.Number when value.TryGetSingle(out var scale) && float.IsFinite(scale) && scale >= 0 => scale,
+        JsonValueKind.Number when value.TryGetSingle(out var scale) && scale is >= 0 and <= GreatestScale => scale,
         _ => null,
     };
 }

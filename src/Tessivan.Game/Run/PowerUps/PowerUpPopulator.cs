@@ -1,6 +1,7 @@
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Foundation.Displays;
 using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Rewards;
 
 namespace Tessivan.Game.Run.PowerUps;
 
@@ -11,8 +12,18 @@ public sealed class PowerUpPopulator : Component
     public required IntSO enemyLevel;
     public required int totalPowerUps;
 
-    protected override void OnEnable() => UIList.Display(
-        powerUpDatabase.GetRandomPowerUpsByLevel(totalPowerUps, enemyLevel.Value),
-        Transform,
-        (powerUp, child) => child.Get<PowerUpManager>().SetUp(powerUp));
+    /// <summary>Where a drawn offer is kept, so that a resumed run shows it again rather than drawing anew.</summary>
+    public PendingRewardsSO? pendingRewards;
+
+    protected override void OnEnable()
+    {
+        var offer = pendingRewards?.PowerUps();
+        if (offer is null)
+        {
+            offer = powerUpDatabase.GetRandomPowerUpsByLevel(totalPowerUps, enemyLevel.Value);
+            pendingRewards?.KeepPowerUps(offer);
+        }
+
+        UIList.Display(offer, Transform, (powerUp, child) => child.Get<PowerUpManager>().SetUp(powerUp));
+    }
 }

@@ -1,4 +1,6 @@
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
+using Tessivan.Game.Battle.Setup;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Run.Achievements;
@@ -18,6 +20,9 @@ public sealed class BattleEndRouting : Component
     public required BoolSO gameOver;
     public required CSharpEventSO calculateGoldReward;
     public required ProgressTrackerSO progressTracker;
+    public required BoolSO isActiveClaimCardPanel;
+    public required BoolSO isActivePowerUpPanel;
+    public required PendingRewardsSO pendingRewards;
 
     public void ProceedToEndScreens()
     {
@@ -36,7 +41,16 @@ public sealed class BattleEndRouting : Component
         }
         else
         {
-            CurrentScene.Write(SceneNames.Map);
+            // The battle stays the place to resume until its rewards are taken: saved as decided, it is won again
+            // at once, and the panels open where they were left.
+            Host.Scenes.FindAll<EntitySetup>().ForEach(entity => entity.Save());
+            pendingRewards.Reach(RewardStage.Gold);
+            panel = pendingRewards.Stage switch
+            {
+                RewardStage.Card => isActiveClaimCardPanel,
+                RewardStage.PowerUp => isActivePowerUpPanel,
+                _ => panel,
+            };
         }
 
         panel.Value = true;

@@ -30,27 +30,79 @@ public sealed class CardShelf : Component
     public required CardPileSO baseDeck;
     public required AnalyticsSO rewardChoices;
 
+    /// <summary>The trader's visit, for a shelf that must come back as it was after a quit.</summary>
+    public ShopVisitSO? visit;
+
+    private readonly List<ICard> _watched = [];
+
     /// <param name="enemyLevel">Has no say: the rules are chosen once, when the shelf starts.</param>
     public void RerollCards(int enemyLevel = 0)
     {
-        List<ICardData> slots = [.. SceneObject.Children.Select(child => child.Find<ICardData>()).OfType<ICardData>()];
         CardGenerator.GenerateCards(
             cardDatabase.allItems,
-            slots,
+            Slots(),
             cardGenerationRulesSo ?? throw new InvalidOperationException($"{SceneObject} has no rules to draw by."),
             [.. baseDeck.cards.Select(card => card.cardSo)],
             tagProbabilitiesSo);
-
-        var offered = SceneObject.Children.Where(child => child.IsActive)
-            .Select(child => child.Find<ICardData>()?.Card);
-        rewardChoices.Append(ChoicesField, offered.OfType<ICard>().MakeString());
+        Stocked();
     }
 
     protected override void OnStart()
     {
         rewardChoices.data[ChoicesField] = "";
         cardGenerationRulesSo = ChooseRules();
-        RerollCards();
+        if (visit?.Shelf() is { } kept)
+        {
+            foreach (var (slot, card) in Slots().Zip(kept))
+            {
+                ((Component)slot).SceneObject.SetActive(card is not null);
+                if (card is not null)
+                {
+                    slot.SetCard(card, showUpgradeSample: false);
+                }
+            }
+
+            Stocked();
+        }
+        else
+        {
+            RerollCards();
+        }
+    }
+
+    protected override void OnDisable() => Unwatch();
+
+    private List<ICardData> Slots() =>
+        [.. SceneObject.Children.Select(child => child.Find<ICardData>()).OfType<ICardData>()];
+
+    private List<ICard?> Offered() =>
+        [.. Slots().Select(slot => ((Component)slot).SceneObject.IsActive ? slot.Card : null)];
+
+    private void Stocked()
+    {
+        rewardChoices.Append(ChoicesField, Offered().OfType<ICard>().MakeString());
+        KeepShelf();
+    }
+
+    // A sale raises the price of the card sold, and the visit keeps the new price.
+    private void KeepShelf()
+    {
+        if (visit is null)
+        {
+            return;
+        }
+
+        Unwatch();
+        var offered = Offered();
+        _watched.AddRange(offered.OfType<ICard>());
+        _watched.ForEach(card => card.OnCardPriceChanged += KeepShelf);
+        visit.KeepShelf(offered);
+    }
+
+    private void Unwatch()
+    {
+        _watched.ForEach(card => card.OnCardPriceChanged -= KeepShelf);
+        _watched.Clear();
     }
 
     private CardGenerationRulesSO? ChooseRules() =>

@@ -39,15 +39,23 @@ public sealed class PurchaseTracker : Component
 /// <summary>Counts the days on which it has been created.</summary>
 public sealed class DailyAttemptTracker : Component
 {
+    // Saves from before whole dates hold a day of the year, which no whole date comes near.
+    private const int MostDaysInAYear = 366;
+
     public required IntSO trackedVariable;
+
+    /// <summary>The day of the last attempt, counted from the first day of the calendar.</summary>
     public required IntSO lastAttemptDay;
 
     protected override void OnCreate()
     {
-        var today = Host.Time.Now.DayOfYear;
-        if (lastAttemptDay.Value != today)
+        var now = Host.Time.Now;
+        var today = DateOnly.FromDateTime(now).DayNumber;
+        var last = lastAttemptDay.Value;
+        var isSameDay = last <= MostDaysInAYear ? last == now.DayOfYear : last == today;
+        lastAttemptDay.Value = today;
+        if (!isSameDay)
         {
-            lastAttemptDay.Value = today;
             trackedVariable.Value++;
         }
     }

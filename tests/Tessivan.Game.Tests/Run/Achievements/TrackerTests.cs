@@ -151,6 +151,18 @@ public sealed class TrackerTests : IDisposable
         Assert.Equal([0, 0, 0, 0, 0, 1, 2], week.GetTotalsForPastWeek());
     }
 
+    [Fact]
+    public void AYearLaterIsAnotherDayAndASavedDayOfTheYearStillCounts()
+    {
+        // Saves made before whole dates hold the day of the year.
+        Count.LastDailyAttempt.Value = _clock.Now.DayOfYear;
+        _game.Open(() => [Tracking.DailyAttempt()]);
+        _clock.Now += TimeSpan.FromDays(365);
+        _game.Open(() => [Tracking.DailyAttempt()]);
+
+        Assert.Equal(1, Count.DailyAttempts.Value);
+    }
+
     private sealed class Calendar : TimeProvider
     {
         public DateTimeOffset Now { get; set; } = new(2025, 12, 28, 12, 0, 0, TimeSpan.Zero);

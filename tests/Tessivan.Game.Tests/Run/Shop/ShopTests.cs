@@ -10,6 +10,7 @@ using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Run.Progress;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Game.Run.Shop;
 using Tessivan.Game.Run.Shop.Goods;
@@ -79,6 +80,24 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void APriceAtTheDearestGrowsNoFurther()
+    {
+        foreach (var tier in new[] { Assets.Tiers.Common, Assets.Tiers.Uncommon, Assets.Tiers.Rare })
+        {
+            tier.price = Prices.Most;
+        }
+
+        (Assets.Prices.Heal.Value, Assets.Run.Health.Value, Gold) = (Prices.Most, 10, 3 * Prices.Most);
+        _game.Open(SceneNames.Shop);
+        Click("Offer 1", "confirm.buy");
+        _game.Click("shop.heal");
+
+        Assert.Equal(
+            ($"{Prices.Most}", $"{Prices.Most}", Prices.Most),
+            (_game.TextOf("Offer 1/Price"), _game.TextOf("shop.heal/Price"), Gold));
+    }
+
+    [Fact]
     public void HealingIsSoldOnlyToTheHurtAndGetsDearer()
     {
         Assets.Prices.Heal.Value = 75;
@@ -93,6 +112,27 @@ public sealed class ShopTests : IDisposable
         _game.Click("shop.heal");
         Assert.Equal((10, "Not enough money!"), (Assets.Run.Health.Value, NotificationEvent.message));
         Assert.Equal("Heal,Heal,", Assets.Flow.Choices.data["purchases"]);
+    }
+
+    [Fact]
+    public void PricesOutOfReachArePadlockedAndStillSayWhyWhenPressed()
+    {
+        (Assets.Prices.Heal.Value, Assets.Prices.Reroll.Value, Assets.Run.Health.Value) = (75, 15, 45);
+        Gold = 40;
+        _game.Open(SceneNames.Shop);
+        var offer = CardOn("Offer 1").Price;
+
+        Assert.Equal(
+            (true, false, offer > 40),
+            (Padlocked("shop.heal"), Padlocked("shop.reroll"), Padlocked("Offer 1")));
+        _game.Click("shop.heal");
+        Assert.Equal(("Not enough money!", 40), (NotificationEvent.message, Gold));
+
+        Gold = 1000;
+        _game.Step(2);
+        Assert.False(Padlocked("shop.heal"));
+
+        bool Padlocked(string good) => _game.IsVisible($"{good}/Out Of Reach");
     }
 
     [Fact]
@@ -119,6 +159,8 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((2, 1000 - 75 - 112), (Deck.Sum(card => card.PermanentUpgrades), Gold));
         Assert.Contains("168", ScreenReader.Texts(_game.Find("shop.upgrade")));
 
+        // Leaving records the visit, so the next one is a new visit.
+        Assets.Run.Record.AddChoice(new(ChamberChoice.Shop));
         _game.Open(SceneNames.Shop);
         Assert.Contains("75", ScreenReader.Texts(_game.Find("shop.upgrade")));
 

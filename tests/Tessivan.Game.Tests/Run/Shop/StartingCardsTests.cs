@@ -1,11 +1,13 @@
 using Tessivan.Content;
 using Tessivan.Content.Scenes.Flow;
 using Tessivan.Content.Scenes.Shop;
+using Tessivan.Content.Widgets;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Game.Run.Shop;
 using Tessivan.Game.Run.Shop.StartingCards;
 using Tessivan.Playtest.Driving;
 
@@ -39,6 +41,23 @@ public sealed class StartingCardsTests : IDisposable
     }
 
     [Fact]
+    public void APriceTooGreatToDoubleIsHeldAtTheDearestAndCannotBeBought()
+    {
+        Assets.Run.Gold.Value = RunStarts.CustomRunGold;
+        foreach (var tier in new[] { Assets.Tiers.Common, Assets.Tiers.Uncommon, Assets.Tiers.Rare })
+        {
+            tier.price = 1 << 30;
+        }
+
+        _game.Open(SceneNames.BuyStartingCards);
+        Buy();
+
+        Assert.Equal(RunStarts.CustomRunGold, Assets.Run.Gold.Value);
+        Assert.False(Assets.Piles.Deck.HasCards);
+        Assert.Equal($"{Prices.Most}", _game.TextOf("Offer/Price"));
+    }
+
+    [Fact]
     public void OneEchoCardPricesAllOfThemOutForGood()
     {
         var deck = Assets.Piles.Deck;
@@ -69,6 +88,41 @@ public sealed class StartingCardsTests : IDisposable
             stock.SetCell(cell, index);
             Assert.Equal(0, cell.Get<ICardData>().Card!.Price);
         });
+    }
+
+    [Fact]
+    public void AResumedPurchaseListsTheStockInTheOrderItWasLeftIn()
+    {
+        _game.Open(() =>
+        [
+            .. SceneBasics.Build(),
+            Canvases.Screen("Start", Buttons.Plain(null).Named("Custom").StartingCustomRun()),
+        ]);
+        _game.Click("Custom");
+        _game.ArriveIn(SceneNames.BuyStartingCards);
+        var listed = Stock();
+
+        // Buying a card unlocks it, which would list it among the unlocked cards at the top: buy the last one.
+        var bought = Assets.Cards.Named(listed[^1].Split(':')[0])[0];
+        Assert.DoesNotContain(bought, Assets.Cards.Unlocked.items);
+        Assets.Piles.Deck.AddCard(new Card(bought));
+        Assets.Cards.Unlocked.Add(bought);
+
+        _game.Restart().ArriveIn(SceneNames.MainMenu).Click("resumeRun");
+        _game.ArriveIn(SceneNames.BuyStartingCards);
+
+        Assert.Equal(listed, Stock());
+        Assert.Equal(bought.Name, Assert.Single(Assets.Piles.Deck.cards).cardSo.Name);
+    }
+
+    private List<string> Stock()
+    {
+        var (stock, cell) = (Host.Scenes.Find<StartingCardPopulator>()!, _game.Find("Offer"));
+        return [.. Enumerable.Range(0, stock.GetItemCount()).Select(index =>
+        {
+            stock.SetCell(cell, index);
+            return $"{cell.Get<ICardData>().Card!.cardSo.Name}:{cell.Get<ICardData>().Card!.Price}";
+        })];
     }
 
     private void Buy()

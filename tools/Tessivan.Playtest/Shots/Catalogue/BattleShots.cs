@@ -17,6 +17,14 @@ public sealed class BattleShots : IShotSet
         new("battle-idle", Idle),
         new("battle-three-monsters", Crowded),
         new("battle-boss", Boss),
+        new("battle-hit", game =>
+        {
+            game.OpenBattle("ShardCrab", "Dripfang", "SlagSlug");
+            game.RunFor(1);
+            game.Monster(1).Get<Health>().TakeDamage(7, ignoreArmor: true, null);
+            game.Surveyor().Get<Health>().TakeDamage(4, ignoreArmor: true, Assets.Stats.Poison);
+            game.RunFor(0.75f);
+        }),
         new("battle-monsters-turn", game =>
         {
             game.OpenBattle("CaveMite", "Gloomwing").Click("endTurn");
@@ -69,6 +77,9 @@ public sealed class BattleShots : IShotSet
             game.Monster(1).Get<IBuffable>().AddBuff(buff, 2, 1);
         }
 
+        // A lowered stat for some turns beside a raised one: the two must differ in more than colour.
+        game.Surveyor().Get<IBuffable>().AddBuff(buffs.Dexterity, 2, 1);
+        game.Surveyor().Get<IBuffable>().AddBuff(buffs.TimedDexterity, -2, 3);
         Assets.Piles.Exhaust.AddCard(new Card(Assets.BasicCards.Brace));
         game.RunFor(2);
     }

@@ -55,11 +55,18 @@ public sealed class HandShots : IShotSet
             game.RunFor(1.2f);
         }),
         InBattle("hand-pocketing", PocketOneCard),
+        InBattle("hand-pocket-hint", game => game.Hover("hud.pocket")),
+        InBattle("hand-hover-three", game => game.Hover(HandPlay.InHand("Halloo").cardObject!.SceneObject)),
         InBattle("hand-pocket", game =>
         {
             PocketOneCard(game);
             game.Click("Done");
             game.Click("hud.pocket");
+        }),
+        new("hand-wordy", game =>
+        {
+            game.OpenBattle(["PackSlam", "ShoreUp", "SureFooting", "PryBar", "Belay"], "Sporeling");
+            game.RunFor(1.2f);
         }),
         new("hand-ten", game =>
         {

@@ -23,6 +23,11 @@ public sealed class MapShots : IShotSet
             game.OpenMap(adventure: 5, moves: 3).Click("Chamber Panel/Close");
             game.RunFor(2);
         }),
+        new("map-closed-start", game =>
+        {
+            game.OpenMap().Click("Chamber Panel/Close");
+            game.RunFor(2);
+        }),
         new("map-deck", game =>
         {
             game.OpenMap().Click("Top Bar/Deck");

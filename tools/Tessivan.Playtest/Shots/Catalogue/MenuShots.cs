@@ -1,5 +1,6 @@
 using Tessivan.Content;
 using Tessivan.Content.Cards;
+using Tessivan.Engine.Input.Devices;
 using Tessivan.Game.Fitness;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
@@ -13,6 +14,19 @@ public sealed class MenuShots : IShotSet
     [
         new("menu-new", game => Visit(game)),
         new("menu-veteran", game => Visit(Veteran(game))),
+        new("menu-focus-main", game =>
+        {
+            Visit(Veteran(game));
+            game.Input.Press(Key.DownArrow);
+            game.RunFor(0.5f);
+        }),
+        new("menu-focus-settings", game =>
+        {
+            Visit(game, "settings");
+            game.Input.Press(Key.DownArrow);
+            game.Input.Press(Key.DownArrow);
+            game.RunFor(0.5f);
+        }),
         new("menu-new-run-prompt", game => Visit(Veteran(game), "dailyRun")),
         new("menu-settings", game => Visit(game, "settings")),
         new("menu-window-sizes", game => Visit(game, "settings", "Dropdown")),

@@ -14,6 +14,14 @@ public sealed class ShopShots : IShotSet
     [
         new("shop-front", game => Visit(game)),
         new("shop-buy", game => Visit(game, "Offer 1")),
+        new("shop-short", game =>
+        {
+            Visit(game);
+            Assets.Run.Gold.Value = 30;
+            game.Click("Offer 1");
+            game.Click("confirm.buy");
+            game.RunFor(0.5f);
+        }),
         new("shop-choose", game => Visit(game, "shop.upgrade")),
         new("shop-upgrade", game => Visit(game, "shop.upgrade", "Choice")),
         new("shop-starting-cards", game => Pack(game, cards: 0)),

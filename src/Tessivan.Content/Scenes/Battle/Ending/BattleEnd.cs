@@ -53,8 +53,18 @@ public static class BattleEnd
         }
     }
 
-    private static GameEventListener ReportOf(AnalyticsSender analytics) =>
-        new() { Event = Assets.Battle.AnalyticsBattleEnd, Response = analytics.SendBattleEnd };
+    // A battle resumed on its reward panels ends again, but was reported when it first ended.
+    private static GameEventListener ReportOf(AnalyticsSender analytics) => new()
+    {
+        Event = Assets.Battle.AnalyticsBattleEnd,
+        Response = () =>
+        {
+            if (Assets.Rewards.Pending.Stage == RewardStage.None)
+            {
+                analytics.SendBattleEnd();
+            }
+        },
+    };
 
     private static SceneObject Routing()
     {
@@ -79,6 +89,9 @@ public static class BattleEnd
                 gameOver = rewards.GameOver,
                 calculateGoldReward = rewards.CalculateGold,
                 progressTracker = run.Record,
+                isActiveClaimCardPanel = rewards.CardPanel,
+                isActivePowerUpPanel = rewards.PowerUpPanel,
+                pendingRewards = rewards.Pending,
             },
             new SetGoldReward
             {
@@ -101,6 +114,7 @@ public static class BattleEnd
                 loadLevelEvent = Assets.Flow.LoadLevel,
                 gameOver = rewards.GameOver,
                 isActiveClaimCardPanel = rewards.CardPanel,
+                pendingRewards = rewards.Pending,
             });
     }
 

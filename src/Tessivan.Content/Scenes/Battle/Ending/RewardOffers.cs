@@ -35,6 +35,7 @@ internal sealed class RewardOffers
             chamberChoiceSO = Assets.Run.ChamberChoice,
             progressTrackerSO = Assets.Run.Record,
             playerHealth = Assets.Run.Health,
+            pendingRewards = Assets.Rewards.Pending,
             OnPowerUpRewardAvailable = Assets.Rewards.PowerUpPanel.Open,
             OnNoPowerUpReward = analytics.SendRewardsPicked,
         };
@@ -96,6 +97,7 @@ internal sealed class RewardOffers
                 powerUpDatabase = Assets.PowerUps.Database,
                 enemyLevel = Assets.Run.EnemyLevel,
                 totalPowerUps = 3,
+                pendingRewards = Assets.Rewards.Pending,
             });
         return new EndSheet
         {

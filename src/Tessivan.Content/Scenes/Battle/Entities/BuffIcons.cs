@@ -16,6 +16,7 @@ public static class BuffIcons
     private const float Width = 88;
     private const float Gap = 4;
     private const float NarrowRatio = 1.2f;
+    private const float MarkSize = 24;
 
     /// <param name="barY">The height of the middle of the health bar.</param>
     public static SceneObject For(SceneObject entity, float barY)
@@ -37,15 +38,30 @@ public static class BuffIcons
         }
     }
 
+    private static SceneObject Mark(string name, string icon, Anchor corner) =>
+        Panels.Cut(name, Palette.Paper, radius: MarkSize / 2).Sized(MarkSize).Pinned(corner, Size - Width, 0)
+            .WithChildren(Icons.Picture(icon, MarkSize - 4).Adjust<Image>(image => image.Color = Palette.Ink))
+            .Inactive();
+
     private static SceneObject Icon()
     {
         var picture = Icons.Picture("Stats/More", Size - 4).Pinned(Anchor.Left, 2);
         var number = Labels.Strong().FontSized(30).Outlined().Stretch(Size - 8, 0, 0, 0)
             .Adjust<Label>(text => text.Wrap = false);
-        var display = new BuffDisplay { image = picture.Get<Image>(), text = number.Get<Label>() };
+        // Marks on the picture's corners, in shapes rather than colours: a clock when the number counts turns,
+        // and a downward chevron when the buff lowers its stat.
+        var turns = Mark("Turns", "Icons/Clock", Anchor.BottomRight);
+        var lower = Mark("Lower", "Icons/ChevronDown", Anchor.TopRight);
+        var display = new BuffDisplay
+        {
+            image = picture.Get<Image>(),
+            text = number.Get<Label>(),
+            turnsMark = turns,
+            lowerMark = lower,
+        };
         var tooltip = new BuffTooltip { buffDisplay = display };
         return Panels.Cut("Buff", Palette.Night.WithAlpha(0.7f), radius: 16).Sized(Width, Size)
-            .WithChildren(picture, number)
+            .WithChildren(picture, number, turns, lower)
             .With(display, tooltip)
             .WithTooltip(tooltip.GetTooltipText);
     }

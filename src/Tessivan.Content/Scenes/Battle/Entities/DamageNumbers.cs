@@ -17,12 +17,15 @@ public static class DamageNumbers
 {
     private const int SortingOrder = 20;
 
+    // The number stays on the body: risen any higher it would stand on the intent above the head.
+    private const float Rise = 0.45f;
+
     private static readonly string[] Bursts = ["Effects/Burst1", "Effects/Burst2", "Effects/Burst3"];
 
     public static SceneObject For(SceneObject entity)
     {
         var damaged = new CSharpEventSO("floatingText");
-        return new SceneObject("Damage Numbers").WithChildren(Number()).AtHeightOf(entity, 0.55f).With(
+        return new SceneObject("Damage Numbers").WithChildren(Number()).AtHeightOf(entity, 0.45f).With(
             new SendDamageToFloatingText { entity = entity, floatingTextEventSO = damaged },
             new FloatingTextManagerWorldSpace
             {
@@ -50,11 +53,10 @@ public static class DamageNumbers
         var rise = new FeedbackPlayer((sequence, _) =>
         {
             mover.Positioned(0, 0).Scaled(0.4f);
-            (group.Alpha, icon.Color, burst.Color) = (1, Color.White, Color.White);
+            (group.Alpha, icon.Color) = (1, Color.White);
             sequence
                 .Append(mover.Rect.ScaleTo(1, 0.2f).Eased(Ease.OutBack))
-                .Join(mover.Rect.MoveLocalTo(new(0, 1.1f), 1.1f))
-                .Insert(0.25f, burst.FadeTo(0, 0.25f))
+                .Join(mover.Rect.MoveLocalTo(new(0, Rise), 1.1f))
                 .Insert(0.8f, group.FadeTo(0, 0.3f))
                 .Insert(0.8f, icon.FadeTo(0, 0.3f))
                 .AppendCallback(item.Disable);

@@ -1,4 +1,5 @@
 using Tessivan.Content.Art;
+using Tessivan.Content.Widgets;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
@@ -16,11 +17,17 @@ public static class IntentBadge
     private const int SortingOrder = 5;
     private const float HeightAboveHead = 0.5f;
 
+    // The highest the badge's middle may stand, in world units: any higher and a tall boss's intent meets the prompt
+    // that hangs under the top bar while cards are picked.
+    private const float Ceiling = BattleStage.HalfHeight - 1.3f;
+
     public static SceneObject For(SceneObject monster)
     {
         var icon = new SpriteRenderer { SortingOrder = SortingOrder };
         var (amount, hits) = (Number(56), Number(44));
-        var more = new SceneObject("More").Sized(40, 60).With(Number(48, "+"));
+        // A bare "+" would hide what else comes, so the second effect shows its own icon after it.
+        var then = Icons.Picture("Intents/Debuff", 54).Named("Then").At(Anchor.Left, 62);
+        var more = new SceneObject("More").Sized(40, 60).WithChildren(then).With(Number(48, "+"));
         var badge = new SceneObject("Intent").WithChildren(
             new SceneObject("Icon").Positioned(-0.25f, 0).Scaled(0.85f).With(icon),
             EntityBody.Overlay("Numbers", SortingOrder).WithChildren(
@@ -42,7 +49,12 @@ public static class IntentBadge
         // The amount is that of one blow, which alone would make a flurry look harmless.
         void ShowHits()
         {
-            var times = monster.Get<IEnemy>().NextAction.turnActions[0].timesToLaunch;
+            var (foot, scale) = (monster.Transform.Position.Y, monster.Transform.WorldScale.Y);
+            var highest = scale > 0 ? (Ceiling - foot) / scale : float.MaxValue;
+            badge.Positioned(0, Math.Min(monster.FigureSize().Y + HeightAboveHead, highest));
+            var effects = monster.Get<IEnemy>().NextAction.turnActions;
+            then.Get<Image>().Sprite = effects.Count > 1 ? effects[1].GetIcon() : null;
+            var times = effects[0].timesToLaunch;
             hits.Text = times > 1 ? $"×{times}" : "";
             hits.SceneObject.Positioned(84 + amount.PreferredWidth, -4);
             more.Positioned(44 + amount.PreferredWidth + hits.PreferredWidth, 0);

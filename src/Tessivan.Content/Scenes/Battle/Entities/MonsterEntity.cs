@@ -1,4 +1,5 @@
 using Tessivan.Content.Battle;
+using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Battle.Enemies;
 using Tessivan.Game.Battle.Entities;
@@ -22,6 +23,7 @@ public static class MonsterEntity
         };
         var monster = EntityBody.Build(name, Teams.Enemy, new EntityData(), variables);
         var enemy = new Enemy();
+        EnemyAction cleanse = new([Assets.MonsterMoves.Cleanse()]), rotBurst = new([Assets.MonsterMoves.RotBurst()]);
         return monster
             .With(enemy, new EnemyTurnListener { enemy = enemy, soProvider = variables })
             .With(new EnemyStatIncreaser { entity = monster, buffs = [Assets.Buffs.Strength] })
@@ -31,15 +33,16 @@ public static class MonsterEntity
                 entity = monster,
                 statTypeSo = Assets.Stats.Poison,
                 pctOfHealthTrigger = Buffs.CleansingShare,
-                cleanseEnemyAction = new([Assets.MonsterMoves.Cleanse()]),
+                cleanseEnemyAction = cleanse,
             })
             .With(new EnemyRotListener
             {
                 entity = monster,
                 statTypeSo = Assets.Stats.Rot,
                 threshold = Buffs.RotThreshold,
-                enemyActionIfRot = new([Assets.MonsterMoves.RotBurst()]),
+                enemyActionIfRot = rotBurst,
             })
+            .Adjust<EntitySetup>(setup => setup.forcedMoves = [cleanse, rotBurst, Assets.Effects.ProvokedMove])
             .With(new GameEventListener
             {
                 Event = Assets.Battle.TurnTransition,

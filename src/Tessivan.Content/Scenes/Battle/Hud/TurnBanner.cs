@@ -46,6 +46,13 @@ public static class TurnBanner
             .With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }, new ClipPlayer { Controller = Clips }, banner)
             .With(new AnimatorPauser { pauseGame = Assets.Hud.PauseGame }, sound)
             .With(new GameEventListener { Event = Assets.Battle.TurnTransition, Response = Announce })
+
+            // An explanation freezes the banner where it is; frozen, it would stand under the Guide and the note.
+            .With(new ObjectListener
+            {
+                objectSO = Assets.Hud.PauseGame,
+                OnObjectChanged = () => ribbon.SetActive(!Assets.Hud.PauseGame.Value),
+            })
             .InPortrait(it => it.At(Anchor.Top, 0, -330));
 
         void Announce()

@@ -13,17 +13,22 @@ public sealed class SendDamageToFloatingText : Component
     public required SceneObject entity;
 
     private IDamageable _damageable = null!;
+    private IHealth _health = null!;
 
-    protected override void OnCreate() => _damageable = entity.Get<IDamageable>();
+    protected override void OnCreate() => (_damageable, _health) = (entity.Get<IDamageable>(), entity.Get<IHealth>());
 
     protected override void OnEnable() => _damageable.OnDamageTaken += Send;
 
     protected override void OnDisable() => _damageable.OnDamageTaken -= Send;
 
+    /// <summary>The number is what the health bar will lose, which it shows in whole points.</summary>
+    /// <remarks>The bike scales damage into fractions; a "7.5" over a bar that dropped by 8 reads as a fault.</remarks>
     private void Send(float amount, StatTypeSO? damageType)
     {
-        var isWhole = MathF.Round(amount * 10) % 10 == 0;
-        var message = amount.ToString(isWhole ? "F0" : "F1", StringTables.Numbers);
+        // The event comes before the wound, so the health read here is the health before it.
+        var before = _health.GetCurHealth();
+        var shown = MathF.Floor(before) - MathF.Floor(before - amount);
+        var message = shown.ToString("F0", StringTables.Numbers);
         floatingTextEventSO.Raise(new FloatingTextData(message, damageType?.sprite));
     }
 }

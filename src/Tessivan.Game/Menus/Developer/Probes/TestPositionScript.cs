@@ -11,14 +11,10 @@ public sealed class TestPositionScript : Component
 {
     protected override void OnStart()
     {
-        Report("OLD");
+        Log.Info($"OLD position: {Transform.Position}");
+        Log.Info($"OLD localPosition{Transform.LocalPosition}");
         Transform.Position = new Vector2(0.5f).PercentToWorldPoint(FindInParents<Canvas>()!);
-        Report("NEW");
-    }
-
-    private void Report(string age)
-    {
-        Log.Info($"{age} position: {Transform.Position}");
-        Log.Info($"{age} localPosition{Transform.LocalPosition}");
+        Log.Info($"NEW position: {Transform.Position}");
+        Log.Info($"NEW localPosition{Transform.LocalPosition}");
     }
 }

@@ -24,6 +24,9 @@ public sealed class StringSoShower : Component
     public required StringSO stringSo;
     public required Label text;
 
+    /// <summary>What is shown of the value.</summary>
+    public Func<string, string> shown = value => value;
+
     protected override void OnEnable()
     {
         stringSo.OnChange += Refresh;
@@ -32,5 +35,5 @@ public sealed class StringSoShower : Component
 
     protected override void OnDisable() => stringSo.OnChange -= Refresh;
 
-    private void Refresh() => text.Text = stringSo.Value;
+    private void Refresh() => text.Text = shown(stringSo.Value);
 }

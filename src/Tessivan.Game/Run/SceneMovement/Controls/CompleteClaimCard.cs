@@ -1,5 +1,6 @@
 using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Run.Progress;
+using Tessivan.Game.Run.Rewards;
 
 namespace Tessivan.Game.Run.SceneMovement.Controls;
 
@@ -10,6 +11,7 @@ public sealed class CompleteClaimCard : SceneChangeButton
     public required ChamberChoiceSO chamberChoiceSO;
     public required ProgressTrackerSO progressTrackerSO;
     public required FloatResourceSo playerHealth;
+    public required PendingRewardsSO pendingRewards;
     public Action? OnPowerUpRewardAvailable;
     public Action? OnNoPowerUpReward;
 
@@ -17,6 +19,7 @@ public sealed class CompleteClaimCard : SceneChangeButton
     {
         if (enemyLevel.Value != 0)
         {
+            pendingRewards.Reach(RewardStage.PowerUp);
             OnPowerUpRewardAvailable?.Invoke();
             return;
         }

@@ -1,6 +1,7 @@
 using Tessivan.Engine.Scenes;
 using Tessivan.Game.Foundation.Events;
 using Tessivan.Game.Foundation.Variables;
+using Tessivan.Game.Run.Rewards;
 
 namespace Tessivan.Game.Run.SceneMovement.Controls;
 
@@ -11,6 +12,7 @@ public sealed class CompleteClaimGold : Component
     public required LoadLevelEventSO loadLevelEvent;
     public required BoolSO gameOver;
     public required BoolSO isActiveClaimCardPanel;
+    public required PendingRewardsSO pendingRewards;
 
     public void Submit()
     {
@@ -20,6 +22,7 @@ public sealed class CompleteClaimGold : Component
         }
         else
         {
+            pendingRewards.Reach(RewardStage.Card);
             isActiveClaimCardPanel.Value = true;
         }
     }

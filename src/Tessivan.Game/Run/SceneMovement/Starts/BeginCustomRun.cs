@@ -15,6 +15,9 @@ public sealed class BeginCustomRun : SceneChangeButton
     public void PrepareDataForRun()
     {
         lifetimeScoreAtStart.Value = playerLifetimeScore.Value;
+
+        // The deck is bought first, and a quit while buying it must not throw the purchases away.
+        CurrentScene.Write(SceneNames.BuyStartingCards);
         onPrepared?.Invoke();
     }
 

@@ -27,6 +27,9 @@ public sealed class BeginDailyRun : SceneChangeButton
     {
         lifetimeScoreAtStart.Value = playerLifetimeScore.Value;
         basePile.AddCards(baseCards.ToCards());
+
+        // Like every other run, this one can be resumed from its first map, or a quit there would throw it away.
+        CurrentScene.Write(SceneNames.Map);
         var missing = maxCards - baseCards.Count;
         if (missing <= 0)
         {

@@ -31,7 +31,9 @@ public sealed class ResumeRun : SceneChangeButton
         try
         {
             var scene = CurrentScene.Read();
-            return CanGoOnIn(scene) && basePile.HasCards && IsRecordWhole() ? scene : null;
+            // A deck that is still being bought may have no card yet.
+            var hasDeck = basePile.HasCards || scene == SceneNames.BuyStartingCards;
+            return CanGoOnIn(scene) && hasDeck && IsRecordWhole() ? scene : null;
         }
         catch (Exception failure)
         {
@@ -46,6 +48,7 @@ public sealed class ResumeRun : SceneChangeButton
         SceneNames.Battle or SceneNames.BattlePortrait => enemyLevel.Value is >= 0 and <= 2,
         SceneNames.Map or SceneNames.Shop => progressTrackerSO.chambers is var chambers
             && (chambers.Count == 0 || chambers.Exists(chamber => chamber.isAvailable)),
+        SceneNames.BuyStartingCards => progressTrackerSO.chambers.Count == 0,
         _ => false,
     };
 

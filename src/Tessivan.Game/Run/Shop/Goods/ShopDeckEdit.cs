@@ -18,6 +18,9 @@ public sealed class ShopDeckEdit : CustomButton
     public required Label priceText;
     public required LocalizedString upgradeCardsTitle;
 
+    /// <summary>The trader's visit, which keeps a grown price through a quit.</summary>
+    public ShopVisitSO? visit;
+
     public override void OnClick()
     {
         if (DeckRequests.HasChoice(basePile, actionType, notificationEvent))
@@ -31,14 +34,19 @@ public sealed class ShopDeckEdit : CustomButton
     {
         base.OnCreate();
 
-        // A remote price replaces the default, so every visit starts from it.
+        // A remote price replaces the default, so every visit starts from it; a resumed visit goes on from its own.
         price.ResetValue();
+        if (visit is not null)
+        {
+            price.SetValueSilently(visit.PriceOf(price.Name, price.Value));
+        }
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         price.OnChange += ShowPrice;
+        price.OnChange += KeepPrice;
         ShowPrice();
     }
 
@@ -46,7 +54,10 @@ public sealed class ShopDeckEdit : CustomButton
     {
         base.OnDisable();
         price.OnChange -= ShowPrice;
+        price.OnChange -= KeepPrice;
     }
+
+    private void KeepPrice() => visit?.KeepPrice(price.Name, price.Value);
 
     private void ShowPrice() => priceText.Text = $"{price.Value}";
 }

@@ -14,6 +14,9 @@ public abstract class ShopItem : CustomButton, IPurchasable
     public required GameEventSO notificationEvent;
     public required Label priceText;
 
+    /// <summary>The trader's visit, which keeps a grown price through a quit.</summary>
+    public ShopVisitSO? visit;
+
     public event Action<int>? OnPurchaseSuccess;
 
     public int Price { get; private set; }
@@ -34,10 +37,11 @@ public abstract class ShopItem : CustomButton, IPurchasable
     public virtual void OnPurchase()
     {
         OnPurchaseSuccess?.Invoke(-Price);
-        SetPrice((int)(increaseMult * Price));
+        SetPrice(Prices.Grown(Price, increaseMult));
+        visit?.KeepPrice(SceneObject.Name, Price);
     }
 
-    protected override void OnStart() => SetPrice(basePrice.Value);
+    protected override void OnStart() => SetPrice(visit?.PriceOf(SceneObject.Name, basePrice.Value) ?? basePrice.Value);
 
     private void SetPrice(int price)
     {

@@ -26,7 +26,7 @@ public sealed class CardPurchase(ConfirmPanel panel) : CardConfirmButton(panel),
             deck.AddCard(new Card(card));
             OnPurchaseSuccess?.Invoke(-price);
             OnCardAcquired?.Invoke(new Card(card));
-            card.UpdatePrice(card.Price * increaseMult);
+            card.UpdatePrice(Prices.Grown(card.Price, increaseMult));
         }
 
         CloseConfirmPanel();

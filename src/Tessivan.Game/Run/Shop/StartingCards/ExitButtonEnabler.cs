@@ -10,7 +10,12 @@ public sealed class ExitButtonEnabler : Component
     public required CardPileSO baseCardPile;
     public int minCardCount = 10;
 
-    protected override void OnEnable() => baseCardPile.OnPileChange += ShowIfEnough;
+    // A resumed purchase may already have enough cards.
+    protected override void OnEnable()
+    {
+        baseCardPile.OnPileChange += ShowIfEnough;
+        ShowIfEnough();
+    }
 
     protected override void OnDisable() => baseCardPile.OnPileChange -= ShowIfEnough;
 

@@ -19,6 +19,9 @@ public sealed class StartingCardPopulator : Component, IListSource
     public required CardPileSO baseDeck;
     public bool allCardsFree;
 
+    /// <summary>Keeps the stock as it was first listed, since buying a card unlocks it and so moves it up the list.</summary>
+    public ShopVisitSO? visit;
+
     private List<ICard> _cards = [];
     private CardPriceModifier? _cardPriceModifier;
 
@@ -31,15 +34,17 @@ public sealed class StartingCardPopulator : Component, IListSource
     protected override void OnStart()
     {
         contents.Children.ToList().ForEach(cell => cell.Destroy());
-        _cards = db.allItems.Where(card => tiersToDisplay.Contains(card.cardTierSo))
-            .ToCards()
-            .OrderByTier(unlockedCards);
-        _cards.ForEach(card => card.Price = allCardsFree ? 0 : card.Price * Markup);
-        if (allCardsFree)
+        if (visit?.Shelf() is { } kept)
         {
-            _cards = [.. _cards.OrderBy(card => card.cardSo.Name, StringComparer.OrdinalIgnoreCase)];
+            _cards = [.. kept.OfType<ICard>()];
         }
         else
+        {
+            _cards = Stock();
+            visit?.KeepShelf(_cards);
+        }
+
+        if (!allCardsFree)
         {
             _cardPriceModifier = new CardPriceModifier(baseDeck, _cards);
         }
@@ -48,4 +53,13 @@ public sealed class StartingCardPopulator : Component, IListSource
     }
 
     protected override void OnDisable() => _cardPriceModifier?.Dispose();
+
+    private List<ICard> Stock()
+    {
+        var cards = db.allItems.Where(card => tiersToDisplay.Contains(card.cardTierSo))
+            .ToCards()
+            .OrderByTier(unlockedCards);
+        cards.ForEach(card => card.Price = allCardsFree ? 0 : Prices.Grown(card.Price, Markup));
+        return allCardsFree ? [.. cards.OrderBy(card => card.cardSo.Name, StringComparer.OrdinalIgnoreCase)] : cards;
+    }
 }

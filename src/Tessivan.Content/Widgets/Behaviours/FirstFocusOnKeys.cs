@@ -1,0 +1,22 @@
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.Timing;
+
+namespace Tessivan.Content.Widgets.Behaviours;
+
+/// <summary>Shows a player on keys or a pad where they stand as a screen opens, rather than at their first arrow.</summary>
+/// <remarks>A pointer player is left as they were: the selection would put a ring on a control they never chose.</remarks>
+internal sealed class FirstFocusOnKeys : Component
+{
+    protected override void OnStart() => StartRoutine(SelectSoon());
+
+    // The screen's own openers, such as a panel that takes the focus, have their frame first.
+    private static IEnumerator<Wait> SelectSoon()
+    {
+        yield return Wait.NextFrame;
+        if (Host.Events.IsSteeredByKeys)
+        {
+            Host.Events.SelectFirst();
+        }
+    }
+}

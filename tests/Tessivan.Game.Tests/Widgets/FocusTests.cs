@@ -1,0 +1,34 @@
+using System.Numerics;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input.Devices;
+using Tessivan.Game.Run.SceneMovement;
+using Tessivan.Playtest.Driving;
+
+namespace Tessivan.Game.Tests.Widgets;
+
+public sealed class FocusTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AScreenOpenedOnKeysRingsItsFirstControlAndOneOpenedByPointerRingsNone(bool onKeys)
+    {
+        _game.Open(SceneNames.Shop);
+        _game.Input.Press(Key.DownArrow);
+        if (!onKeys)
+        {
+            _game.Input.MoveTo(new Vector2(300, 300));
+        }
+
+        _game.Step(2);
+        _game.Open(SceneNames.MainMenu);
+        _game.RunFor(0.5f);
+
+        var ring = Host.Events.Selected?.Child("Focus Ring");
+        Assert.Equal(onKeys, ring is { IsActiveInScene: true });
+    }
+}
