@@ -41,7 +41,9 @@ public static class Tabs
     public static SceneObject Button(string name, string text, out SceneObject chosen)
     {
         chosen = Panels.Cut("Chosen", Palette.Paper, Shadow.Paper, 16).Stretch().WithChildren(Name(Palette.Ink));
-        return new SceneObject(name).Flexible().WithChildren(Name(Palette.Contour), chosen).AsButton(radius: 16);
+        var shown = chosen;
+        return new SceneObject(name).Flexible().WithChildren(Name(Palette.Contour), chosen).AsButton(radius: 16)
+            .Adjust<Button>(button => button.IsChosen = () => shown.IsActive);
 
         SceneObject Name(Color color) => Labels.Strong().Saying(text).FontSized(38).Colored(color).Stretch(8, 0);
     }

@@ -14,7 +14,7 @@ public sealed class ActionTests : IDisposable
         map | Player
         action | Use | Button | Button
             bind | <Keyboard>/space | Keys
-            bind | */{Submit} | Pad
+            bind | <Gamepad>/{Submit} | Pad
         action | Move | Value | Vector2 | initial
             bind | <Gamepad>/leftStick
             composite | 2DVector | Keys

@@ -1,6 +1,9 @@
 using Tessivan.Content;
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
+using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.CardManagement;
 using Tessivan.Playtest.Driving;
 
@@ -95,6 +98,48 @@ public sealed class EndTurnTests : IDisposable
         _game.Click("hud.draw");
         SetEnergy(0);
         Assert.Equal(5, Assets.Piles.Hand.cards.Count);
+    }
+
+    [Theory]
+    [InlineData("hud.draw")]
+    [InlineData("hud.discard")]
+    [InlineData("Enemy1/Status/Health Bar")]
+    public void TheKeyThatConfirmsAControlDoesNotAlsoEndTheTurn(string control)
+    {
+        _game.OpenBattle("Sporeling");
+        var first = Turn;
+        _game.Input.Press(Key.RightArrow);
+        _game.RunFor(1);
+        Host.Events.Select(ScreenReader.Named(control.Split('/')[^1]).First(
+            target => _game.CanClick(target) && target.ToString().EndsWith(control, StringComparison.Ordinal)));
+        _game.Step();
+
+        _game.Input.Press(Key.Enter);
+        _game.RunFor(3);
+
+        Assert.Equal(
+            (first, StateNames.PlayerTurn, 5),
+            (Turn, Assets.Battle.CurrentState.Value, Assets.Piles.Hand.cards.Count));
+        Assert.True(Assets.Hud.ViewerOpen.Value || Assets.Hud.InspectionOpen.Value, "Nothing opened.");
+    }
+
+    [Fact]
+    public void APileOpenedByKeysComesWithItsOwnTabChosenAndTheKeysFindItAgain()
+    {
+        _game.OpenBattle("Sporeling");
+        _game.Input.Press(Key.RightArrow);
+        _game.RunFor(1);
+        Host.Events.Select(ScreenReader.Named("hud.draw").First(_game.CanClick));
+        _game.Step();
+
+        foreach (var key in new[] { Key.Enter, Key.UpArrow, Key.DownArrow })
+        {
+            _game.Input.Press(key);
+            _game.RunFor(1);
+            Assert.True(
+                key == Key.UpArrow || Host.Events.Selected?.Get<Button>().IsChosen?.Invoke() == true,
+                $"After {key}: {Host.Events.Selected}");
+        }
     }
 
     private void SetEnergy(int energy)

@@ -321,6 +321,76 @@ public sealed class HandTests : IDisposable
         AssertHandIsTidy();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackWhileAimingPutsTheCardBackAsItWas(bool byPad)
+    {
+        _game.OpenBattle(Swings, "Sporeling", "CaveMite");
+        Assets.Battle.TimesToPlay.Value = 2;
+        _game.RunFor(0.5f);
+        var (played, energy) = (Assets.Counters.CardsPlayed.Value, Assets.Battle.Energy.Value);
+        Press(Key.RightArrow, Key.Space);
+        Assert.Equal(StateNames.Targeting, State);
+
+        if (byPad)
+        {
+            _game.Input.ConnectGamepad();
+            _game.Input.Press(GamepadButton.ButtonEast);
+            _game.RunFor(0.25f);
+        }
+        else
+        {
+            Press(Key.Escape);
+        }
+
+        Assert.Equal(
+            (StateNames.PlayerTurn, false, 5, energy, played, 2),
+            (State, Assets.Hud.RunMenuOpen.Value, Assets.Piles.Hand.cards.Count, Assets.Battle.Energy.Value,
+                Assets.Counters.CardsPlayed.Value, Assets.Battle.TimesToPlay.Value));
+        Assert.Same(Hand.SceneObject, Host.Events.Selected);
+        AssertHandIsTidy();
+
+        Press(Key.RightArrow, Key.Space, Key.Space);
+        _game.RunFor(2);
+        Assert.Equal(
+            (4, played + 1, 1),
+            (Assets.Piles.Hand.cards.Count, Assets.Counters.CardsPlayed.Value, Assets.Battle.TimesToPlay.Value));
+    }
+
+    [Fact]
+    public void TheExplanationThatAPlayEarnsWaitsUntilTheTargetIsChosen()
+    {
+        var served = Assets.Tutorial.Served;
+        served.tutorialsServed = served.tutorialsServed with { discard = false };
+        _game.OpenBattle(Swings, "Sporeling", "CaveMite");
+        var before = Monsters.ConvertAll(monster => monster.Hp());
+
+        Press(Key.RightArrow, Key.Space, Key.RightArrow, Key.Space);
+        Assert.Equal((StateNames.PlayerTurn, true), (State, _game.IsVisible("Explanation")));
+
+        _game.Click("explain.gotIt");
+        _game.RunFor(2);
+        Assert.Equal([false, true], Monsters.Select((monster, i) => monster.Hp() < before[i]));
+    }
+
+    [Fact]
+    public void PastItsEndsTheHandLeadsToThePilesBeside()
+    {
+        _game.OpenBattle(Swings, "Sporeling");
+        var drawer = Host.Scenes.FindTagged(Teams.Player)!.Get<CardDrawer>();
+        Press(Key.RightArrow, Key.RightArrow);
+        var chosen = drawer.SelectedIndex;
+
+        Press(Key.LeftArrow);
+        Assert.Equal((Hand.SceneObject, chosen - 1), (Host.Events.Selected, drawer.SelectedIndex));
+        Press([.. Enumerable.Repeat(Key.LeftArrow, 5)]);
+        Assert.Contains(Host.Events.Selected?.Name, new[] { "hud.draw", "hud.pocket" });
+
+        Press([.. Enumerable.Repeat(Key.RightArrow, 8)]);
+        Assert.Contains(Host.Events.Selected?.Name, new[] { "hud.discard", "endTurn" });
+    }
+
     [Fact]
     public void ConfirmingAnotherControlPlaysNoCard()
     {

@@ -53,6 +53,24 @@ public sealed class GamepadTests : GameTest
         Assert.Equal(["card"], _clicked);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AConfirmThatPressesTheChosenControlPressesNoShortcutBesides(bool byPad)
+    {
+        Game.Input.ConnectGamepad();
+        Bound("shortcut");
+        var chosen = Bound("chosen", new ActionReference(PlayerControls.CreateAsset(), "End Turn"));
+        Action confirm = byPad ? () => Game.Input.Press(GamepadButton.ButtonSouth) : () => Game.Input.Press(Key.Space);
+
+        chosen.Get<Button>().Select();
+        confirm();
+        Host.Events.Select(null);
+        confirm();
+
+        Assert.Equal(["chosen", "shortcut"], _clicked);
+    }
+
     [Fact]
     public void KeyThatEndsAnEditIsNoShortcut()
     {

@@ -46,6 +46,23 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void SkipIsInReachOfTheKeys()
+    {
+        _game.Start().ArriveIn(SceneNames.Tutorial).RunFor(1);
+        foreach (var key in new[] { Key.DownArrow, Key.UpArrow, Key.UpArrow, Key.RightArrow, Key.UpArrow })
+        {
+            if (Host.Events.Selected?.Name != "tutorial.skip")
+            {
+                _game.Input.Press(key);
+                _game.RunFor(0.5f);
+            }
+        }
+
+        _game.Input.Press(Key.Enter);
+        _game.ArriveIn(SceneNames.MainMenu);
+    }
+
+    [Fact]
     public void ContinueWaitsUntilTheLineIsTypedAndHasBeenUpAMoment()
     {
         _game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(3);

@@ -82,6 +82,23 @@ public sealed class BattleEndTests : IDisposable
         Assert.Equal(SceneNames.Map, _game.Scene);
     }
 
+    [Fact]
+    public void ARewardPanelOpenedByKeysHasAChoiceChosenAndKeepsTheKeys()
+    {
+        _game.OpenChamber().WinBattle().RunFor(1);
+        _game.Input.Press(Key.Enter);
+        _game.RunFor(1.5f);
+        var panel = _game.Find("Card Reward Panel");
+
+        Assert.True(Host.Events.Selected?.IsBelow(panel), $"On arrival: {Host.Events.Selected}");
+        foreach (var key in new[] { Key.UpArrow, Key.UpArrow, Key.RightArrow, Key.UpArrow, Key.UpArrow })
+        {
+            _game.Input.Press(key);
+            _game.RunFor(0.3f);
+            Assert.True(Host.Events.Selected?.IsBelow(panel), $"After {key}: {Host.Events.Selected}");
+        }
+    }
+
     [Theory]
     [InlineData("", 1)]
     [InlineData("claimGold", 1)]

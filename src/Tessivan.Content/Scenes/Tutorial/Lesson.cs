@@ -69,7 +69,6 @@ internal sealed class Lesson(PracticeBout bout)
         ];
         var finished = new GameEventSO("tutorialComplete");
         var skip = Buttons.Plain("tutorial.skip", exit.Skip).Sized(220, 96)
-            .Adjust<Button>(button => button.Navigation = Navigation.None)
             .Pinned(Anchor.TopRight, -32, -44)
             .InPortrait(it => it.Pinned(Anchor.TopLeft, 52, -330));
         return

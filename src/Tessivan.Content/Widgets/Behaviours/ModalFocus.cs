@@ -1,6 +1,7 @@
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Events;
 using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Content.Widgets.Behaviours;
@@ -42,7 +43,9 @@ internal sealed class ModalFocus : Component, ILateUpdatable
         }
     }
 
-    private SceneObject? FirstControl() => SceneObject.FindAllInChildren<Selectable>()
-        .Where(control => control.IsUsable && control.Navigation.Mode != NavigationMode.None)
-        .MaxBy(control => control.FirstFocusPriority)?.SceneObject;
+    private SceneObject? FirstControl() => Reach.ChosenBeside(
+        SceneObject.FindAllInChildren<Selectable>()
+            .Where(control => control.IsUsable && control.Navigation.Mode != NavigationMode.None)
+            .MaxBy(control => control.FirstFocusPriority),
+        from: null)?.SceneObject;
 }

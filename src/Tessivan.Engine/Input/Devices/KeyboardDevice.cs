@@ -9,7 +9,7 @@ public sealed class KeyboardDevice : InputDevice
 
     internal KeyboardDevice() : base("Keyboard") => _keys = ButtonsFor<Key>(key => key switch
     {
-        Key.Enter or Key.NumpadEnter => "Submit",
+        Key.Enter or Key.NumpadEnter or Key.Space => "Submit",
         Key.Escape => "Cancel",
         _ => null,
     });

@@ -43,6 +43,9 @@ public class Selectable : Component, IPointerEnter, IPointerExit, IPointerDown, 
     /// <summary>When a direction is pressed with nothing selected, the highest goes first.</summary>
     public int FirstFocusPriority { get; set; }
 
+    /// <summary>Whether it is the chosen one of its row, such as the open tab, which keys coming to the row land on.</summary>
+    public Func<bool>? IsChosen { get; set; }
+
     /// <summary>Whether the control answers the player now, which a canvas group above it can also forbid.</summary>
     public bool IsUsable => IsLive && Interactable && CanvasGroup.AllowsInteraction(SceneObject);
 

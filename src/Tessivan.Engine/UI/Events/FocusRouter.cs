@@ -34,10 +34,9 @@ internal sealed class FocusRouter
 
         if (WasPressed(input, "Submit"))
         {
-            // A panel may have opened over the selected control since it was selected.
-            if (events is { Selected: { } selected, IsSelectionNew: false } && Reach.IsExposed(selected))
+            if (events.TakesConfirm())
             {
-                Delivery.Send<ISubmit>(selected, static handler => handler.OnSubmit());
+                Delivery.Send<ISubmit>(events.Selected, static handler => handler.OnSubmit());
             }
         }
         else if (WasPressed(input, "Cancel"))

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
@@ -62,6 +63,15 @@ public sealed class InterfaceEvents
         }
     }
 
+    /// <summary>
+    /// Whether this press confirms the selected control, so that a shortcut on the same key or button must leave it be.
+    /// </summary>
+    public bool IsConfirming(InputControl? control) =>
+        control is { IsButton: true, Usage: "Submit", WasPressed: true }
+        && control.Device is not KeyboardDevice { IsEditingText: true }
+        && Enabled
+        && TakesConfirm();
+
     /// <summary>Every interface object at a screen point, topmost first.</summary>
     public List<SceneObject> Raycast(Vector2 screenPoint)
     {
@@ -69,6 +79,11 @@ public sealed class InterfaceEvents
         GraphicRaycaster.RaycastAll(screenPoint, hits);
         return hits.ConvertAll(static hit => hit.SceneObject);
     }
+
+    // A panel may have opened over the selected control since it was selected.
+    internal bool TakesConfirm() =>
+        Selected is { } selected && !IsSelectionNew && Reach.IsExposed(selected)
+        && Delivery.Nearest<ISubmit>(selected) == selected;
 
     internal bool IsHovered(SceneObject target) => _pointer.IsHovered(target);
 

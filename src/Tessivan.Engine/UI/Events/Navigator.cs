@@ -15,6 +15,7 @@ internal sealed class Navigator
     // The live controls, with the one selected last at the end.
     private readonly List<Selectable> _controls = [];
     private readonly HashSet<Selectable> _visited = [];
+    private readonly List<FocusScope> _scopes = [];
 
     public void Add(Selectable control) => _controls.Add(control);
 
@@ -23,6 +24,10 @@ internal sealed class Navigator
         _controls.Remove(control);
         _visited.Remove(control);
     }
+
+    public void AddScope(FocusScope scope) => _scopes.Add(scope);
+
+    public void RemoveScope(FocusScope scope) => _scopes.Remove(scope);
 
     public void NoteSelected(Selectable control)
     {
@@ -38,14 +43,16 @@ internal sealed class Navigator
         var current = Host.Events.Selected?.Find<Selectable>();
         if (current is null || !Reach.IsExposed(current.SceneObject))
         {
-            First()?.Select();
+            Reach.ChosenBeside(First(), null)?.Select();
         }
         else if (!current.SceneObject.Components.Any(
             component => component is INavigate handler && component.IsLive && handler.TryNavigate(direction)))
         {
-            (current.Navigation.Mode == NavigationMode.Explicit
-                ? Linked(current, direction)
-                : Nearest(current, direction))?.Select();
+            Reach.ChosenBeside(
+                current.Navigation.Mode == NavigationMode.Explicit
+                    ? Linked(current, direction)
+                    : Nearest(current, direction),
+                current)?.Select();
         }
     }
 
@@ -86,9 +93,16 @@ internal sealed class Navigator
     private IEnumerable<Selectable> Candidates() =>
         _controls.Where(static control => control.IsUsable && control.Navigation.Mode != NavigationMode.None);
 
-    /// <summary>Where the player last was, else the screen's own choice, else the first in reading order.</summary>
+    private static bool IsInside(Selectable control, FocusScope? scope) =>
+        scope is null || control.SceneObject.IsBelow(scope.SceneObject);
+
+    /// <summary>
+    /// Inside the newest panel that keeps the keys, then where the player last was, else the screen's own choice, else
+    /// the first in reading order.
+    /// </summary>
     private Selectable? First() => Candidates()
-        .OrderByDescending(control => _visited.Contains(control) ? _controls.IndexOf(control) : -1)
+        .OrderByDescending(control => _scopes.Count > 0 && IsInside(control, _scopes[^1]))
+        .ThenByDescending(control => _visited.Contains(control) ? _controls.IndexOf(control) : -1)
         .ThenByDescending(static control => control.FirstFocusPriority)
         .ThenByDescending(static control => MathF.Round(control.Rect.WorldBounds.Max.Y, 2))
         .ThenBy(static control => control.Rect.WorldBounds.Min.X)
@@ -102,8 +116,10 @@ internal sealed class Navigator
         bool alongList = list is not null && direction.Along(list.Axis) != 0;
         bool IsInList(Selectable control) => list is not null && control.SceneObject.IsBelow(list.Content);
         float DistanceTo(Selectable control) => Distance(origin, control.Rect.WorldBounds, direction);
+        var scope = _scopes.LastOrDefault(scope => from.SceneObject.IsBelow(scope.SceneObject));
 
         return Candidates()
+            .Where(control => IsInside(control, scope))
             .Where(control => !control.SceneObject.IsWithin(from.SceneObject) && float.IsFinite(DistanceTo(control)))
             .OrderByDescending(control => alongList && IsInList(control))
             .ThenByDescending(control => direction.X != 0 && Gap(origin, control.Rect.WorldBounds).Y == 0)

@@ -17,6 +17,28 @@ public static class Reach
         IsOnTop(target)
         || (ScrollViewAround(target) is { } view && !view.Shows(target.Rect) && IsExposed(view.SceneObject));
 
+    /// <summary>Coming to a row from outside it lands on the row's chosen control, which lies beside the one found.</summary>
+    public static Selectable? ChosenBeside(Selectable? next, Selectable? from)
+    {
+        if (next?.SceneObject.Parent is not { } row || from?.SceneObject.IsBelow(row) == true)
+        {
+            return next;
+        }
+
+        foreach (var sibling in row.Children)
+        {
+            if (sibling.Find<Selectable>() is { IsUsable: true } chosen && IsChosenOne(chosen))
+            {
+                return chosen;
+            }
+        }
+
+        return next;
+    }
+
+    private static bool IsChosenOne(Selectable control) =>
+        control is Toggle { IsOn: true, Group: not null } || control.IsChosen?.Invoke() == true;
+
     internal static ScrollView? ScrollViewAround(SceneObject target) => target.Parent?.FindInParents<ScrollView>();
 
     internal static bool IsOnTop(SceneObject target)

@@ -106,6 +106,9 @@ public sealed class BattleStateController : Component
         coroutineQueue.AddCoroutine(new CustomCoroutine(ProcessEndTurn()));
     }
 
+    /// <summary>Puts back the card that waits for a target, if one does.</summary>
+    public void CancelTargeting() => targetingState?.TakeBack();
+
     public void RefreshEnemies() => enemyTracker?.RefreshEnemies(Host.Scenes.FindAll<Enemy>());
 
     public void BeginEnemyTurn()

@@ -45,6 +45,16 @@ public sealed class StateTargeting(BattleStateController battle, StateMachine ma
         }
     }
 
+    /// <summary>The player thought better of the card: it goes back to the hand, as a dragged card let go below.</summary>
+    public void TakeBack()
+    {
+        if (IsCurrent)
+        {
+            Request.cancelTargetingAction?.Invoke();
+            stateMachine.RemoveState();
+        }
+    }
+
     private void GatherTargets()
     {
         _enemyTargeter = new TargetGetter(TargetFinder.FindLiveTargets(), Request.targetType);

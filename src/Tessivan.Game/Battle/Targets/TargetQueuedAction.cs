@@ -8,4 +8,7 @@ public sealed class TargetQueuedAction
     public required Action beforeTargetingAction;
     public required Action<Itargetable> afterTargetingAction;
     public TargetType targetType;
+
+    /// <summary>Run when the player takes the card back instead of choosing a target.</summary>
+    public Action? cancelTargetingAction;
 }

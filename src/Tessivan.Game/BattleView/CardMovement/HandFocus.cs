@@ -42,7 +42,8 @@ public sealed class HandFocus : Selectable, INavigate, IUpdatable
 
     private bool IsFree => controlsEnabled.Value && !openMenu.HasData;
 
-    public bool TryNavigate(Vector2 direction) => direction.X != 0 || IsTargeting;
+    /// <summary>Left and right walk the cards, and past the first or the last card lead on to the piles beside.</summary>
+    public bool TryNavigate(Vector2 direction) => IsTargeting || (direction.X != 0 && !IsAtEnd(direction.X));
 
     void IUpdatable.Update()
     {
@@ -85,6 +86,13 @@ public sealed class HandFocus : Selectable, INavigate, IUpdatable
         {
             action.Disable();
         }
+    }
+
+    // The card chosen until this frame, since the same press has already moved the choice along when it arrives here.
+    private bool IsAtEnd(float towards)
+    {
+        var (last, chosen) = (hand.Cards.Count - 1, hand.cardDrawer.SelectedIndex);
+        return last < 0 || (towards < 0 ? _index <= 0 && chosen <= 0 : _index >= last && chosen >= last);
     }
 
     private static int IndexOfSelected(HandDisplay display)

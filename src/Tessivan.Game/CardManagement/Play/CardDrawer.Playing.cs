@@ -48,6 +48,7 @@ public sealed partial class CardDrawer
         {
             beforeTargetingAction = () => QueueRequestTargetAnim?.Invoke(cardIndex),
             afterTargetingAction = LaunchAt,
+            cancelTargetingAction = TakeBack,
             targetType = card.useTargetType,
         });
         OnRequestTarget?.Invoke();
@@ -71,6 +72,13 @@ public sealed partial class CardDrawer
             }
 
             postLaunch?.Invoke();
+        }
+
+        void TakeBack()
+        {
+            OnHandCardTakenBack?.Invoke(card);
+            RefreshHandPositions();
+            SetSelectedCardIndex(hand.cards.IndexOf(card));
         }
     }
 

@@ -49,6 +49,9 @@ public sealed partial class CardDrawer : Component, ICardDrawer
     /// <summary>A card played from the hand is about to take effect: nothing of it has happened yet.</summary>
     public event Action<ICard>? OnHandCardLaunching;
 
+    /// <summary>A card played by keys was put back while it waited for its target, and never took effect.</summary>
+    public event Action<ICard>? OnHandCardTakenBack;
+
     public int cardsInHand => hand.cards.Count;
 
     /// <summary>The place of the card chosen by keys or pad, or -1.</summary>

@@ -22,6 +22,8 @@ public sealed class CardLaunchListener : Component, ICardPlay
     private ICardData _cardData = null!;
     private ICardDrawer? _cardDrawer;
     private IntResourceSo? _energy;
+    private ICard? _awaitingTarget;
+    private bool _isLaunching;
 
     public event Action? OnCardPlayed;
 
@@ -41,16 +43,26 @@ public sealed class CardLaunchListener : Component, ICardPlay
         }
 
         isUsed.Value = true;
+        (_awaitingTarget, _isLaunching) = (card, true);
+
         // The echo is spent when the card takes effect: one still waiting for its target may yet be quit.
-        if (!CardLauncher.TryLaunchCard(
+        var isAccepted = CardLauncher.TryLaunchCard(
             card, _cardDrawer, notificationEvent, _energy, target, timesToPlay.Value, animateUse: true,
-            onLaunched: () => timesToPlay.Value = 1))
+            onLaunched: () => timesToPlay.Value = 1);
+        _isLaunching = false;
+        if (!isAccepted)
         {
+            _awaitingTarget = null;
             _cardDrawer.DeselectCardAtIndex(_cardData.Index);
             return;
         }
 
-        OnCardPlayed?.Invoke();
+        // A card played by keys may still be taken back while its target is chosen, and only counts once launched.
+        if (_awaitingTarget is null)
+        {
+            OnCardPlayed?.Invoke();
+        }
+
         if (card.DiscardAction != CardSO.DiscardAction.None)
         {
             _cardBrain.BroadcastWillLeaveHand();
@@ -66,7 +78,44 @@ public sealed class CardLaunchListener : Component, ICardPlay
         _energy = player?.Find<EntityData>()?.energy;
     }
 
-    protected override void OnEnable() => _cardBrain.OnCardLaunched += Launch;
+    protected override void OnEnable()
+    {
+        _cardBrain.OnCardLaunched += Launch;
+        _cardDrawer?.OnHandCardLaunching += Launching;
+        _cardDrawer?.OnHandCardTakenBack += TakenBack;
+    }
 
-    protected override void OnDisable() => _cardBrain.OnCardLaunched -= Launch;
+    protected override void OnDisable()
+    {
+        _cardBrain.OnCardLaunched -= Launch;
+        _cardDrawer?.OnHandCardLaunching -= Launching;
+        _cardDrawer?.OnHandCardTakenBack -= TakenBack;
+        _awaitingTarget = null;
+    }
+
+    private void Launching(ICard card)
+    {
+        if (card != _awaitingTarget)
+        {
+            return;
+        }
+
+        _awaitingTarget = null;
+
+        // Inside the launch itself the play is counted once the launcher has accepted it.
+        if (!_isLaunching)
+        {
+            OnCardPlayed?.Invoke();
+        }
+    }
+
+    private void TakenBack(ICard card)
+    {
+        if (card == _awaitingTarget)
+        {
+            _awaitingTarget = null;
+        }
+    }
+
+
 }

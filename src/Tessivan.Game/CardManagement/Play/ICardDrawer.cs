@@ -29,6 +29,12 @@ public interface ICardDrawer
     event Action<TargetQueuedAction>? QueueTargetRequest;
     event Action? OnRequestTarget;
 
+    /// <inheritdoc cref="CardDrawer.OnHandCardLaunching"/>
+    event Action<ICard>? OnHandCardLaunching;
+
+    /// <inheritdoc cref="CardDrawer.OnHandCardTakenBack"/>
+    event Action<ICard>? OnHandCardTakenBack;
+
     /// <summary>A step that the view runs behind the animations already waiting.</summary>
     event Action<Action>? QueueAction;
     event Action<ICard?>? QueueRefreshHandPositions;

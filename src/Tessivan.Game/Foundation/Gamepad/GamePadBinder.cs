@@ -35,8 +35,9 @@ public sealed class GamePadBinder : Component
 
     private void OnPerformed()
     {
-        // The press that closes a dropdown must not also close the menu behind it.
-        if (!Host.Events.IsPopupOpen)
+        // The press that closes a dropdown must not also close the menu behind it, and a key that confirms the
+        // chosen control must not also press a shortcut elsewhere, such as Enter on a pile ending the turn.
+        if (!Host.Events.IsPopupOpen && !Host.Events.IsConfirming(gamepadButtonAction?.Action.ActiveControl))
         {
             InvokeClick();
         }

@@ -6,12 +6,16 @@ using Tessivan.Content.Widgets.Behaviours;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Audio;
 
 namespace Tessivan.Content.Scenes.Battle.Ending;
 
-/// <summary>The sheet that every panel after a battle is written on. The top bar stays in reach above it.</summary>
+/// <summary>
+/// The sheet that every panel after a battle is written on. The top bar stays in reach of the pointer above it, but the
+/// keys stay on the sheet.
+/// </summary>
 internal sealed class EndSheet
 {
     private const float Margin = 56;
@@ -43,7 +47,8 @@ internal sealed class EndSheet
         return new SceneObject(Name).Stretch(0, TopBar.Height, 0, 0).Inactive()
             .With(
                 new Image { Color = Palette.Night.Darker(0.4f).WithAlpha(0.72f) },
-                new SheetArrival { sheet = sheet, shield = shield, sound = Sound })
+                new SheetArrival { sheet = sheet, shield = shield, sound = Sound },
+                new FocusScope())
             .WithChildren(frame, shield);
     }
 

@@ -27,7 +27,9 @@ internal sealed class SheetArrival : Component
     protected override void OnEnable()
     {
         sound?.Play();
-        _cameByKeys = Host.Events.Selected is not null;
+        // The key that pressed the sheet before may already have taken its selection away with that sheet.
+        _cameByKeys = Host.Events.Selected is not null
+            || (Host.Input.HadEvents && !Host.Input.PointerPress.WasReleased);
         Host.Events.Select(null);
         sheet.Scaled(0.88f).Rect.ScaleTo(1, Seconds).Eased(Ease.OutBack).Unscaled();
         sheet.Get<CanvasGroup>().Alpha = 0;

@@ -12,6 +12,7 @@ using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Battle.Reactions;
 using Tessivan.Game.Battle.Setup;
+using Tessivan.Game.BattleView.DragControls;
 using Tessivan.Game.CardManagement.Play;
 using Tessivan.Game.Foundation.PlayerInput;
 
@@ -46,6 +47,7 @@ public static class PlayerEntity
         actions["Move"].DeadZone = StatePlayerTurn.MoveDeadZone;
         return player
             .With(drawer, new PlayerActionInput { actions = actions }, Controller())
+            .With(new AimTakeBack { backAction = Assets.Shortcuts.Back, currentState = battle.CurrentState })
             .Following(Assets.Settings.DeveloperMode, () => BindFreeDraw(actions["Draw"]))
             .With(new TimesToPlayBuff { timesToPlay = battle.TimesToPlay, timesToPlayBuff = Assets.Buffs.Echo })
             .With(new PlayerRotListener
