@@ -59,6 +59,17 @@ public sealed class BattleEndTests : IDisposable
     }
 
     [Fact]
+    public void GoldTakenInsteadOfACardCountsAsGoldWonOnTheWay()
+    {
+        _game.OpenChamber().WinBattle().Click("claimGold");
+        var claimed = Assets.Run.Gold.Value;
+        _game.Click("skipCard");
+        _game.ArriveIn(SceneNames.Map);
+
+        Assert.Equal((claimed + 10, claimed + 10), (Assets.Run.Gold.Value, Assets.Career.LifetimeScore.Value));
+    }
+
+    [Fact]
     public void ADoubleClickOnTheGoldDoesNotPassOverTheCard()
     {
         _game.OpenChamber().WinBattle().Click("claimGold");
