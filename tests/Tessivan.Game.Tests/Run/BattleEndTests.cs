@@ -122,11 +122,12 @@ public sealed class BattleEndTests : IDisposable
         _game.OpenChamber(enemyLevel: 2, isLast: true).WinBattle().Click("Final Win Panel/claimAndLeave");
         _game.WaitForScene(SceneNames.MainMenu);
         var chambers = Assets.Run.Record.latestMove;
+        var elites = Assets.Run.Record.chambers.Count(chamber => chamber.StateSo == Assets.Run.CompletedElite);
         _game.Game.Restart(crash: true);
 
         Assert.False(CurrentScene.Exists);
         Assert.Equal(2, Assets.Career.HighestAdventure.Value);
-        Assert.Equal(((5 * chambers) + 40) / 2, Assets.Career.LifetimeScore.Value);
+        Assert.Equal(((5 * chambers) + (20 * elites) + 40) / 2, Assets.Career.LifetimeScore.Value);
         Assert.Equal(StartingDecks.FirstRun.Distinct().Count(), Assets.Career.CompletedCards.items.Count);
     }
 
