@@ -4,6 +4,8 @@ using Tessivan.Content.Scenes.Flow;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.UI.Controls;
+using Tessivan.Game.Battle.Enemies;
+using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Run.Progress;
 using Tessivan.Game.Run.SceneMovement;
@@ -129,6 +131,19 @@ public sealed class BattleEndTests : IDisposable
         Assert.Equal(2, Assets.Career.HighestAdventure.Value);
         Assert.Equal(((5 * chambers) + (20 * elites) + 40) / 2, Assets.Career.LifetimeScore.Value);
         Assert.Equal(StartingDecks.FirstRun.Distinct().Count(), Assets.Career.CompletedCards.items.Count);
+    }
+
+    [Fact]
+    public void TheAchievementsOfTheAdventureAndTheBossWonShowBeforeTheSurveyIsComplete()
+    {
+        _game.OpenChamber(enemyLevel: 2, isLast: true);
+        Host.Scenes.FindAll<Enemy>().ForEach(monster => monster.Get<Health>().TakeDamage(9999, ignoreArmor: true, null));
+        var queue = Assets.Achievements.Queue;
+        _game.WaitUntil(() => queue.items.Count > 0 || Assets.Rewards.FinalWinPanel.Value);
+
+        Assert.Contains(queue.items, achievement => achievement.Name.Contains("Adventures", StringComparison.Ordinal));
+        Assert.Contains(queue.items, achievement => achievement.Name.Contains("Bosses", StringComparison.Ordinal));
+        Assert.False(Assets.Rewards.FinalWinPanel.Value);
     }
 
     [Fact]
