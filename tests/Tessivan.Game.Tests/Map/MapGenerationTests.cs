@@ -46,8 +46,8 @@ public sealed class MapGenerationTests : IDisposable
             var map = Generate(seed);
 
             var elite = Assert.Single(map, chamber => chamber.isForcedElite);
-            Assert.True(elite.parent!.children.Count > 1, $"seed {seed}: no way round the elite");
-            Assert.True(map[^1].parent!.children.Count > 1, $"seed {seed}: no way but on to the boss");
+            Assert.True(elite.parent!.children.Count > 1, $"seed {seed}: the elite is not one of two ways on");
+            Assert.True(map[^1].parent!.children.Count > 1, $"seed {seed}: the boss is not one of two ways on");
         }
     }
 
