@@ -7,11 +7,11 @@ namespace Tessivan.Content.Adventures;
 /// <summary>The adventures, in the order in which they are unlocked.</summary>
 public sealed class AdventureBook
 {
-    // An adventure has one floor, so its monsters never grow with depth. Later ones give them a head start instead,
-    // measured against each adventure's cast and starting deck: see docs/balance.md.
+    // An adventure has one floor, so its monsters never grow with depth. They get a head start instead, measured
+    // against each adventure's cast and starting deck: see docs/balance.md.
     private static readonly (int Strength, int Plating, int Fury)[] HeadStarts =
     [
-        (0, 0, 0), (2, 3, 0), (1, 3, 0), (4, 4, 0), (6, 5, 0),
+        (5, 0, 0), (2, 3, 0), (1, 3, 0), (4, 4, 0), (6, 5, 0),
         (1, 3, 1), (0, 2, 1), (3, 4, 1), (3, 6, 1), (3, 7, 1),
     ];
 
@@ -23,7 +23,9 @@ public sealed class AdventureBook
 
         // An adventure offers no card and fields no monster with a mechanism that a later one brings in.
         StatTypeSO[] ailments = [stats.Poison, stats.Bleed, stats.Thorns, stats.Rot];
-        Add(chambers: 12, elites: 0, withheld: ailments, "Sporeling CaveMite SlagSlug CairnGolem MotherMycel");
+        // The first adventure, which every newcomer plays, forks twice, once of them at its one elite.
+        Add(chambers: 12, elites: 1, withheld: ailments, "Sporeling CaveMite SlagSlug CairnGolem MotherMycel",
+            choices: 2);
         Add(chambers: 14, elites: 1, withheld: ailments,
             "CaveMite SlagSlug Glowgrub RopeAdder CairnGolem RustCart Foreman");
         Add(chambers: 16, elites: 1, withheld: ailments,
@@ -61,7 +63,8 @@ public sealed class AdventureBook
     }
 
     /// <param name="cast">The ids of its monsters, with spaces between; none for all of them.</param>
-    private void Add(int chambers, int elites, StatTypeSO[] withheld, string cast = "")
+    /// <param name="choices">How many times, at least, the way forks between chambers of different kinds.</param>
+    private void Add(int chambers, int elites, StatTypeSO[] withheld, string cast = "", int choices = 0)
     {
         var level = Plan.TotalAdventures + 1;
         Plan.adventures.Add(new AdventureDetails
@@ -74,6 +77,7 @@ public sealed class AdventureBook
             setForcedElites = level >= 3,
             level3Boss = true,
             doubleBoss = level == 10,
+            leastChoices = choices,
         });
     }
 }

@@ -9,7 +9,7 @@ namespace Tessivan.Content.Cards;
 /// <summary>The cards that nobody wants. Monsters and greedy cards hand them out.</summary>
 public sealed class Curses
 {
-    public readonly CardSO Rubble = Curse("Rubble");
+    public readonly CardSO Rubble = Curse("Rubble", plural: "Rubble");
     public readonly CardSO Sprain = Curse("Sprain", costToShake: 1);
     public readonly CardSO MinersLung = Curse("Miner's Lung", drawn: [LoseHealth(2), Settle()]);
     public readonly CardSO GutteringLamp = Curse("Guttering Lamp", drawn: [LoseEnergy(1), ExhaustThis()]);
@@ -19,7 +19,10 @@ public sealed class Curses
     public CardSO[] All => [Rubble, Sprain, MinersLung, GutteringLamp, BlackMould, HoleyPurse];
 
     /// <param name="costToShake">What it costs to exhaust the curse; without one it cannot be played.</param>
-    private static CardSO Curse(string name, int? costToShake = null, List<CardAction>? drawn = null) => Themed(
+    private static CardSO Curse(
+        string name, int? costToShake = null, List<CardAction>? drawn = null, string? plural = null) => Themed(
         Palette.Violet.Darker(0.35f),
-        Card(name, Assets.Tiers.Curse, costToShake ?? 0, [], costToShake is null ? Stay : Exhaust, upgrades: 0, drawn));
+        Card(
+            name, Assets.Tiers.Curse, costToShake ?? 0, [], costToShake is null ? Stay : Exhaust, upgrades: 0, drawn,
+            plural: plural));
 }

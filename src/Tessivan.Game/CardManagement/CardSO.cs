@@ -25,6 +25,9 @@ public sealed class CardSO : DataAsset
     public Sprite? defaultCardSprite;
     public bool spriteIsCompletedCardSprite;
     public required string cardName;
+
+    /// <summary>The name of two or more of the card, as "Add 2 Flint Chips" writes it.</summary>
+    public required string cardNamePlural;
     public required CardTierSO cardTierSo;
     public Sprite? cardImage;
     public Sprite? entireCardBackground;

@@ -191,7 +191,11 @@ public sealed class CardModelTests : CardTest
     [InlineData("Sprain", false, "Exhaust")]
     [InlineData("MinersLung", false, "Unplayable \nOn Draw: Lose 2 health.")]
     [InlineData("CinderCloak", false, "Gain 7 armour.  \nOn Exhaust: Gain 14 armour.")]
-    [InlineData("Knapping", true, "Add 2 (+1.0) Flint Chip to your hand.")]
+    [InlineData("Knapping", true, "Add 2 (+1.0) Flint Chips to your hand.")]
+    [InlineData("Knapping", false, "Add 2 Flint Chips to your hand.")]
+    [InlineData("CaveIn", false, "Deal 13 damage to all twice. Shuffle in 1 Rubble.")]
+    [InlineData("ShardStorm", false, "Apply 3 Bleed to all. Deal 3 damage to all 3 times.")]
+    [InlineData("ChiselWork", false, "Deal 4 damage twice.")]
     public void RulesTextJoinsSentencesKeywordsAndTriggers(string id, bool preview, string text) =>
         Assert.Equal(text, Plain(new Card(Assets.Cards[id]).GetDescription(null, showUpgradeSample: preview)));
 

@@ -62,6 +62,7 @@ public abstract class CardTest : GameTest
         List<CardAction> use, int cost = 1, CardSO.DiscardAction after = CardSO.DiscardAction.Discard) => new()
         {
             cardName = "Sample",
+            cardNamePlural = "Samples",
             cardTierSo = Assets.Tiers.Common,
             cardCost = cost,
             maxUpgrades = 2,

@@ -16,7 +16,7 @@ public sealed class EffectTests : CardTest
     private static readonly Dictionary<string, (Func<CardAction> Entry, string Text, string Changes)> Table = new()
     {
         ["hit"] = (() => Damage(6), "Deal 8 damage", "monster -8"),
-        ["flurry"] = (() => Damage(3, times: 2), "Deal 5 damage 2 times", "monster -10"),
+        ["flurry"] = (() => Damage(3, times: 2), "Deal 5 damage twice", "monster -10"),
         ["all"] = (() => DamageAll(4), "Deal 6 damage to all", "monster -6, bystander -6"),
         ["own armour"] = (() => DamagePerOwnArmor(2), "Deal 2 per armour you have (+2.0)", "monster -12"),
         ["its armour"] = (() => DamagePerTargetArmor(2), "Deal 2 per armour the target has (+2.0)", "monster -2"),

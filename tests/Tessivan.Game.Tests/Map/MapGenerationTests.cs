@@ -35,6 +35,22 @@ public sealed class MapGenerationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheFirstAdventureForksAtItsOneEliteAndBeforeItsBoss()
+    {
+        Assets.Run.AdventureIndex.Value = 1;
+        MapSettings.Adventure().OnClick();
+
+        for (var seed = 0; seed < 300; seed++)
+        {
+            var map = Generate(seed);
+
+            var elite = Assert.Single(map, chamber => chamber.isForcedElite);
+            Assert.True(elite.parent!.children.Count > 1, $"seed {seed}: the elite is not one of two ways on");
+            Assert.True(map[^1].parent!.children.Count > 1, $"seed {seed}: the boss is not one of two ways on");
+        }
+    }
+
     [Theory]
     [InlineData(30, 3, false, new[] { 9, 19, 29 })]
     [InlineData(31, 3, true, new[] { 9, 19, 29, 30 })]

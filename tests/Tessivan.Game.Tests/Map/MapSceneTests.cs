@@ -154,12 +154,14 @@ public sealed class MapSceneTests : IDisposable
         Assert.False(_game.CanClick("Next Chamber"));
 
         ChamberManager.FocusOnChamber(Assets.Map.ChamberFocused, Record.chambers.First(chamber => !chamber.isAvailable));
-        _game.Click("Previous Chamber");
-        Assert.Equal(open, MapStaging.FocusedChamber);
         Assert.False(_game.CanClick("Previous Chamber"));
+        _game.Click("Next Chamber");
+        Assert.Equal(open, MapStaging.FocusedChamber);
+        Assert.False(_game.CanClick("Next Chamber"));
 
-        // A pad has no other way back to the panel once it is closed.
+        // A pad has no other way back to the panel once it is closed; one arrow will do.
         _game.Click("Close");
+        Assert.False(_game.CanClick("Previous Chamber"));
         _game.Click("Next Chamber");
         Assert.True(_game.IsVisible("map.fight"));
     }

@@ -64,6 +64,19 @@ public sealed class ExplainerTests : IDisposable
     }
 
     [Fact]
+    public void TheExplainedCardShowsItsNumbersWithoutAnUpgradeBracket()
+    {
+        Forget("exhaust");
+        _game.OpenBattle(["Brace"], "Sporeling");
+        Assets.Piles.Draw.AddCards([new Card(Assets.Cards["Forage"])]);
+        _game.Surveyor().Get<ICardDrawer>().Draw(1);
+
+        var text = _game.TextOf("Exhibit");
+        Assert.Contains("Deal <b>7</b>.", text);
+        Assert.DoesNotContain("(+", text);
+    }
+
+    [Fact]
     public void StatsAreExplainedInTurnOnWhoeverBearsThemWhileTheBattleWaits()
     {
         var schooled = Forget("poison", "bleed", "rot", "thorn");

@@ -37,6 +37,18 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void ThePracticeDealsItsSecondTurnAHandAndTheGuideSaysTheRunIsAFreshBattle()
+    {
+        _game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(6);
+        _game.WaitUntil(() => Assets.Battle.CurrentState.Value == StateNames.PlayerTurn);
+        _game.RunFor(3);
+        Assert.Equal((5, 0), (Assets.Piles.Hand.cards.Count, Assets.Piles.Discard.cards.Count));
+
+        _game.FollowGuide(1);
+        Assert.True(_game.Shows("only practice"));
+    }
+
+    [Fact]
     public void TheTutorialComesBackUntilItIsFinishedOrSkipped()
     {
         _game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(3);

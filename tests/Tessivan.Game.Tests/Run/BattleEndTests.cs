@@ -4,6 +4,8 @@ using Tessivan.Content.Scenes.Flow;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.UI.Controls;
+using Tessivan.Game.Battle.Enemies;
+using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Run.Progress;
@@ -57,6 +59,17 @@ public sealed class BattleEndTests : IDisposable
 
         Assert.Equal(StateNames.PlayerTurn, Assets.Battle.CurrentState.Value);
         Assert.False(Assets.Rewards.WinPanel.Value || _game.IsVisible("skipCard"));
+    }
+
+    [Fact]
+    public void GoldTakenInsteadOfACardCountsAsGoldWonOnTheWay()
+    {
+        _game.OpenChamber().WinBattle().Click("claimGold");
+        var claimed = Assets.Run.Gold.Value;
+        _game.Click("skipCard");
+        _game.ArriveIn(SceneNames.Map);
+
+        Assert.Equal((claimed + 10, claimed + 10), (Assets.Run.Gold.Value, Assets.Career.LifetimeScore.Value));
     }
 
     [Fact]
@@ -155,12 +168,26 @@ public sealed class BattleEndTests : IDisposable
         _game.OpenChamber(enemyLevel: 2, isLast: true).WinBattle().Click("Final Win Panel/claimAndLeave");
         _game.WaitForScene(SceneNames.MainMenu);
         var chambers = Assets.Run.Record.latestMove;
+        var elites = Assets.Run.Record.chambers.Count(chamber => chamber.StateSo == Assets.Run.CompletedElite);
         _game.Game.Restart(crash: true);
 
         Assert.False(CurrentScene.Exists);
         Assert.Equal(2, Assets.Career.HighestAdventure.Value);
-        Assert.Equal(((5 * chambers) + 40) / 2, Assets.Career.LifetimeScore.Value);
+        Assert.Equal(((5 * chambers) + (20 * elites) + 40) / 2, Assets.Career.LifetimeScore.Value);
         Assert.Equal(StartingDecks.FirstRun.Distinct().Count(), Assets.Career.CompletedCards.items.Count);
+    }
+
+    [Fact]
+    public void TheAchievementsOfTheAdventureAndTheBossWonShowBeforeTheSurveyIsComplete()
+    {
+        _game.OpenChamber(enemyLevel: 2, isLast: true);
+        Host.Scenes.FindAll<Enemy>().ForEach(monster => monster.Get<Health>().TakeDamage(9999, ignoreArmor: true, null));
+        var queue = Assets.Achievements.Queue;
+        _game.WaitUntil(() => queue.items.Count > 0 || Assets.Rewards.FinalWinPanel.Value);
+
+        Assert.Contains(queue.items, achievement => achievement.Name.Contains("Adventures", StringComparison.Ordinal));
+        Assert.Contains(queue.items, achievement => achievement.Name.Contains("Bosses", StringComparison.Ordinal));
+        Assert.False(Assets.Rewards.FinalWinPanel.Value);
     }
 
     [Fact]

@@ -37,7 +37,8 @@ internal static class CardTable
         int upgrades = 3,
         List<CardAction>? drawn = null,
         List<CardAction>? discarded = null,
-        List<CardAction>? exhausted = null)
+        List<CardAction>? exhausted = null,
+        string? plural = null)
     {
         var id = string.Concat(name.Split(' ', '-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]))
             .Replace("'", "");
@@ -46,6 +47,7 @@ internal static class CardTable
         {
             Name = id,
             cardName = name,
+            cardNamePlural = plural ?? Plural(name),
             cardTierSo = tier,
             cardImage = emblem,
             entireCardBackground = emblem,
@@ -56,6 +58,23 @@ internal static class CardTable
             drawModifiers = drawn ?? [],
             discardModifiers = discarded ?? [],
             exhaustModifiers = exhausted ?? [],
+        };
+    }
+
+    /// <summary>
+    /// The plural of a name, made on its last word: "Flint Chips", "Last Matches"; a name that already ends in a
+    /// plural, such as "Sandbags", stays as it is.
+    /// </summary>
+    public static string Plural(string name)
+    {
+        var vowels = "aeiou";
+        return name switch
+        {
+            _ when name.EndsWith("ss", StringComparison.Ordinal) => name + "es",
+            [.., 's'] => name,
+            [.., 'x'] or [.., 'z'] or [.., 'c', 'h'] or [.., 's', 'h'] => name + "es",
+            [.., var before, 'y'] when !vowels.Contains(before) => name[..^1] + "ies",
+            _ => name + "s",
         };
     }
 

@@ -36,6 +36,7 @@ public static class MapGenerator
             setForcedElites = Assets.Map.HasForcedElites,
             doubleEndBoss = Assets.Map.HasDoubleBoss,
             placeAfresh = placement.PlaceChambers,
+            leastChoices = Assets.Run.IsAdventure.Value ? Assets.Adventures.Plan.CurrentAdventure.leastChoices : 0,
         });
     }
 }

@@ -59,7 +59,7 @@ internal sealed class Lesson(PracticeBout bout)
         List<Phrase> phrases =
         [
             Say("tutorial.welcome", [talk, onward]),
-            Say("tutorial.energy", [talk, onward, spotlight], bout.DealHand.Raise),
+            Say("tutorial.energy", [talk, onward, spotlight], bout.DealFirstHand),
             Say("tutorial.attack", [swing]),
             Say("tutorial.intent", [talk, onward, intent]),
             Say("tutorial.armor", [brace]),

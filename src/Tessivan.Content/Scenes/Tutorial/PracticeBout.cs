@@ -19,6 +19,8 @@ namespace Tessivan.Content.Scenes.Tutorial;
 /// </summary>
 internal sealed class PracticeBout
 {
+    private const int HandSize = 5;
+
     public PracticeBout()
     {
         Atmosphere.LightLantern(Player);
@@ -29,11 +31,14 @@ internal sealed class PracticeBout
         }
 
         Player.Get<ApplyStartingBuffs>().startingBuffs = new BuffListSO { buffDb = Assets.Buffs.Database };
-        Rules.Controller.drawPerTurn = new IntSO("practiceDraw");
+        Rules.Controller.drawPerTurn = _draw;
 
         // The lesson needs the Sporeling hurt but alive, however hard or little the player pedals.
         Monster.Get<Health>().bikeModeEnabled = new BoolSO("practiceBikeMode");
     }
+
+    // The Guide deals the first hand; from the second turn on the practice draws as any battle does.
+    private readonly IntSO _draw = new("practiceDraw");
 
     public BattleRules Rules { get; } = new();
 
@@ -42,6 +47,12 @@ internal sealed class PracticeBout
     public SceneObject Monster => Rules.Monsters[0];
 
     public CSharpEventSO DealHand { get; } = new("drawCards");
+
+    public void DealFirstHand()
+    {
+        DealHand.Raise();
+        _draw.Value = HandSize;
+    }
 
     /// <summary>The battle is set up before the view is created, and begins after it has started.</summary>
     public IEnumerable<SceneObject> Around(params IEnumerable<SceneObject> view) =>

@@ -64,7 +64,7 @@ public sealed class ConceptExplainer : Component
         conceptImage.SceneObject.SetActive(!explanation.isCard);
         if (explanation.isCard)
         {
-            cardObject.UpdateCardDetails(explanation.card!, player: null, showUpgradeSample: true);
+            cardObject.UpdateCardDetails(explanation.card!, player: null, showUpgradeSample: false);
         }
         else
         {

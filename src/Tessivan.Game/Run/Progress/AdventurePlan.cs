@@ -21,6 +21,9 @@ public readonly record struct AdventureDetails()
     public bool setForcedElites { get; init; }
     public bool level3Boss { get; init; }
     public bool doubleBoss { get; init; }
+
+    /// <summary>How many times, at least, the way forks between chambers of different kinds.</summary>
+    public int leastChoices { get; init; }
     public string notes { get; init; } = "";
 }
 

@@ -69,9 +69,16 @@ public static class BattleEnd
     private static SceneObject Routing()
     {
         var (rewards, run, battle) = (Assets.Rewards, Assets.Run, Assets.Battle);
-        return new SceneObject("Battle End").With(
+        var (won, lost) = (OutcomePanels.RunEndRecords(isWin: true), OutcomePanels.RunEndRecords(isWin: false));
+        return new SceneObject("Battle End").WithChildren(won, lost).With(
             new OnEnableEvent { onEnable = ForgetLastBattle },
             new BattleEndListener { battleEnd = battle.End, onWin = battle.Leave.Raise, onLose = battle.Leave.Raise },
+            new BattleEndListener
+            {
+                battleEnd = battle.End,
+                onWin = () => won.SetActive(run.Record.CheckIfAtLastBoss()),
+                onLose = () => lost.SetActive(true),
+            },
             new AchievementListener
             {
                 achievementsDB = Assets.Achievements.Database,

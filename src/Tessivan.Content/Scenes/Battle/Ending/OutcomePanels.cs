@@ -49,21 +49,30 @@ internal static class OutcomePanels
         var sheet = RunOver("Final Win Panel", "runWon", "Trophy", Palette.Amber.Darker(0.12f), Assets.Sounds.Win);
         sheet.SetActive(true);
         return new SceneObject("Run Won").Stretch().Inactive()
-            .With(
-                new RecordWin { completedCards = Assets.Career.CompletedCards, basePile = Assets.Piles.Deck },
-                new IncreaseAdventureLevel
-                {
-                    adventureLevel = Assets.Career.HighestAdventure,
-                    adventureLevelSelected = Assets.Run.AdventureIndex,
-                    isAdventure = Assets.Run.IsAdventure,
-                })
-            .With(Tracking.RunEnd(isWin: true))
+            .With(new RecordWin { completedCards = Assets.Career.CompletedCards, basePile = Assets.Piles.Deck })
             .WithChildren(sheet);
     }
 
+    /// <summary>
+    /// What a run's end counts, and the next adventure it opens. They are counted as its last battle ends, before that
+    /// battle's achievements are, so that the achievements they win are shown with the others.
+    /// </summary>
+    public static SceneObject RunEndRecords(bool isWin)
+    {
+        var records = new SceneObject(isWin ? "Run Won Records" : "Run Lost Records").Inactive()
+            .With(Tracking.RunEnd(isWin));
+        return isWin
+            ? records.With(new IncreaseAdventureLevel
+            {
+                adventureLevel = Assets.Career.HighestAdventure,
+                adventureLevelSelected = Assets.Run.AdventureIndex,
+                isAdventure = Assets.Run.IsAdventure,
+            })
+            : records;
+    }
+
     public static SceneObject Lose() =>
-        RunOver("Lose Panel", "runLost", "Skull", Palette.Blood, Assets.Sounds.Lose)
-            .With(Tracking.RunEnd(isWin: false));
+        RunOver("Lose Panel", "runLost", "Skull", Palette.Blood, Assets.Sounds.Lose);
 
     public static SceneObject TestOver()
     {

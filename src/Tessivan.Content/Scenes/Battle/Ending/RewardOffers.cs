@@ -74,6 +74,7 @@ internal sealed class RewardOffers
                 shouldGrant = new BoolSO("shouldGrantSkipGold", true),
                 playerPurse = Assets.Run.Gold,
                 grantAmount = new IntSO("skipGold", GoldForNoCard),
+                playerLifetimeScore = Assets.Career.LifetimeScore,
             });
         return new EndSheet
         {

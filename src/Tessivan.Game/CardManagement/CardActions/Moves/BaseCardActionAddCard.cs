@@ -70,7 +70,9 @@ public sealed class BaseCardActionAddCard : BaseCardAction
 
     public override string GetDescription(LaunchDetails launch, LaunchParams numbers, bool showUpgradeSample) =>
         StringTables.Format(
-            AddUpgradeSample(MessageFor(numbers), numbers, showUpgradeSample), numbers.value, numbers.cardSo?.cardName);
+            AddUpgradeSample(MessageFor(numbers), numbers, showUpgradeSample),
+            numbers.value,
+            numbers.value == 1 ? numbers.cardSo?.cardName : numbers.cardSo?.cardNamePlural);
 
     private static ICard? CardToCopy(LaunchDetails launch, LaunchParams numbers) => numbers switch
     {

@@ -27,6 +27,12 @@ public sealed class ChamberUsher : Component
     public required BoolSO setForcedElites;
     public required BoolSO doubleEndBoss;
 
+    /// <summary>
+    /// How many chambers, at least, must lead on to chambers of different kinds: a fight or an elite, a fight or the
+    /// boss. A map with fewer is made again.
+    /// </summary>
+    public int leastChoices;
+
     /// <summary>Scatters the objects anew when they will not link.</summary>
     public Action? placeAfresh;
 
@@ -50,13 +56,26 @@ public sealed class ChamberUsher : Component
     public void GenerateMap()
     {
         chambersRandomlyGeneratedEvent.OnEventRaised -= GenerateMap;
-        LinkChambers();
-        if (setForcedElites.Value)
+        for (var attempt = 1; ; attempt++)
         {
-            SetForcedElites();
+            LinkChambers();
+            if (setForcedElites.Value)
+            {
+                SetForcedElites();
+            }
+
+            SetRandomElites();
+            if (CountChoices() >= leastChoices || attempt == MostAttempts)
+            {
+                break;
+            }
+
+            if (attempt % AttemptsPerPlacement == 0)
+            {
+                placeAfresh?.Invoke();
+            }
         }
 
-        SetRandomElites();
         progressTrackerSo.chambers.AddRange(_allChambers);
         progressTrackerSo.MarkChambersReady();
     }
@@ -90,6 +109,13 @@ public sealed class ChamberUsher : Component
                 placeAfresh?.Invoke();
             }
         }
+    }
+
+    private int CountChoices()
+    {
+        static int KindOf(Chamber chamber) => chamber.isBoss ? 2 : chamber.isForcedElite ? 1 : 0;
+
+        return _allChambers.Count(chamber => chamber.children.Select(KindOf).Distinct().Count() > 1);
     }
 
     private void Initialize()

@@ -11,7 +11,7 @@ public sealed class ChamberCycler : Component
     public required CSharpEventSO chamberDefocusedEvent;
     public required ProgressTrackerSO progressTracker;
 
-    /// <summary>The arrows, shown only while a step would move the focus.</summary>
+    /// <summary>The arrows back and on, shown only while a step would move the focus.</summary>
     public SceneObject[] arrows = [];
 
     public void FocusNext() => Step(1);
@@ -63,14 +63,15 @@ public sealed class ChamberCycler : Component
         }
     }
 
-    // Arrows that lead nowhere read as broken: with one way on, already in focus, there is nothing to step to.
+    // Arrows that lead nowhere read as broken: with one way on, already in focus, there is nothing to step to. With
+    // one way on out of focus, the last arrow alone brings it back, since two would both lead to the same chamber.
     private void ShowArrows()
     {
         var open = Open();
-        var leadsSomewhere = open.Count > 1 || (open.Count == 1 && (!_hasFocus || open[0] != chamberFocusEvent.param));
-        foreach (var arrow in arrows)
+        var bringsBack = open.Count == 1 && (!_hasFocus || open[0] != chamberFocusEvent.param);
+        for (var i = 0; i < arrows.Length; i++)
         {
-            arrow.SetActive(leadsSomewhere);
+            arrows[i].SetActive(open.Count > 1 || (bringsBack && i == arrows.Length - 1));
         }
     }
 }
