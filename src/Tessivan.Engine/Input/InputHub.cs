@@ -9,10 +9,14 @@ namespace Tessivan.Engine.Input;
 /// A frame takes events up to and including the first that presses or releases something; the rest wait. So code
 /// that polls sees every press and release, at the position where it happened, however slow the frame was. Typing
 /// into a field is the exception: the field reads the keyboard's strokes in order, so a burst of it is taken whole,
-/// up to a key that ends the edit.
+/// up to a key that ends the edit. Outside a field, a backlog of more presses than a person could make is a burst,
+/// and its older presses are dropped, as an overflowing keyboard buffer drops them.
 /// </remarks>
 public sealed class InputHub
 {
+    // Waiting presses beyond this are more than anyone makes in the frames it takes to answer them.
+    private const int MostWaitingPresses = 8;
+
     private readonly Queue<InputEvent> _queue = [];
     private readonly List<InputDevice> _devices = [];
     private readonly List<InputControl> _changed = [];
@@ -20,6 +24,7 @@ public sealed class InputHub
     private readonly List<ControlAction> _dispatching = [];
     private bool _sawEdge;
     private bool _needsDispatch;
+    private bool _overflowing;
 
     public InputHub()
     {
@@ -61,6 +66,11 @@ public sealed class InputHub
         // The wheel comes to rest between frames, so that turning it in two frames running starts its action twice.
         Settle();
         Dispatch();
+
+        if (!Keyboard.IsEditingText)
+        {
+            DropBurst();
+        }
 
         _sawEdge = false;
         HadEvents = _queue.Count > 0;
@@ -105,6 +115,78 @@ public sealed class InputHub
 
         _changed.Clear();
     }
+
+    // Each press goes with its release, and the auto-repeats between, so that no key or button is left in another
+    // state, and what stays keeps its order. The newest press stays too. Once a burst is seen, its presses keep being
+    // dropped until the queue has run dry, so that the game answers within a frame or two of the burst's end.
+    private void DropBurst()
+    {
+        _overflowing &= _queue.Count > 0;
+        if (!_overflowing && _queue.Count <= 2 * MostWaitingPresses)
+        {
+            return;
+        }
+
+        var waiting = _queue.ToArray();
+        Dictionary<InputControl, bool> down = [];
+        Dictionary<InputControl, List<int>> open = [];
+        List<List<int>> presses = [];
+        for (var i = 0; i < waiting.Length; i++)
+        {
+            if (ButtonOf(waiting[i]) is not var (button, isDown))
+            {
+                continue;
+            }
+
+            var wasDown = down.TryGetValue(button, out var state) ? state : button.IsPressed;
+            down[button] = isDown;
+            if (open.TryGetValue(button, out var held))
+            {
+                held.Add(i);
+                if (!isDown)
+                {
+                    presses.Add(held);
+                    open.Remove(button);
+                }
+            }
+            else if (isDown && !wasDown)
+            {
+                open[button] = [i];
+            }
+        }
+
+        _overflowing |= presses.Count > MostWaitingPresses;
+        if (!_overflowing || presses.Count < 2)
+        {
+            return;
+        }
+
+        var drop = new bool[waiting.Length];
+        var newest = presses.MaxBy(static press => press[0]);
+        foreach (var press in presses)
+        {
+            foreach (var i in press)
+            {
+                drop[i] = press != newest;
+            }
+        }
+
+        _queue.Clear();
+        for (var i = 0; i < waiting.Length; i++)
+        {
+            if (!drop[i])
+            {
+                _queue.Enqueue(waiting[i]);
+            }
+        }
+    }
+
+    private (InputControl Button, bool IsDown)? ButtonOf(InputEvent input) => input switch
+    {
+        KeyChanged key => (Keyboard[key.Key], key.IsDown),
+        MouseButtonChanged click => (Mouse[click.Button], click.IsDown),
+        _ => null,
+    };
 
     // While a field is edited the keys drive no actions, and nothing but the field reads them.
     private bool IsTyping(InputEvent input) => Keyboard.IsEditingText && input switch

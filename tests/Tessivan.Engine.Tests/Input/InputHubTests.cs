@@ -35,6 +35,24 @@ public sealed class InputHubTests : IDisposable
     }
 
     [Fact]
+    public void AClickAfterABurstOfClicksCountsInTheNextFrameWhereItHappened()
+    {
+        for (var x = 0; x < 1000; x++)
+        {
+            Hub.Post(new MouseMoved(new Vector2(x, 0)));
+            Hub.Post(new MouseButtonChanged(MouseButton.Left, true));
+            Hub.Post(new MouseButtonChanged(MouseButton.Left, false));
+        }
+
+        Hub.Post(new MouseMoved(new Vector2(2000, 0)));
+        Hub.Post(new MouseButtonChanged(MouseButton.Left, true));
+        Hub.Post(new MouseButtonChanged(MouseButton.Left, false));
+        _game.Step();
+
+        Assert.Equal((2000, true), (Hub.PointerPosition.X, Hub.PointerPress.WasPressed));
+    }
+
+    [Fact]
     public void TextRepeatsAndTheWheelLastOneFrame()
     {
         _game.Input.KeyDown(Key.Backspace);

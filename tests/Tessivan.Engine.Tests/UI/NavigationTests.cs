@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Input;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
@@ -77,6 +79,56 @@ public sealed class NavigationTests : InterfaceTest
         Game.Input.Press(Key.Enter);
 
         Assert.Equal(["A"], _clicked);
+    }
+
+    [Fact]
+    public void AKeyAfterABurstCountsAtOnceAndWhatIsLeftOfTheBurstKeepsItsOrder()
+    {
+        Show(new SceneObject("Menu").Column().WithChildren(Buttons("AB")));
+        Assert.Equal("AB", Walk(Key.DownArrow, Key.DownArrow));
+        Burst(() => { });
+        Game.Step(2);
+        Assert.Equal(["B"], _clicked);
+        Assert.False(Host.Input.HasPendingEvents);
+
+        // A key held through the burst and one let go in it are no presses to drop, and they come first, in order.
+        Game.Input.KeyDown(Key.LeftCtrl);
+        Burst(() =>
+        {
+            Post(Key.LeftShift, true);
+            Post(Key.LeftCtrl, false);
+        });
+        List<string> seen = [];
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Game.Step();
+            seen.Add(string.Join(" ", new[] { Key.LeftShift, Key.LeftCtrl, Key.Enter }.Where(key =>
+                Host.Input.Keyboard[key].WasPressed || Host.Input.Keyboard[key].WasReleased)));
+        }
+
+        Assert.Equal(["LeftShift", "LeftCtrl", "Enter"], seen);
+        Assert.Equal(["B", "B"], _clicked);
+        Assert.True(Host.Input.Keyboard[Key.LeftShift].IsPressed);
+        Assert.False(Host.Input.Keyboard[Key.LeftCtrl].IsPressed);
+
+        // Three thousand presses of keys that do nothing here, then the one that clicks.
+        static void Burst(Action midway)
+        {
+            for (var i = 0; i < 3000; i++)
+            {
+                Post(Key.K + (i % 3), true);
+                Post(Key.K + (i % 3), false);
+                if (i == 1000)
+                {
+                    midway();
+                }
+            }
+
+            Post(Key.Enter, true);
+            Post(Key.Enter, false);
+        }
+
+        static void Post(Key key, bool isDown) => Host.Input.Post(new KeyChanged(key, isDown));
     }
 
     private IEnumerable<SceneObject> Buttons(string names) =>

@@ -86,13 +86,14 @@ public sealed class DrawerTests : CardTest
     }
 
     [Theory]
-    [InlineData("discard")]
-    [InlineData("pocket")]
-    [InlineData("exhaust")]
-    public void ADrawEffectRunsWhereverTheCardWentBeforeItsTurn(string move)
+    [InlineData("discard", false)]
+    [InlineData("pocket", false)]
+    [InlineData("exhaust", false)]
+    [InlineData("pocket", true)]
+    public void ADrawEffectRunsWhereverTheCardWentBeforeItsTurn(string move, bool exhaustsItself)
     {
         var drawn = Asset([]);
-        drawn.drawModifiers = [Armor(1), DiscardThis()];
+        drawn.drawModifiers = [Armor(1), exhaustsItself ? ExhaustThis() : DiscardThis()];
         Piles.Draw.AddCards([new Card(drawn)]);
         Drawer.Draw(1);
         var card = Piles.Hand.cards[0];
@@ -106,10 +107,16 @@ public sealed class DrawerTests : CardTest
         act();
         Land();
 
-        // Its own move finds it there, and a card set aside in the pocket stays.
-        var pile = move switch { "discard" => Piles.Discard, "pocket" => Piles.Pocket, _ => Piles.Exhaust };
+        // Its own move finds it there: a card set aside in the pocket stays, unless it is one that exhausts itself.
+        var pile = (move, exhaustsItself) switch
+        {
+            ("discard", _) => Piles.Discard,
+            ("pocket", false) => Piles.Pocket,
+            _ => Piles.Exhaust,
+        };
         Assert.Equal(1, ArmorOf(Player).Value);
         Assert.Equal([card], pile.cards);
+        Assert.Equal(pile == Piles.Pocket, Piles.Pocket.Contains(card));
     }
 
     [Fact]

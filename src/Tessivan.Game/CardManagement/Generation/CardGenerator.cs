@@ -10,6 +10,7 @@ public static class CardGenerator
 {
     private const int OwnedCardWeight = 1;
     private const int NewCardWeight = 4;
+    private const int LeapDaySeeds = 1_000_000_000;
 
     /// <summary>Shows a different card in each slot. A slot that the rules cannot fill is hidden.</summary>
     public static void GenerateCards(
@@ -31,8 +32,6 @@ public static class CardGenerator
     }
 
     /// <summary>Seeds the game's generator from today's date, or a positive custom seed, and draws the cards.</summary>
-    private const int LeapDaySeeds = 1_000_000_000;
-
     public static List<ICard> GenerateDailyCards(
         IReadOnlyList<CardSO> cardDatabase,
         CardGenerationRulesSO generationRules,

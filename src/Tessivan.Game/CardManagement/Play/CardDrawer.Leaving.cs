@@ -83,8 +83,9 @@ public sealed partial class CardDrawer
             ExhaustCard(card, processExhaust);
             QueueExhaustCardAnim?.Invoke(card.handIndex, _ => onComplete?.Invoke(), null);
         }
-        else if (PileHolding(card) is { } pile)
+        else if ((PileHolding(card) ?? (pocketPile.Contains(card) ? pocketPile : null)) is { } pile)
         {
+            // A card that exhausts itself when drawn is gone for the battle even if the player pocketed it first.
             if (pile != exhaustPile)
             {
                 pile.RemoveCard(card);
@@ -92,10 +93,6 @@ public sealed partial class CardDrawer
                 exhaustPile.AddCard(card);
             }
 
-            onComplete?.Invoke();
-        }
-        else if (pocketPile.Contains(card))
-        {
             onComplete?.Invoke();
         }
         else
