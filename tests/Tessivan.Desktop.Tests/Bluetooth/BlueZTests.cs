@@ -71,6 +71,21 @@ public sealed class BlueZTests : IDisposable
     }
 
     [BlueZFact]
+    public void ABikeGoneWhileItsLinkComesDownIsNotListedWhenBikeModeComesBackOn()
+    {
+        Connect();
+        _blueZ.Tell("Vanish");
+
+        _game.Click("bikeMode");
+        _game.Click("bikeMode");
+        PlayUntil(() => !_blueZ.IsConnected, "the link is down");
+        _blueZ.Tell("WakeTrainer");
+        PlayUntil(() => _game.Shows("Old Trainer"), "the search goes on");
+
+        Assert.Equal("Old Trainer", _game.TextOf("Devices"));
+    }
+
+    [BlueZFact]
     public void TheMenuSaysWhatIsMissingAndFindsTheBikeOnceItIsThere()
     {
         _game.Click("bikeMode");

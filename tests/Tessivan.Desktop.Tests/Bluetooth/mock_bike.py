@@ -10,9 +10,10 @@ from gi.repository import GLib
 BUS_NAME, MAIN_OBJ, SYSTEM_BUS, IS_OBJECT_MANAGER = "org.bluez", "/", True, True
 DEVICE, CHARACTERISTIC, CONTROL = "org.bluez.Device1", "org.bluez.GattCharacteristic1", "org.tessivan.MockBike"
 BIKE = "/org/bluez/hci0/dev_AA_00_00_00_00_01"
+TRAINER = "/org/bluez/hci0/dev_AA_00_00_00_00_03"
 READINGS = BIKE + "/service0010/char0011"
 
-state = {"watts": -1, "refusing": False, "attempts": 0, "notifying": False}
+state = {"watts": -1, "refusing": False, "attempts": 0, "notifying": False, "lingering": False}
 
 
 def uuid(short):
@@ -51,7 +52,13 @@ def connect(_device):
 
 def disconnect(_device):
     state["notifying"] = False
+    if state["lingering"]:
+        # The link takes a while to come down, and the daemon calls the device connected meanwhile.
+        state["lingering"] = False
+        GLib.timeout_add(1500, disconnect, None)
+        return False
     change(BIKE, DEVICE, Connected=dbus.Boolean(False), ServicesResolved=dbus.Boolean(False))
+    return False
 
 
 def notify():
@@ -95,6 +102,18 @@ def Refuse(_self, refusing):
 @dbus.service.method(CONTROL)
 def Drop(_self):
     disconnect(None)
+
+
+@dbus.service.method(CONTROL)
+def Vanish(_self):
+    """The bike stops advertising, as if switched off, and its link lingers a moment when it is let go."""
+    del mockobject.objects[BIKE].props[DEVICE]["RSSI"]
+    state["lingering"] = True
+
+
+@dbus.service.method(CONTROL)
+def WakeTrainer(_self):
+    mockobject.objects[TRAINER].props[DEVICE]["RSSI"] = dbus.Int16(-60, variant_level=1)
 
 
 @dbus.service.method(CONTROL, "", "s")

@@ -4,7 +4,8 @@ using Tmds.DBus.Protocol;
 namespace Tessivan.Desktop.Bluetooth.BlueZ;
 
 /// <summary>A connection to a device through BlueZ.</summary>
-internal sealed class BlueZLink(BlueZBus bus, string adapter, string address) : IRadioLink
+/// <param name="lettingGo">Called when the game starts to let go of the device.</param>
+internal sealed class BlueZLink(BlueZBus bus, string adapter, string address, Action lettingGo) : IRadioLink
 {
     private static readonly TimeSpan ListInterval = TimeSpan.FromSeconds(0.1);
 
@@ -66,6 +67,7 @@ internal sealed class BlueZLink(BlueZBus bus, string adapter, string address) : 
         // Disconnecting also calls off an attempt that is still under way.
         if (_lost.TrySetResult() && _device is not null)
         {
+            lettingGo();
             await bus.UndoAsync(_device, BlueZBus.Device, "Disconnect");
         }
     }

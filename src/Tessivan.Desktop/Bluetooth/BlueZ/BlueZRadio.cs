@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tessivan.Engine.Platform;
 using Tmds.DBus.Protocol;
 
@@ -8,6 +9,12 @@ internal sealed class BlueZRadio(string? busAddress = null) : IRadio
 {
     /// <summary>A scan polls, which also shows a daemon that died or an adapter that was switched off.</summary>
     private static readonly TimeSpan ListInterval = TimeSpan.FromSeconds(0.4);
+
+    /// <summary>
+    /// Devices whose link this game has let go of, until the daemon lists them as disconnected. Until then the
+    /// daemon still calls them connected, which says nothing of whether they can be reached again.
+    /// </summary>
+    private readonly ConcurrentDictionary<string, bool> _letGo = [];
 
     private BlueZBus? _bus;
     private string _adapter = "";
@@ -64,7 +71,11 @@ internal sealed class BlueZRadio(string? busAddress = null) : IRadio
         }
     }
 
-    public IRadioLink CreateLink(string address) => new BlueZLink(Bus, _adapter, address);
+    public IRadioLink CreateLink(string address)
+    {
+        _letGo.TryRemove(address, out _);
+        return new BlueZLink(Bus, _adapter, address, () => _letGo[address] = true);
+    }
 
     public void Dispose() => _bus?.Dispose();
 
@@ -76,8 +87,20 @@ internal sealed class BlueZRadio(string? busAddress = null) : IRadio
             _ => throw new BluetoothException(BluetoothProblem.AdapterOff, "The adapter is switched off."),
         };
 
-    private static bool IsInRange(BlueZObject device) =>
-        device.Properties.ContainsKey("RSSI") || device.Is("Connected");
+    /// <summary>
+    /// A device is in range while it advertises, or while another program holds a link to it: then it does not
+    /// advertise, but the game can share the link.
+    /// </summary>
+    private bool IsInRange(BlueZObject device)
+    {
+        var address = device.Text("Address");
+        if (!device.Is("Connected"))
+        {
+            _letGo.TryRemove(address, out _);
+        }
+
+        return device.Properties.ContainsKey("RSSI") || (device.Is("Connected") && !_letGo.ContainsKey(address));
+    }
 
     private static bool Offers(BlueZObject device, string[] services) =>
         device.Properties.TryGetValue("UUIDs", out var uuids) && uuids.GetArray<string>().Intersect(services).Any();
