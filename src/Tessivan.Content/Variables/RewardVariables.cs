@@ -32,5 +32,6 @@ public sealed class RewardVariables
         progressTracker = Assets.Run.Record,
         cardDB = new(() => Assets.Cards.Database),
         powerUpDB = new(() => Assets.PowerUps.Database),
+        rewardChoices = new(() => Assets.Flow.Choices),
     };
 }

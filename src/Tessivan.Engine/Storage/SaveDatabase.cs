@@ -16,7 +16,7 @@ internal enum FileHealth
 /// </summary>
 internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
 {
-    private const string Extension = ".db";
+    public const string Extension = ".db";
 
     private static readonly int[] AccessErrors =
         [SQLITE_PERM, SQLITE_BUSY, SQLITE_LOCKED, SQLITE_READONLY, SQLITE_IOERR, SQLITE_FULL, SQLITE_CANTOPEN];

@@ -40,6 +40,12 @@ public sealed class SaveStore : IDisposable
             throw new DataFolderException($"The saves cannot be kept in {folder}: {file} is a file, not a folder.");
         }
 
+        // Nor does one turn a folder into a save file: the game would play on with its progress going nowhere.
+        if (SaveInTheWay(folder) is { } save)
+        {
+            throw new DataFolderException($"The saves cannot be kept in {folder}: {save} is a folder, not a file.");
+        }
+
         _folder = folder;
         _saves = new SaveSet(folder, durable);
         bool isOurs = Try(Lock);
@@ -223,6 +229,9 @@ public sealed class SaveStore : IDisposable
 
         return json.Append('"').ToString();
     }
+
+    private static string? SaveInTheWay(string folder) =>
+        Directory.Exists(folder) ? Directory.GetDirectories(folder, "*" + SaveDatabase.Extension).FirstOrDefault() : null;
 
     private static string? FileInTheWay(string folder)
     {

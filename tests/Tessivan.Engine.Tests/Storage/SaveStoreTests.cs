@@ -226,6 +226,21 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFolderInPlaceOfASaveFileStopsTheStartAndIsLeftAlone()
+    {
+        SaveProgress();
+        string folder = Host.DataFolder;
+        _game.Host.Quit();
+        string save = Path.Combine(folder, "run.db");
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+
+        var refusal = Assert.Throws<DataFolderException>(() => new SaveStore(folder));
+        Assert.Contains($"{save} is a folder", refusal.Message);
+        Assert.True(Directory.Exists(save));
+    }
+
+    [Fact]
     public void ASecondCopyAndNamesThatLeaveTheFolderAreRefused()
     {
         Assert.Throws<DataFolderInUseException>(() => new SaveStore(Host.DataFolder));

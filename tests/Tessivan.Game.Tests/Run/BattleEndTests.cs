@@ -160,6 +160,21 @@ public sealed class BattleEndTests : IDisposable
         Assert.Equal(StateNames.PlayerTurn, Assets.Battle.CurrentState.Value);
     }
 
+    [Theory]
+    [InlineData("skipCard")]
+    [InlineData("Reward 1,confirm.take")]
+    public void ARunResumedOnThePowerUpsReportsTheCardOfferAsItWasLeft(string clicks)
+    {
+        _game.OpenChamber(enemyLevel: 1).WinBattle().Click("claimGold");
+        Array.ForEach(clicks.Split(','), _game.Click);
+        _game.WaitUntil(() => _game.CanClick("Power-ups/Power-up"));
+        _game.Restart(crash: true).ArriveIn(SceneNames.MainMenu).Click("resumeRun");
+        _game.ArriveIn(SceneNames.Battle).Click("Power-ups/Power-up");
+        _game.ArriveIn(SceneNames.Map);
+
+        Assert.Equal("rewardsPicked: chamber deck cardChoices choice1", _online.Events[^1]);
+    }
+
     [Fact]
     public void TheLastBossEndsTheRunAndPaysForEveryChamber()
     {

@@ -23,6 +23,10 @@ public sealed class PowerUpPopulator : Component
             offer = powerUpDatabase.GetRandomPowerUpsByLevel(totalPowerUps, enemyLevel.Value);
             pendingRewards?.KeepPowerUps(offer);
         }
+        else
+        {
+            pendingRewards?.RestoreCardReport();
+        }
 
         UIList.Display(offer, Transform, (powerUp, child) => child.Get<PowerUpManager>().SetUp(powerUp));
     }

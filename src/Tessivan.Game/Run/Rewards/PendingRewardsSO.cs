@@ -1,6 +1,7 @@
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.Foundation.Saving;
+using Tessivan.Game.Run.Analytics;
 using Tessivan.Game.Run.PowerUps;
 using Tessivan.Game.Run.Progress;
 
@@ -15,11 +16,15 @@ public enum RewardStage
     PowerUp,
 }
 
-/// <summary>The saved form of the rewards under way: their chamber, as a count of choices, their panel and offers.</summary>
-public sealed record PendingRewards(int choices, RewardStage stage, List<BasicCard>? cards, List<int>? powerUps)
+/// <summary>
+/// The saved form of the rewards under way: their chamber, as a count of choices, their panel and offers, and what was
+/// done with the card offer, which the report of the rewards is sent with once the power-up is chosen.
+/// </summary>
+public sealed record PendingRewards(
+    int choices, RewardStage stage, List<BasicCard>? cards, List<int>? powerUps, string? cardPick = null)
 {
     public bool IsSameAs(PendingRewards? other) =>
-        other is not null && (choices, stage) == (other.choices, other.stage)
+        other is not null && (choices, stage, cardPick) == (other.choices, other.stage, other.cardPick)
         && Same(cards, other.cards) && Same(powerUps, other.powerUps);
 
     private static bool Same<T>(List<T>? a, List<T>? b) => a is null ? b is null : b is not null && a.SequenceEqual(b);
@@ -33,9 +38,15 @@ public sealed record PendingRewards(int choices, RewardStage stage, List<BasicCa
 /// </summary>
 public sealed class PendingRewardsSO : SaveableSO
 {
+    private const string CardsField = "cardChoices";
+    private const string PickField = "choice1";
+
     public required ProgressTrackerSO progressTracker;
     public required Lazy<CardDatabaseSO> cardDB;
     public required Lazy<PowerUpDatabaseSO> powerUpDB;
+
+    /// <summary>What the report of the rewards is collecting, which a run resumed on the power-ups has lost.</summary>
+    public Lazy<AnalyticsSO>? rewardChoices;
 
     private readonly SaveableValue<PendingRewards?> _saved = new(null);
     private PendingRewards? _pending;
@@ -68,7 +79,27 @@ public sealed class PendingRewardsSO : SaveableSO
     {
         if (stage > Current.stage)
         {
-            _pending = Current with { stage = stage };
+            var pick = rewardChoices?.Value.data.GetValueOrDefault(PickField) as string;
+            _pending = Current with { stage = stage, cardPick = stage == RewardStage.PowerUp ? pick : null };
+        }
+    }
+
+    /// <summary>Puts back what the report of the rewards had collected on the card offer before a quit.</summary>
+    public void RestoreCardReport()
+    {
+        if (rewardChoices?.Value.data is not { } report)
+        {
+            return;
+        }
+
+        if (Cards() is { } cards)
+        {
+            report.TryAdd(CardsField, cards.MakeString());
+        }
+
+        if (Current.cardPick is { } pick)
+        {
+            report.TryAdd(PickField, pick);
         }
     }
 
