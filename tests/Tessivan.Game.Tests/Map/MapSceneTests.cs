@@ -109,6 +109,17 @@ public sealed class MapSceneTests : IDisposable
         Assert.Equal(picture, Contours().Texture!.EncodePng());
     }
 
+    [Fact]
+    public void ACrashOnAMapNotYetLeftResumesOnTheSamePicture()
+    {
+        _game.OpenMap().RunFor(1);
+        var picture = Contours().Texture!.EncodePng();
+
+        _game.Restart(crash: true).Open(SceneNames.Map).Step();
+
+        Assert.Equal(picture, Contours().Texture!.EncodePng());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(0)]

@@ -69,6 +69,9 @@ public sealed class ContourMap : Component
     {
         _png = null;
         Show(GenerateMap());
+
+        // Kept at once rather than when the map closes, so that a crash on a map not yet left resumes on this picture.
+        Keep();
     }
 
     protected override void OnEnable() => onChambersPlacedEvent.OnEventRaised += PlaceMap;
@@ -76,6 +79,11 @@ public sealed class ContourMap : Component
     protected override void OnDisable()
     {
         onChambersPlacedEvent.OnEventRaised -= PlaceMap;
+        Keep();
+    }
+
+    private void Keep()
+    {
         if (_contourTexture is not null)
         {
             _png ??= _contourTexture.EncodePng();
