@@ -17,6 +17,9 @@ internal sealed class Fighter(float health, float maxHealth)
 
     private Dictionary<StatTypeSO, float> _stats = [];
 
+    // A copy shares its original's stats until either changes one: most lines of thought change none.
+    private bool _sharesStats;
+
     public float Health { get; set; } = health;
 
     public float MaxHealth => maxHealth;
@@ -41,7 +44,21 @@ internal sealed class Fighter(float health, float maxHealth)
     public float this[StatTypeSO stat]
     {
         get => _stats.GetValueOrDefault(stat);
-        set => _stats[stat] = value;
+        set
+        {
+            // An absent stat reads as nought, so writing the value it already has changes nothing.
+            if (BitConverter.SingleToInt32Bits(_stats.GetValueOrDefault(stat)) == BitConverter.SingleToInt32Bits(value))
+            {
+                return;
+            }
+
+            if (_sharesStats)
+            {
+                (_stats, _sharesStats) = (new(_stats), false);
+            }
+
+            _stats[stat] = value;
+        }
     }
 
     public static Fighter Seen(SceneObject entity)
@@ -63,9 +80,8 @@ internal sealed class Fighter(float health, float maxHealth)
 
     public Fighter Copy()
     {
-        var copy = (Fighter)MemberwiseClone();
-        copy._stats = new(_stats);
-        return copy;
+        _sharesStats = true;
+        return (Fighter)MemberwiseClone();
     }
 
     /// <summary>Lands one hit, with strength, bleed and thorns on both sides.</summary>
