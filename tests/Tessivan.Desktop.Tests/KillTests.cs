@@ -41,6 +41,7 @@ public sealed class KillTests(ITestOutputHelper output)
             game.Signal("KILL");
             game.WaitForExit();
             Assert.DoesNotContain("Exception", game.Errors);
+            Assert.DoesNotContain("cannot be read", game.Errors);
         }
 
         PlayOnAndLeaveARun(screen, seed: Kills, moves: 10);
@@ -82,6 +83,7 @@ public sealed class KillTests(ITestOutputHelper output)
                 cut.WaitForExit();
                 game.WaitForExit();
                 Assert.DoesNotContain("Exception", game.Errors);
+                Assert.DoesNotContain("cannot be read", game.Errors);
             }
 
             // The rollback journal of a commit lies beside the saves only while the commit is under way.

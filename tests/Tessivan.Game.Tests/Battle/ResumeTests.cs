@@ -221,6 +221,25 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void AResumeGivesAPoisonedPlayerNoRemedyBeyondTheOneUsedUp()
+    {
+        using var fight = new Fight(Foe(60)).Begin();
+        fight.Player.Give(Assets.Buffs.Poison, 3);
+        var remedy = Assets.Piles.Draw.cards[0];
+        Assert.Equal(Assets.Cards["CharcoalBiscuit"], remedy.cardSo);
+        Assets.Piles.Draw.RemoveCard(remedy);
+        Assets.Piles.Exhaust.AddCard(remedy);
+        var before = Describe(fight);
+
+        fight.Resume();
+
+        Assert.Equal(before, Describe(fight));
+        Assert.Equal([remedy.guid], Assets.Piles.Exhaust.cards.Select(card => card.guid));
+        fight.Player.Give(Assets.Buffs.Poison, 1);
+        Assert.Equal(Assets.Cards["CharcoalBiscuit"], Assets.Piles.Draw.cards[0].cardSo);
+    }
+
+    [Fact]
     public void AnUpgradeBoughtForAPocketedCardAfterARestartIsKept()
     {
         using var fight = new Fight(Foe(10));

@@ -1,5 +1,6 @@
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
+using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 using Tessivan.Playtest.Play;
 using Tessivan.Playtest.Play.Reporting;
@@ -87,6 +88,27 @@ public sealed class ResumeCheckTests
         });
 
         Assert.Equal([$"gold: \"{gold + 1}\" where the save held \"{gold}\""], differences);
+    }
+
+    // A player told that a save was damaged, or that the run could not be read, has lost what was saved.
+    [Fact]
+    public void AWarningThatASaveCannotBeReadFailsTheRun()
+    {
+        var plan = new RunPlan(RunKind.Named("adventure:1")!, "careful", Seed: 1);
+        using var game = plan.CreateGame();
+        var (interrupter, tally) = PlayUntil(game, plan, Moments["map"]);
+        File.WriteAllBytes(Host.Saves.PathOf("spare.db"), new byte[4096]);
+
+        var differences = interrupter.Interrupt(Way.Crash);
+
+        Assert.Contains("the saves warned: Restored", differences);
+        Assert.Contains(tally.Mismatches, mismatch => mismatch.Contains("the saves warned: Restored"));
+        var unreadable = Assert.Throws<InvalidOperationException>(() => interrupter.Interrupt(Way.Quit, meanwhile: () =>
+        {
+            Host.Saves.Save(CurrentScene.Key, 5);
+            Host.Saves.Commit();
+        }));
+        Assert.Contains("could not be resumed", unreadable.Message);
     }
 
     private static (Interrupter, InterruptionTally) PlayUntil(GameDriver game, RunPlan plan, Func<string, bool> moment)

@@ -4,6 +4,7 @@ using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.CardManagement.Play;
 using Tessivan.Game.CardManagement.Views;
+using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Game.Battle.Reactions;
 
@@ -20,11 +21,16 @@ public sealed class GiveCardOnBuff : Component
     public required StatTypeSO statType;
     public required CardTransformSpecs cardTransformSpecs;
 
+    /// <summary>Tells a resumed battle's set-up, which gives back the saved stats, from a gain in play.</summary>
+    public required BoolSO leftBattleBeforeFinish;
+
     private EntityStats Stats => entity.Get<EntityStats>();
 
     public void TryGiveCard(StatTypeSO stat)
     {
-        if (stat != statType || Stats.GetStat(stat) <= 0)
+        // A resumed battle's piles already hold the card if it was given, and not if it was used up since.
+        var isRestoring = leftBattleBeforeFinish.Value && leftBattleBeforeFinish.lender.IsLent;
+        if (stat != statType || Stats.GetStat(stat) <= 0 || isRestoring)
         {
             return;
         }

@@ -7,6 +7,9 @@ public sealed class Lender : IDisposable
 
     public event Action? OnEven;
 
+    /// <summary>Whether some worker has not returned yet.</summary>
+    public bool IsLent => _lent > 0;
+
     public void Lend() => _lent++;
 
     public void Return()

@@ -104,5 +104,6 @@ public static class PlayerEntity
         handPile = drawer.hand,
         pocketPile = drawer.pocketPile,
         cardTransformSpecs = Effects.NewCardOrigin(),
+        leftBattleBeforeFinish = Assets.Battle.LeftBattleBeforeFinish,
     };
 }
