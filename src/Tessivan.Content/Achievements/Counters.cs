@@ -39,7 +39,7 @@ public sealed class Counters
     /// <summary>Belongs to the run: the health that the battle in play began with.</summary>
     public readonly IntSO StartHealth = Saved("battleStartHealth", Unhurt);
 
-    /// <summary>Belongs to the run: whether the battle in play has been counted as won.</summary>
+    /// <summary>Belongs to the run: whether the battle in play has been counted as won, or as the run's end.</summary>
     public readonly BoolSO WinCounted = new("battleWinCounted") { IsSaveable = true };
 
     public IntSO[] Permanent =>

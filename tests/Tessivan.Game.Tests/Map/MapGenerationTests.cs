@@ -32,6 +32,10 @@ public sealed class MapGenerationTests : IDisposable
             AssertLinkedThroughBosses(map);
             Assert.DoesNotContain(map[1..], a => map[1..].Exists(b =>
                 LinkGeometry.LinesIntersect(a.position, a.parentPosition, b.position, b.parentPosition)));
+
+            // A boss is drawn half as large again, and a link that passes under it would seem to lead there.
+            Assert.DoesNotContain(map[1..], link => map.Exists(boss => boss.isBoss && boss != link && boss != link.parent
+                && LinkGeometry.DistanceToSegment(boss.position, link.parentPosition, link.position) < 0.9f * 1.5f));
         }
     }
 

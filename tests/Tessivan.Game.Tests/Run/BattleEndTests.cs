@@ -206,6 +206,32 @@ public sealed class BattleEndTests : IDisposable
     }
 
     [Fact]
+    public void TheRunsFeeIsScoredAsTheLastBossFallsAndOnceThroughCrashesAtThePopupAndThePanel()
+    {
+        var (rewards, career) = (Assets.Rewards, Assets.Career);
+        (rewards.BaseGold.Value, rewards.GoldPerEnemyLevel.Value, rewards.GoldPerFloor.Value) = (5, 20, 0);
+        _game.OpenChamber(enemyLevel: 2, isLast: true);
+        var chambers = Assets.Run.Record.latestMove;
+        var elites = Assets.Run.Record.chambers.Count(chamber => chamber.StateSo == Assets.Run.CompletedElite);
+        var fee = ((5 * chambers) + (20 * elites) + 40) / 2;
+        career.LifetimeScore.Value = career.ScoreAtRunStart.Value = 500 - fee;
+        Host.Scenes.FindAll<Enemy>().ForEach(monster => monster.Get<Health>().TakeDamage(9999, ignoreArmor: true, null));
+        _game.Find("Award");
+        Assert.Contains(Assets.Achievements.Queue.items, achievement => achievement.Name.Contains("GoldHoard"));
+
+        // Quit at the popup, the battle is won again as it resumes, but the run ends once.
+        _game.Restart().ArriveIn(SceneNames.MainMenu).Click("resumeRun");
+        _game.AwaitOutcome().Find("Final Win Panel");
+        Assert.Equal((500, 1), (career.LifetimeScore.Value, Assets.Counters.BossesSlain.Value));
+        Assert.Equal($"+{fee}", _game.TextOf("Final Win Panel/surveyFee/Value"));
+        Assert.Equal("0 g", _game.TextOf("Final Win Panel/goldGained/Value"));
+
+        _game.Restart(crash: true);
+        Assert.False(CurrentScene.Exists);
+        Assert.Equal(500, career.LifetimeScore.Value);
+    }
+
+    [Fact]
     public void AbandoningABattleLosesTheRun()
     {
         _game.OpenChamber();

@@ -20,17 +20,11 @@ public sealed class SetGoldReward : GoldRates
     {
         calculateGoldReward.OnEventRaised -= CalculateGold;
         totalGoldReward.Value = gameOver.Value
-            ? (int)(progressTrackerSo.chambers.Sum(ValueOf) * gameOverGoldMultiplier.Value)
+            ? RunGold(progressTrackerSo, [completedNormal, completedElite, completedBoss], gameOverGoldMultiplier.Value)
             : GoldFor(progressTrackerSo.GetCurrentFloor(), enemyLevel.Value);
     }
 
     protected override void OnEnable() => calculateGoldReward.OnEventRaised += CalculateGold;
 
     protected override void OnDisable() => calculateGoldReward.OnEventRaised -= CalculateGold;
-
-    private int ValueOf(Chamber chamber)
-    {
-        var level = Array.IndexOf([completedNormal, completedElite, completedBoss], chamber.StateSo);
-        return chamber.isVisited && level >= 0 ? GoldFor(chamber.floor, level) : 0;
-    }
 }

@@ -76,8 +76,8 @@ public static class BattleEnd
             new BattleEndListener
             {
                 battleEnd = battle.End,
-                onWin = () => won.SetActive(run.Record.CheckIfAtLastBoss()),
-                onLose = () => lost.SetActive(true),
+                onWin = () => CountRunEnd(won, run.Record.CheckIfAtLastBoss()),
+                onLose = () => CountRunEnd(lost, isOver: true),
             },
             new AchievementListener
             {
@@ -123,6 +123,17 @@ public static class BattleEnd
                 isActiveClaimCardPanel = rewards.CardPanel,
                 pendingRewards = rewards.Pending,
             });
+    }
+
+    // A battle left at an achievement's popup is ended once more when it is resumed, but its run's end counts once.
+    private static void CountRunEnd(SceneObject records, bool isOver)
+    {
+        var counted = Assets.Counters.WinCounted;
+        if (isOver && !counted.Value)
+        {
+            counted.Value = true;
+            records.SetActive(true);
+        }
     }
 
     private static void ForgetLastBattle()

@@ -7,6 +7,7 @@ using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Audio;
+using Tessivan.Game.Foundation.Variables;
 using Tessivan.Game.Menus.Adventures;
 using Tessivan.Game.Run.Rewards;
 using Tessivan.Game.Run.SceneMovement;
@@ -31,7 +32,7 @@ internal static class OutcomePanels
             Color = Palette.Teal,
             Size = new(1000, 820),
             Sound = Assets.Sounds.Win,
-        }.Around(lines, ClaimButton("claimGold")).With(new BattleReward
+        }.Around(lines, ClaimButton("claimGold", Assets.Career.LifetimeScore)).With(new BattleReward
         {
             enemyLevel = run.EnemyLevel,
             moneyRewarded = rewards.TotalGold,
@@ -54,13 +55,28 @@ internal static class OutcomePanels
     }
 
     /// <summary>
-    /// What a run's end counts, and the next adventure it opens. They are counted as its last battle ends, before that
-    /// battle's achievements are, so that the achievements they win are shown with the others.
+    /// What a run's end counts, its fee in the score, and the next adventure it opens. They are counted as its last
+    /// battle ends, before that battle's achievements are, so that the achievements they win are shown with the others.
     /// </summary>
     public static SceneObject RunEndRecords(bool isWin)
     {
+        var (rewards, run) = (Assets.Rewards, Assets.Run);
         var records = new SceneObject(isWin ? "Run Won Records" : "Run Lost Records").Inactive()
-            .With(Tracking.RunEnd(isWin));
+            .With(Tracking.RunEnd(isWin))
+            .With(new RunEndScore
+            {
+                enemyLevel = run.EnemyLevel,
+                rewardGoldPerFloor = rewards.GoldPerFloor,
+                rewardGoldPerEnemyLevel = rewards.GoldPerEnemyLevel,
+                rewardGoldBaseReward = rewards.BaseGold,
+                progressTrackerSo = run.Record,
+                gameOverGoldMultiplier = rewards.GameOverGoldMultiplier,
+                completedElite = run.CompletedElite,
+                completedBoss = run.CompletedBoss,
+                completedNormal = run.CompletedNormal,
+                playerLifetimeScore = Assets.Career.LifetimeScore,
+                lifetimeScoreAtStart = Assets.Career.ScoreAtRunStart,
+            });
         return isWin
             ? records.With(new IncreaseAdventureLevel
             {
@@ -110,17 +126,19 @@ internal static class OutcomePanels
             Color = color,
             Size = new(1120, 1080),
             Sound = sound,
-        }.Around(lines, ClaimButton("claimAndLeave"));
+        }.Around(lines, ClaimButton("claimAndLeave", lifetimeScore: null));
     }
 
-    private static SceneObject ClaimButton(string key) => Buttons.Primary(key, Assets.Rewards.GoldClaimed.Raise).With(
-        new ButtonSFX { buttonSFX = Assets.Sounds.Gold },
-        new GrantGold
-        {
-            totalGoldReward = Assets.Rewards.TotalGold,
-            playerPurse = Assets.Run.Gold,
-            playerLifetimeScore = Assets.Career.LifetimeScore,
-        });
+    // A run's end pays its fee into the score as the last battle ends, so the claim puts it in the purse alone.
+    private static SceneObject ClaimButton(string key, IntSO? lifetimeScore) =>
+        Buttons.Primary(key, Assets.Rewards.GoldClaimed.Raise).With(
+            new ButtonSFX { buttonSFX = Assets.Sounds.Gold },
+            new GrantGold
+            {
+                totalGoldReward = Assets.Rewards.TotalGold,
+                playerPurse = Assets.Run.Gold,
+                playerLifetimeScore = lifetimeScore,
+            });
 
     private static SceneObject Lines(params SceneObject[] lines) =>
         new SceneObject("Lines").Column(18, fill: true).WithChildren(lines);

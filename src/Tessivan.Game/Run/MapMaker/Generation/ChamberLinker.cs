@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessivan.Engine.Hosting;
+using Tessivan.Game.Run.MapMaker.View;
 using Tessivan.Game.Run.Progress;
 
 namespace Tessivan.Game.Run.MapMaker.Generation;
@@ -7,7 +8,7 @@ namespace Tessivan.Game.Run.MapMaker.Generation;
 /// <summary>One attempt to link chambers into a tree whose links neither double back, cross nor graze.</summary>
 /// <param name="allChambers">Unlinked chambers, the start first.</param>
 /// <param name="closestChamber">How many of the nearest valid chambers a link chooses from.</param>
-/// <param name="chamberRadius">How close a link may pass to another chamber.</param>
+/// <param name="chamberRadius">How close a link may pass to another chamber of the usual size.</param>
 public sealed class ChamberLinker(List<Chamber> allChambers, int closestChamber, float chamberRadius)
 {
     private const float SmallestAngle = 15;
@@ -76,8 +77,10 @@ public sealed class ChamberLinker(List<Chamber> allChambers, int closestChamber,
         other.parent is not null
         && LinkGeometry.LinesIntersect(current.position, candidate.position, other.position, other.parentPosition));
 
+    // A boss is drawn larger than the others, and a link that passed under it would seem to lead there.
     private bool LinesGetCloseToVisitedChambers(Chamber current, Chamber candidate) => allChambers.Exists(other =>
         other != current
         && other != candidate
-        && LinkGeometry.DistanceToSegment(other.position, current.position, candidate.position) < chamberRadius);
+        && LinkGeometry.DistanceToSegment(other.position, current.position, candidate.position)
+            < chamberRadius * ChamberInitializer.ScaleOf(other));
 }
