@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessivan.Content;
+using Tessivan.Content.Scenes.Flow;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Maths;
@@ -389,6 +390,31 @@ public sealed class HandTests : IDisposable
 
         Press([.. Enumerable.Repeat(Key.RightArrow, 8)]);
         Assert.Contains(Host.Events.Selected?.Name, new[] { "hud.discard", "endTurn" });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackWhileAimingPutsTheCardBackInABattleComeToThroughOtherScenesOrResumedFromAnAim(bool crash)
+    {
+        _game.OpenMap(moves: 2);
+        Exits.ToScene(SceneNames.Battle).LoadScene();
+        _game.Step();
+        _game.ArriveIn(SceneNames.Battle).RunFor(3);
+        Press(Key.RightArrow, Key.Space);
+        Assert.Equal(StateNames.Targeting, State);
+        _game.Restart(crash).ArriveIn(SceneNames.MainMenu).Click("resumeRun");
+        _game.ArriveIn(SceneNames.Battle).RunFor(3);
+
+        foreach (var isAiming in new[] { false, true })
+        {
+            Press(Key.RightArrow);
+            Press(isAiming ? [Key.Space, Key.Escape] : [Key.Escape]);
+            Assert.Equal(
+                (StateNames.PlayerTurn, !isAiming, 5),
+                (State, Assets.Hud.RunMenuOpen.Value, Assets.Piles.Hand.cards.Count));
+            Press(isAiming ? [] : [Key.Escape]);
+        }
     }
 
     [Fact]

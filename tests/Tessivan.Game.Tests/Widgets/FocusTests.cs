@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessivan.Content.Scenes.Flow;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Game.Run.SceneMovement;
@@ -30,5 +31,24 @@ public sealed class FocusTests : IDisposable
 
         var ring = Host.Events.Selected?.Child("Focus Ring");
         Assert.Equal(onKeys, ring is { IsActiveInScene: true });
+    }
+
+    [Fact]
+    public void AScreenThatTheLoaderBringsInOnKeysHasItsFocusAsTheCoverLifts()
+    {
+        _game.OpenMap(moves: 1);
+        _game.Input.Press(Key.RightArrow);
+        _game.RunFor(0.5f);
+        Exits.ToScene(SceneNames.Map).LoadScene();
+        _game.Step();
+        _game.ArriveIn(SceneNames.Map).RunFor(0.5f);
+        Assert.Equal("map.fight", Host.Events.Selected?.Name);
+
+        // The very first arrow moves, so that the second of the pair is not the one that was meant.
+        _game.Input.Press(Key.RightArrow);
+        _game.RunFor(0.5f);
+        _game.Input.Press(Key.Space);
+        _game.RunFor(0.5f);
+        Assert.True(_game.IsVisible("map.enterShop"), _game.Describe());
     }
 }

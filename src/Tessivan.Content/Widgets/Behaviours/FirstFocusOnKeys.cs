@@ -1,6 +1,7 @@
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.Timing;
+using Tessivan.Game.Run.SceneMovement;
 
 namespace Tessivan.Content.Widgets.Behaviours;
 
@@ -10,10 +11,16 @@ internal sealed class FirstFocusOnKeys : Component
 {
     protected override void OnStart() => StartRoutine(SelectSoon());
 
-    // The screen's own openers, such as a panel that takes the focus, have their frame first.
+    // The screen's own openers, such as a panel that takes the focus, have their frame first. A screen that the loader
+    // brings in waits for its cover to lift, since nothing under the cover can be chosen.
     private static IEnumerator<Wait> SelectSoon()
     {
-        yield return Wait.NextFrame;
+        do
+        {
+            yield return Wait.NextFrame;
+        }
+        while (LevelLoader.Instance is { loadingScreen.IsActive: true });
+
         if (Host.Events.IsSteeredByKeys)
         {
             Host.Events.SelectFirst();
