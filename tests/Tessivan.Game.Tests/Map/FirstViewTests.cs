@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessivan.Engine.Maths;
+using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Utilities;
@@ -32,6 +33,28 @@ public sealed class FirstViewTests
             .Where(disc => tops.Any(disc.Overlaps))
             .ToList();
         Assert.Empty(hidden);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
+    public void TheCompassOpensClearOfTheControls(int width, int height)
+    {
+        foreach (var (seed, moves) in new[] { (5, 0), (5, 1), (5, 2), (7, 1), (7, 2), (2, 1), (2, 2) })
+        {
+            using var game = new GameDriver(width, height, options => options with { Seed = seed });
+            game.OpenMap(1, moves).RunFor(1);
+
+            var compass = ScreenReader.Named("Map/Compass").First();
+            var size = compass.Get<SpriteRenderer>().Sprite!.WorldSize;
+            var camera = Helpers.Camera;
+            var at = compass.Transform.Position;
+            var disc = Rect.FromCorners(camera.WorldToScreen(at - (size / 2)), camera.WorldToScreen(at + (size / 2)));
+            var under = Drawn(ScreenReader.Named("Map Screen").First()).Where(piece => ScreenReader.BoundsOf(piece).Overlaps(disc));
+            Assert.True(!under.Any(), $"Seed {seed}, {moves} moves: under {string.Join(", ", under.Select(piece => piece.Name))}.");
+        }
     }
 
     private static IEnumerable<SceneObject> Drawn(SceneObject root) => !root.IsActiveInScene

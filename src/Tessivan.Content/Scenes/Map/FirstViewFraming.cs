@@ -45,28 +45,42 @@ internal sealed class FirstViewFraming : Component
         var radius = (camera.WorldToScreen(new Vector2(Reach, 0)) - camera.WorldToScreen(Vector2.Zero)).Length();
         var chambers = Assets.Run.Record.chambers.Select(chamber => chamber.position).ToList();
         Vector2[] kept = [mover.cursor.Position - mover.Transform.Position, Assets.Run.Record.GetLatestChamber().position];
-        var worldHeight = camera.OrthographicSize * 2;
-        var best = (Covered: (int.MaxValue, int.MaxValue), Distance: float.MaxValue, Position: mover.Transform.Position);
-        for (int step = -Tries; step <= Tries; step++)
-        {
-            var position = mover.Shifted(new Vector2(0, worldHeight * step / Tries));
-            if (kept.Select(at => camera.WorldToScreen(position + at).Y).Any(y => y - radius < bottom || y + radius > top))
-            {
-                continue;
-            }
 
-            var seen = chambers.Select(chamber => camera.WorldToScreen(position + chamber))
-                .Where(at => at.X + radius > 0 && at.X - radius < Host.Screen.Width).ToList();
-            var covered = (seen.Count(IsUnderTop), seen.Count(IsUnderBottom));
-            var distance = Math.Abs(position.Y - mover.Transform.Position.Y);
-            if (covered.CompareTo(best.Covered) < 0 || (covered == best.Covered && distance < best.Distance))
-            {
-                best = (covered, distance, position);
-            }
+        // The compass is kept clear too where the map allows, though not at the cost of the chambers that matter.
+        var compass = mover.SceneObject.Child("Compass").Transform.LocalPosition;
+        var best = Best([.. kept, compass]) ?? Best(kept);
+        if (best is { } position)
+        {
+            mover.Shift(position - mover.Transform.Position);
         }
 
-        mover.Shift(best.Position - mover.Transform.Position);
+        Vector2? Best(Vector2[] kept)
+        {
+            var best = (Covered: (int.MaxValue, int.MaxValue), Distance: float.MaxValue, Position: (Vector2?)null);
+            for (int step = -Tries; step <= Tries; step++)
+            {
+                var position = mover.Shifted(new Vector2(0, camera.OrthographicSize * 2 * step / Tries));
+                if (kept.Select(at => camera.WorldToScreen(position + at)).Any(IsCovered))
+                {
+                    continue;
+                }
 
+                var seen = chambers.Select(chamber => camera.WorldToScreen(position + chamber))
+                    .Where(at => at.X + radius > 0 && at.X - radius < Host.Screen.Width).ToList();
+                var covered = (seen.Count(IsUnderTop), seen.Count(IsUnderBottom));
+                var distance = Math.Abs(position.Y - mover.Transform.Position.Y);
+                if (covered.CompareTo(best.Covered) < 0 || (covered == best.Covered && distance < best.Distance))
+                {
+                    best = (covered, distance, position);
+                }
+            }
+
+            return best.Position;
+        }
+
+        // Off to a side, it is out of sight rather than covered.
+        bool IsCovered(Vector2 at) =>
+            at.X + radius > 0 && at.X - radius < Host.Screen.Width && (at.Y - radius < bottom || at.Y + radius > top);
         bool IsUnderTop(Vector2 at) => at.Y + radius > top && at.Y - radius < Host.Screen.Height;
         bool IsUnderBottom(Vector2 at) => at.Y - radius < bottom && at.Y + radius > 0;
     }
