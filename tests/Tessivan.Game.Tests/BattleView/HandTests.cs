@@ -56,6 +56,31 @@ public sealed class HandTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
+    public void AHeldCardStaysClearOfEveryHealthBarAndInsideTheScreen(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.OpenBattle(Mixed, "Sporeling", "CaveMite", "ShardCrab");
+        var bars = Host.Scenes.FindAll<Health>()
+            .Select(entity => ScreenReader.BoundsOf(entity.SceneObject.Child("Health Bar"))).ToList();
+        foreach (var card in Assets.Piles.Hand.cards.ToList())
+        {
+            var view = card.cardObject!.SceneObject;
+            _game.Hover(view);
+            _game.Input.MouseDown();
+            _game.RunFor(0.3f);
+            var held = ScreenReader.BoundsOf(view);
+            Assert.False(bars.Any(bar => bar.Overlaps(held)), $"{card.Name} is held at {held}.");
+            Assert.True(held.Min.Y >= 0 && held.Max.Y <= height, $"{card.Name} is held at {held}, off the screen.");
+            _game.Input.MouseUp();
+            _game.RunFor(0.5f);
+        }
+    }
+
+    [Theory]
     [InlineData(1920, 1080)]
     [InlineData(828, 1792)]
     public void ABattleIsWonByDragsAlone(int width, int height)
