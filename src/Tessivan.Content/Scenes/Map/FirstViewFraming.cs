@@ -45,10 +45,13 @@ internal sealed class FirstViewFraming : Component
         var radius = (camera.WorldToScreen(new Vector2(Reach, 0)) - camera.WorldToScreen(Vector2.Zero)).Length();
         var chambers = Assets.Run.Record.chambers.Select(chamber => chamber.position).ToList();
         Vector2[] kept = [mover.cursor.Position - mover.Transform.Position, Assets.Run.Record.GetLatestChamber().position];
+        Vector2[] ways = [.. Assets.Run.Record.chambers.Where(chamber => chamber is { isAvailable: true, isVisited: false })
+            .Select(chamber => chamber.position)];
 
-        // The compass is kept clear too where the map allows, though not at the cost of the chambers that matter.
+        // The ways on and the compass are kept clear too where the map allows, though not at the cost of the chamber
+        // it opened on and the one the surveyor stands on.
         var compass = mover.SceneObject.Child("Compass").Transform.LocalPosition;
-        var best = Best([.. kept, compass]) ?? Best(kept);
+        var best = Best([.. kept, .. ways, compass]) ?? Best([.. kept, .. ways]) ?? Best(kept);
         if (best is { } position)
         {
             mover.Shift(position - mover.Transform.Position);
