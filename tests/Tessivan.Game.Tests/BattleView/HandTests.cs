@@ -55,6 +55,25 @@ public sealed class HandTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheNotesOfACardHeldSmallKeepTheirWordsLargeEnoughToRead()
+    {
+        _game.Resize(1920, 1080);
+        _game.OpenBattle(["PickSwing", "Kindling", "BadAir", "Halloo", "Bonfire"], "Sporeling", "CaveMite", "ShardCrab");
+        _game.Hover(InHand("BadAir").cardObject!.SceneObject);
+        _game.Input.MouseDown();
+        _game.RunFor(1.5f);
+
+        var notes = Host.Scenes.FindAll<Label>()
+            .Where(label => label.Text.Contains("Poison hurts") && ScreenReader.IsVisible(label.SceneObject)).ToList();
+        Assert.NotEmpty(notes);
+        foreach (var note in notes)
+        {
+            var pixels = note.FittedFontSize * ScreenReader.BoundsOf(note.SceneObject).Height / note.Rect.Height;
+            Assert.True(pixels >= 20, $"The note is set {pixels} pixels high.");
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]

@@ -22,14 +22,16 @@ namespace Tessivan.Content.Scenes.CardViews;
 /// <summary>The card view of a hand, with everything that lets it be moved, played and read.</summary>
 public static class HandCard
 {
-    private const float NoteWidth = 300;
+    // Set for a card held at the hand's own size, as it is where the health bars leave no room to lift it higher.
+    private const float NoteWidth = 340;
+    private const float NoteSize = 27;
     private const float HoverScale = 1.1f;
 
     public static SceneObject Build()
     {
         var view = new SceneObject("Card").Sized(CardFace.Width, CardFace.Height);
         var back = new SceneObject("Back").Stretch(-6).With(new Image { Sprite = Pictures.Get("Cards/Back") });
-        var notes = Keywords.Column(NoteWidth, fontSize: 25).Pinned(Anchor.Bottom, 0, 16);
+        var notes = Keywords.Column(NoteWidth, fontSize: NoteSize).Pinned(Anchor.Bottom, 0, 16);
         notes.With(new CardExtraDetailsDisplay { detailsPanelTemplate = notes.Children[0], showDetailsDelay = 0.45f });
         var body = new SceneObject("Body")
             .Sized(CardFace.Width, CardFace.Height)
