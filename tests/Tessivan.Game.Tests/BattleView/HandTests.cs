@@ -56,6 +56,50 @@ public sealed class HandTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheNotesOfACardHeldSmallKeepTheirWordsLargeEnoughToRead()
+    {
+        _game.Resize(1920, 1080);
+        _game.OpenBattle(["PickSwing", "Kindling", "BadAir", "Halloo", "Bonfire"], "Sporeling", "CaveMite", "ShardCrab");
+        _game.Hover(InHand("BadAir").cardObject!.SceneObject);
+        _game.Input.MouseDown();
+        _game.RunFor(1.5f);
+
+        var notes = Host.Scenes.FindAll<Label>()
+            .Where(label => label.Text.Contains("Poison hurts") && ScreenReader.IsVisible(label.SceneObject)).ToList();
+        Assert.NotEmpty(notes);
+        foreach (var note in notes)
+        {
+            var pixels = note.FittedFontSize * ScreenReader.BoundsOf(note.SceneObject).Height / note.Rect.Height;
+            Assert.True(pixels >= 20, $"The note is set {pixels} pixels high.");
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
+    public void AHeldCardStaysClearOfEveryHealthBarAndInsideTheScreen(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.OpenBattle(Mixed, "Sporeling", "CaveMite", "ShardCrab");
+        var bars = Host.Scenes.FindAll<Health>()
+            .Select(entity => ScreenReader.BoundsOf(entity.SceneObject.Child("Health Bar"))).ToList();
+        foreach (var card in Assets.Piles.Hand.cards.ToList())
+        {
+            var view = card.cardObject!.SceneObject;
+            _game.Hover(view);
+            _game.Input.MouseDown();
+            _game.RunFor(0.3f);
+            var held = ScreenReader.BoundsOf(view);
+            Assert.False(bars.Any(bar => bar.Overlaps(held)), $"{card.Name} is held at {held}.");
+            Assert.True(held.Min.Y >= 0 && held.Max.Y <= height, $"{card.Name} is held at {held}, off the screen.");
+            _game.Input.MouseUp();
+            _game.RunFor(0.5f);
+        }
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(828, 1792)]

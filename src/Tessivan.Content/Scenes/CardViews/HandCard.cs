@@ -10,6 +10,7 @@ using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.BattleView.CardMovement;
 using Tessivan.Game.BattleView.CardMovement.Views;
 using Tessivan.Game.BattleView.CardUI;
@@ -21,14 +22,16 @@ namespace Tessivan.Content.Scenes.CardViews;
 /// <summary>The card view of a hand, with everything that lets it be moved, played and read.</summary>
 public static class HandCard
 {
-    private const float NoteWidth = 300;
+    // Set for a card held at the hand's own size, as it is where the health bars leave no room to lift it higher.
+    private const float NoteWidth = 340;
+    private const float NoteSize = 27;
     private const float HoverScale = 1.1f;
 
     public static SceneObject Build()
     {
         var view = new SceneObject("Card").Sized(CardFace.Width, CardFace.Height);
         var back = new SceneObject("Back").Stretch(-6).With(new Image { Sprite = Pictures.Get("Cards/Back") });
-        var notes = Keywords.Column(NoteWidth, fontSize: 25).Pinned(Anchor.Bottom, 0, 16);
+        var notes = Keywords.Column(NoteWidth, fontSize: NoteSize).Pinned(Anchor.Bottom, 0, 16);
         notes.With(new CardExtraDetailsDisplay { detailsPanelTemplate = notes.Children[0], showDetailsDelay = 0.45f });
         var body = new SceneObject("Body")
             .Sized(CardFace.Width, CardFace.Height)
@@ -47,7 +50,7 @@ public static class HandCard
             .With(CardLogic.Launchers())
             .With(Tracking.CardPlays())
             .With(new CardFlipper { cardBack = back }, new CardMover { speedValueFallback = 0.14f }, Dragger())
-            .With(new CardHandle { scaleSelected = 1.4f, explainerText = notes.Rect }, new LaunchableFX())
+            .With(new CardHandle { scaleSelected = 1.4f, explainerText = notes.Rect, ceiling = LowestBar }, new LaunchableFX())
             .With(new CardHolderListener { cardHeldEvent = Assets.Hand.CardHeld }, new CardDissolver(), Status())
             .With(new AudioSource(), Sounds());
     }
@@ -69,6 +72,29 @@ public static class HandCard
             tweens.Scale(body.Transform, new Vector2(layer.OverrideSorting ? HoverScale : 1), 0.1f);
         };
         return button;
+    }
+
+    /// <summary>The foot of the lowest health bar over a span of the screen, in pixels, if any stands over it.</summary>
+    private static float? LowestBar(float left, float right)
+    {
+        float? lowest = null;
+        foreach (var health in Host.Scenes.FindAll<Health>())
+        {
+            var bar = health.SceneObject.Child("Health Bar");
+            if (bar.FindInParents<Canvas>() is not { } canvas)
+            {
+                continue;
+            }
+
+            var bounds = bar.Rect.WorldBounds;
+            var (min, max) = (canvas.WorldToScreen(bounds.Min), canvas.WorldToScreen(bounds.Max));
+            if (Math.Max(min.X, max.X) > left && Math.Min(min.X, max.X) < right)
+            {
+                lowest = Math.Min(lowest ?? float.MaxValue, Math.Min(min.Y, max.Y));
+            }
+        }
+
+        return lowest;
     }
 
     private static CardDragger Dragger() => new()

@@ -10,7 +10,18 @@ namespace Tessivan.Content.Scenes.Map;
 /// <summary>The surveyor's sheet, where the player chooses the next chamber.</summary>
 public static class MapScene
 {
-    public static IEnumerable<SceneObject> Build() =>
+    public static IEnumerable<SceneObject> Build()
+    {
+        var screen = Canvases.Screen(
+            "Map Screen",
+            TopBar.Build(() => TopBar.OnFloor("map.place")),
+            MapCorners.ShopVisits(),
+            MapCorners.BikeSwitch(),
+            ChamberPanel.Build());
+        return Scene(screen.With(new FirstViewFraming { overlays = [screen] }));
+    }
+
+    private static IEnumerable<SceneObject> Scene(SceneObject screen) =>
     [
         .. SceneBasics.Build(),
         AudioObjects.Song(Assets.Music.Map),
@@ -18,12 +29,7 @@ public static class MapScene
             .With(new LeftBattleResetter { leftBattleBeforeFinish = Assets.Battle.LeftBattleBeforeFinish }),
         MapGenerator.Build(),
         .. MapSheet.Build(),
-        Canvases.Screen(
-            "Map Screen",
-            TopBar.Build(() => TopBar.OnFloor("map.place")),
-            MapCorners.ShopVisits(),
-            MapCorners.BikeSwitch(),
-            ChamberPanel.Build()),
+        screen,
         PileViewer.Build(),
         .. RunMenu.Build(),
     ];

@@ -69,7 +69,8 @@ public static class MapSheet
     private static Terrain Lake(float height, float depth) =>
         new(height, Color.Lerp(Palette.Paper, Palette.Teal, depth));
 
-    // It stands in the margin to the left of the way in.
+    // It stands in the margin to the left of the way in, on the side of the sheet's middle: always below, it came
+    // under the arrows at the foot of the screen whenever the way in lay low.
     private static SceneObject Compass()
     {
         var compass = new SceneObject("Compass");
@@ -79,7 +80,10 @@ public static class MapSheet
             {
                 Event = Assets.Map.Ready,
                 Response = () =>
-                    compass.Transform.LocalPosition = Assets.Run.Record.chambers[0].position - new Vector2(3.6f, 2.2f),
+                {
+                    var wayIn = Assets.Run.Record.chambers[0].position;
+                    compass.Transform.LocalPosition = wayIn - new Vector2(3.6f, wayIn.Y > 0 ? 2.2f : -2.2f);
+                },
             });
     }
 

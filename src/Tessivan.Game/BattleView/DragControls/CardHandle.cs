@@ -15,6 +15,12 @@ public sealed class CardHandle : Component
     /// <summary>The panel of keyword explanations, which needs room beside the card.</summary>
     public required ScreenRect explainerText;
 
+    /// <summary>
+    /// The lowest screen height, in pixels from the foot, of what must stay in sight above a span of the screen from
+    /// one x to another, such as health bars; none when nothing is there.
+    /// </summary>
+    public Func<float, float, float?>? ceiling;
+
     private const float LiftSeconds = 0.1f;
     private const float ReturnSeconds = 0.3f;
     private const float LiftInHeights = 0.6f;
@@ -54,8 +60,34 @@ public sealed class CardHandle : Component
             x = x <= width / 2 ? width - reach : reach;
         }
 
-        var point = canvas.ScreenToWorld(new Vector2(x, pointer.Y + LiftInHeights * pixels * Rect.Height));
-        Move(new CardLocation(point, 0, scaleSelected, int.MaxValue), LiftSeconds);
+        var (scale, y) = BelowCeiling(x, pointer.Y + (LiftInHeights * pixels * Rect.Height), canvas.ScaleFactor);
+        Move(new CardLocation(canvas.ScreenToWorld(new Vector2(x, y)), 0, scale, int.MaxValue), LiftSeconds);
+    }
+
+    // Lifted its full height, a card at its held size would stand on the bars above the hand: it rises only as far as
+    // they let it, and where even the space down to the screen's foot is too short it is held smaller.
+    private (float Scale, float Y) BelowCeiling(float x, float y, float factor)
+    {
+        var half = factor * scaleSelected * Rect.Width / 2;
+        if (ceiling?.Invoke(x - half, x + half) is not { } limit)
+        {
+            return (scaleSelected, y);
+        }
+
+        var top = limit - bufferFromScreenEdge;
+        var height = factor * scaleSelected * Rect.Height;
+        if (y + (height / 2) <= top)
+        {
+            return (scaleSelected, y);
+        }
+
+        if (top - height >= bufferFromScreenEdge)
+        {
+            return (scaleSelected, top - (height / 2));
+        }
+
+        var scale = Math.Clamp((top - bufferFromScreenEdge) / (factor * Rect.Height), 1, scaleSelected);
+        return (scale, top - (factor * scale * Rect.Height / 2));
     }
 
     private void LayBack()

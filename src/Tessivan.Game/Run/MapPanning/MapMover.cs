@@ -64,12 +64,21 @@ public sealed class MapMover : Component
         }
 
         var camera = Helpers.Camera;
-        var delta = camera.ScreenToWorld(_onDrag.GetParam<Vector2>()) - camera.ScreenToWorld(Vector2.Zero);
+        Shift(camera.ScreenToWorld(_onDrag.GetParam<Vector2>()) - camera.ScreenToWorld(Vector2.Zero));
+    }
+
+    /// <summary>Moves the map and its cursor by a distance in the world, as far as the map's edges allow.</summary>
+    public void Shift(Vector2 delta)
+    {
         var (target, size) = MapMovement.ClampToCameraBounds(Transform.Position + delta, Bounds, out _);
         zoomToValueSO.Value = size;
         cursor.Position += target - Transform.Position;
         Transform.Position = target;
     }
+
+    /// <summary>Where the map would stand if it were moved by a distance, as far as its edges allow.</summary>
+    public Vector2 Shifted(Vector2 delta) =>
+        MapMovement.ClampToCameraBounds(Transform.Position + delta, Bounds, out _).position;
 
     private void OnPinch()
     {
