@@ -29,6 +29,12 @@ public static class Notifications
         },
     });
 
+    /// <summary>The area of a scene's screen that the strip drops into, which is all of it unless the scene narrows it.</summary>
+    internal static SceneObject Area(IEnumerable<SceneObject> basics) => basics
+        .Select(piece => piece.FindInChildren<NotificationPanel>(includeInactive: true))
+        .OfType<NotificationPanel>()
+        .First().SceneObject.Parent!;
+
     internal static SceneObject PanelFor(GameEventSO notification)
     {
         var feedback = new FeedbackPlayer(DropInAndFade);

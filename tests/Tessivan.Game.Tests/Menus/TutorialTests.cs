@@ -48,6 +48,30 @@ public sealed class TutorialTests : IDisposable
         Assert.True(_game.Shows("only practice"));
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
+    public void ThePlateThatAsksForATargetIsNotHiddenByTheGuidesWords(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(2).RunFor(3);
+        _game.Input.Press(Key.Space);
+        _game.RunFor(0.5f);
+        _game.Input.Press(Key.Space);
+        _game.WaitUntil(() => Assets.Battle.CurrentState.Value == StateNames.Targeting);
+        _game.RunFor(0.5f);
+
+        var plate = ScreenReader.Named("Targeting/Prompt Plate").Single(ScreenReader.IsVisible);
+        var words = ScreenReader.Named("Speech/Bubble").Where(ScreenReader.IsVisible);
+        Assert.DoesNotContain(words, bubble => ScreenReader.BoundsOf(bubble).Overlaps(ScreenReader.BoundsOf(plate)));
+
+        _game.Input.Press(Key.Escape);
+        _game.WaitUntil(() => Assets.Battle.CurrentState.Value == StateNames.PlayerTurn);
+        Assert.Contains(ScreenReader.Named("Speech/Bubble"), ScreenReader.IsVisible);
+    }
+
     [Fact]
     public void TheTutorialComesBackUntilItIsFinishedOrSkipped()
     {

@@ -18,11 +18,16 @@ public static class ShopScene
     public static IEnumerable<SceneObject> Build()
     {
         var analytics = SceneBasics.Analytics();
+        var basics = SceneBasics.Build();
         var shelf = Shelves.ForSale();
+
+        // On a landscape screen the shelf fills the top from edge to edge under the bar, and the trader's side is
+        // free above his speech, so a refusal lands there and hides no card; in portrait the top is free anyway.
+        Notifications.Area(basics).Spanning(0.6f, 0, 1, 1, new Padding(0, -24, 0, 0)).InPortrait(it => it.Stretch());
         shelf.Get<CardShelf>().visit = Assets.Shop.Visit;
         return
         [
-            .. SceneBasics.Build(),
+            .. basics,
             new SceneObject("Visit").With(
                 new ShopSetUp { chamberChoice = Assets.Run.ChamberChoice }, analytics, Sales.PurseSounds()),
             new SceneObject("Trackers").With(Tracking.DeckSize()),

@@ -30,6 +30,7 @@ internal static class GuideSpeech
         var lineTyper = typer = new MessageTyper { text = text, delay = 0.012f };
         var speech = new SceneObject("Speech").WithChildren(bubble)
             .With(lineTyper, new SpeechBubble { text = line, objectsToEnable = [bubble], messageTyper = lineTyper })
+            .With(new CanvasGroup(), new GivingWayToAim { state = Assets.Battle.CurrentState })
             .Stretch(410, 20, 260, 40)
             .InPortrait(it => it.Stretch(320, 12, 4, -170));
         var guide = new SceneObject("Guide").Sized(360).Pinned(Anchor.TopLeft, 8, 0).WithChildren(

@@ -135,6 +135,28 @@ public sealed class ShopTests : IDisposable
         bool Padlocked(string good) => _game.IsVisible($"{good}/Out Of Reach");
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
+    public void ARefusalLandsClearOfTheShelfAndTheTradersSpeech(int width, int height)
+    {
+        _game.Resize(width, height);
+        Assets.Run.Health.Value = Assets.Run.Health.maxLevel;
+        _game.Open(SceneNames.Shop);
+        _game.Click("shop.heal");
+        _game.RunFor(0.5f);
+
+        var strip = ScreenReader.BoundsOf(ScreenReader.Named("Notification").Single());
+        var covered = ScreenReader.Named("Trader/Speech")
+            .Concat(Enumerable.Range(1, 5).SelectMany(slot => ScreenReader.Named($"Offer {slot}")))
+            .Where(piece => ScreenReader.BoundsOf(piece).Overlaps(strip))
+            .Select(piece => piece.Name);
+        Assert.Empty(covered);
+        Assert.True(strip.Min.X >= 0 && strip.Max.X <= width, $"The message lies at {strip}.");
+    }
+
     [Fact]
     public void RestockingReplacesTheShelfAndReportsBothOffers()
     {

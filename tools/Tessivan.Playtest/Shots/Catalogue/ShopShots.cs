@@ -22,6 +22,20 @@ public sealed class ShopShots : IShotSet
             game.Click("confirm.buy");
             game.RunFor(0.5f);
         }),
+        new("shop-full", game =>
+        {
+            Visit(game);
+            Assets.Run.Health.Value = Assets.Run.Health.maxLevel;
+            game.Click("shop.heal");
+            game.RunFor(0.5f);
+        }),
+        new("shop-short-upgrade", game =>
+        {
+            Visit(game, "shop.upgrade", "Choice");
+            Assets.Run.Gold.Value = 30;
+            game.Click("confirm.upgrade");
+            game.RunFor(0.5f);
+        }),
         new("shop-choose", game => Visit(game, "shop.upgrade")),
         new("shop-upgrade", game => Visit(game, "shop.upgrade", "Choice")),
         new("shop-starting-cards", game => Pack(game, cards: 0)),

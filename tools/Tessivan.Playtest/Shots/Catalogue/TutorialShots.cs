@@ -1,4 +1,5 @@
 using Tessivan.Content;
+using Tessivan.Engine.Input.Devices;
 using Tessivan.Game.Menus.Explainers;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
@@ -15,6 +16,15 @@ public sealed class TutorialShots : IShotSet
             Schooling.Forget();
             game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(step).RunFor(3.2f);
         })),
+        new("tutorial-target", game =>
+        {
+            Schooling.Forget();
+            game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(2).RunFor(3.2f);
+            game.Input.Press(Key.Space);
+            game.RunFor(0.5f);
+            game.Input.Press(Key.Space);
+            game.RunFor(0.5f);
+        }),
         new("tutorial-explain-picture", game => Explain(game, Served with { draw = false })),
         new("tutorial-explain-card", game => Explain(game, Served with { exhaust = false })),
     ];
