@@ -75,14 +75,15 @@ public static class CardConfirmPanel
         removePrice = Assets.Prices.Remove,
     };
 
-    // The top bar is blurred behind the panel, so the purse is repeated here.
+    // The top bar is blurred behind the panel, so the purse is repeated here, clear of the padlock that
+    // stands out past the tag's right end when the price is out of reach.
     private static SceneObject Cost() => new SceneObject("Cost")
         .Docked(Anchor.Bottom, PriceTag.Height, gap: Buttons.Height + 36)
         .WithChildren(
             PriceTag.Build(out _).Scaled(1.2f),
             Labels.Caption("confirm.purse").FontSized(36).Showing(Assets.Run.Gold).Aligned(TextAlign.Left)
                 .Sized(360, PriceTag.Height)
-                .At(Anchor.Center, 328));
+                .At(Anchor.Center, 372));
 
     private static SceneObject Showcase(SceneObject card)
     {

@@ -132,6 +132,12 @@ public sealed class ShopTests : IDisposable
         _game.Step(2);
         Assert.False(Padlocked("shop.heal"));
 
+        // The card's panel repeats the purse beside the price; the padlock must not cover it.
+        Gold = 0;
+        _game.Click("Offer 1");
+        var padlock = _game.Find("Confirm/Price/Out Of Reach").Rect.WorldBounds;
+        Assert.True(_game.Find("confirm.purse").Rect.WorldBounds.Min.X > padlock.Max.X);
+
         bool Padlocked(string good) => _game.IsVisible($"{good}/Out Of Reach");
     }
 
