@@ -36,6 +36,9 @@ public sealed class HandTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    private static List<Rect> HealthBars() =>
+        [.. Host.Scenes.FindAll<Health>().Select(entity => ScreenReader.BoundsOf(entity.SceneObject.Child("Health Bar")))];
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
@@ -44,8 +47,7 @@ public sealed class HandTests : IDisposable
     {
         _game.Resize(width, height);
         _game.OpenBattle(Mixed, "Sporeling", "CaveMite", "ShardCrab");
-        var bars = Host.Scenes.FindAll<Health>()
-            .Select(entity => ScreenReader.BoundsOf(entity.SceneObject.Child("Health Bar"))).ToList();
+        var bars = HealthBars();
         foreach (var card in Assets.Piles.Hand.cards.ToList())
         {
             var view = card.cardObject!.SceneObject;
@@ -84,8 +86,7 @@ public sealed class HandTests : IDisposable
     {
         _game.Resize(width, height);
         _game.OpenBattle(Mixed, "Sporeling", "CaveMite", "ShardCrab");
-        var bars = Host.Scenes.FindAll<Health>()
-            .Select(entity => ScreenReader.BoundsOf(entity.SceneObject.Child("Health Bar"))).ToList();
+        var bars = HealthBars();
         foreach (var card in Assets.Piles.Hand.cards.ToList())
         {
             var view = card.cardObject!.SceneObject;
