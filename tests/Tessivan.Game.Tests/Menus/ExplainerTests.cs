@@ -72,7 +72,7 @@ public sealed class ExplainerTests : IDisposable
         _game.Surveyor().Get<ICardDrawer>().Draw(1);
 
         var text = _game.TextOf("Exhibit");
-        Assert.Contains("Deal <b>7</b>.", text);
+        Assert.Contains("Deal <b>7</b> damage.", text);
         Assert.DoesNotContain("(+", text);
     }
 
