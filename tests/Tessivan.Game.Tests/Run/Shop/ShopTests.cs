@@ -5,7 +5,9 @@ using Tessivan.Content.Scenes.Shop;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.CardManagement.Views;
@@ -125,12 +127,18 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(
             (true, false, offer > 40),
             (Padlocked("shop.heal"), Padlocked("shop.reroll"), Padlocked("Offer 1")));
+        var lit = Drawn("shop.reroll");
         _game.Click("shop.heal");
         Assert.Equal(("Not enough money!", 40), (NotificationEvent.message, Gold));
 
+        // The press has come and gone, and the price is still out of reach, so it stays dimmed.
+        _game.Step(2);
+        Assert.True(Padlocked("shop.heal"));
+        Assert.True(Drawn("shop.heal").G < lit.G * 0.8f, $"{Drawn("shop.heal")} beside {lit}");
+
         Gold = 1000;
         _game.Step(2);
-        Assert.False(Padlocked("shop.heal"));
+        Assert.Equal((false, lit), (Padlocked("shop.heal"), Drawn("shop.heal")));
 
         // The card's panel repeats the purse beside the price; the padlock must not cover it.
         Gold = 0;
@@ -139,6 +147,9 @@ public sealed class ShopTests : IDisposable
         Assert.True(_game.Find("confirm.purse").Rect.WorldBounds.Min.X > padlock.Max.X);
 
         bool Padlocked(string good) => _game.IsVisible($"{good}/Out Of Reach");
+
+        Color Drawn(string good) =>
+            _game.Find($"{good}/Price").FindAllInChildren<Label>().Select(label => label.Color * label.Tint).Single();
     }
 
     [Theory]
