@@ -174,6 +174,31 @@ public sealed class ShopTests : IDisposable
         Assert.True(strip.Min.X >= 0 && strip.Max.X <= width, $"The message lies at {strip}.");
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
+    public void ARefusedUpgradeIsSaidClearOfTheCardsAndTheButtonsOfTheDeck(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.Open(SceneNames.Shop);
+        _game.Click("shop.upgrade");
+        _game.Click("Choice");
+        Gold = 0;
+        _game.Click("confirm.upgrade");
+        _game.RunFor(0.5f);
+
+        var strip = ScreenReader.BoundsOf(ScreenReader.Named("Notification").Single());
+        var covered = ScreenReader.Named("Choice").Concat(ScreenReader.Named("Close"))
+            .Where(piece => ScreenReader.IsVisible(piece) && ScreenReader.BoundsOf(piece).Overlaps(strip))
+            .Select(piece => piece.Name);
+        Assert.Equal(("Not enough money", 0), (NotificationEvent.message, Deck.Sum(card => card.PermanentUpgrades)));
+        Assert.True(_game.IsVisible("Viewer"));
+        Assert.Empty(covered);
+        Assert.True(strip.Min.X >= 0 && strip.Max.X <= width && strip.Max.Y <= height, $"The message lies at {strip}.");
+    }
+
     [Fact]
     public void RestockingReplacesTheShelfAndReportsBothOffers()
     {
