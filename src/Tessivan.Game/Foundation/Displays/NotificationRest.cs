@@ -7,8 +7,8 @@ using Tessivan.Engine.UI.Layout;
 namespace Tessivan.Game.Foundation.Displays;
 
 /// <summary>
-/// Keeps the notification strip at its place under the top of the screen, or in the room of an open sheet's header
-/// where one has room for it. It looks again each frame, because a sheet may come back only after the message is sent.
+/// Keeps the notification strip at its place under the top of the screen, or, while a sheet is open, where it covers
+/// none of the sheet. It looks again each frame, because a sheet may come back only after the message is sent.
 /// </summary>
 public sealed class NotificationRest : Component, IUpdatable
 {
@@ -42,13 +42,17 @@ public sealed class NotificationRest : Component, IUpdatable
         Rect.AnchoredPosition = resting;
         var bounds = Rect.WorldBounds;
         var size = canvas.WorldToScreen(bounds.Max) - canvas.WorldToScreen(bounds.Min);
-        var room = Host.Scenes.FindAll<NotificationRoom>()
-            .Select(header => header.OnScreen)
-            .LastOrDefault(room => room is { } free && free.Width >= size.X && free.Height >= size.Y);
-        if (room is { } place)
+        if (Host.Scenes.FindAll<NotificationRoom>().LastOrDefault(room => room.SceneObject.IsActiveInScene) is { } sheet)
         {
-            // The strip hangs from its top edge.
-            Rect.Position = canvas.ScreenToWorld(place.Center + new Vector2(0, size.Y / 2));
+            // The strip hangs from its top edge, in the middle of the header's room or just above the sheet.
+            if (sheet.InHeader is { } header && header.Width >= size.X && header.Height >= size.Y)
+            {
+                Rect.Position = canvas.ScreenToWorld(header.Center + new Vector2(0, size.Y / 2));
+            }
+            else if (sheet.AboveSheet is { } above && above.Width >= size.X && above.Height >= size.Y)
+            {
+                Rect.Position = canvas.ScreenToWorld(new Vector2(above.Center.X, above.Min.Y + size.Y));
+            }
         }
 
         Rect.AnchoredPosition += offset;

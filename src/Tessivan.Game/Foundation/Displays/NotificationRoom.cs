@@ -1,3 +1,4 @@
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Graphics;
 using Area = Tessivan.Engine.Maths.Rect;
@@ -5,8 +6,9 @@ using Area = Tessivan.Engine.Maths.Rect;
 namespace Tessivan.Game.Foundation.Displays;
 
 /// <summary>
-/// The free stretch of a sheet's header, between its title and the buttons on its right, where a notification rests
-/// while the sheet is open: a sheet that fills a short screen leaves no room above it, and anywhere else covers cards.
+/// Where a notification may rest while a sheet is open without covering it: the free stretch of its header, between
+/// the title and the buttons on its right, or else the screen above the sheet. A sheet that fills a short screen
+/// leaves nothing above it, and one that fills a narrow screen leaves nothing beside its title.
 /// </summary>
 public sealed class NotificationRoom : Component
 {
@@ -21,12 +23,14 @@ public sealed class NotificationRoom : Component
 
     public float gap = 28;
 
-    /// <summary>The room in screen pixels, or none while the header is not on screen.</summary>
-    public Area? OnScreen
+    private bool IsShown => SceneObject.IsActiveInScene;
+
+    /// <summary>The room in the header, in screen pixels, or none while the sheet is not on screen.</summary>
+    public Area? InHeader
     {
         get
         {
-            if (!SceneObject.IsActiveInScene || FindInParents<Canvas>() is not { } canvas)
+            if (!IsShown || FindInParents<Canvas>() is not { } canvas)
             {
                 return null;
             }
@@ -42,6 +46,25 @@ public sealed class NotificationRoom : Component
             var band = bandHeight * scale.Y;
             return right > left
                 ? Area.FromCorners(canvas.WorldToScreen(new(left, header.Max.Y - band)), canvas.WorldToScreen(new(right, header.Max.Y)))
+                : null;
+        }
+    }
+
+    /// <summary>The screen above the sheet, in pixels, short of a gap above its top edge.</summary>
+    public Area? AboveSheet
+    {
+        get
+        {
+            if (!IsShown || FindInParents<Canvas>() is not { } canvas || SceneObject.Parent?.Rect is not { } sheet)
+            {
+                return null;
+            }
+
+            var bounds = sheet.WorldBounds;
+            var (left, top) = (canvas.WorldToScreen(bounds.Min), canvas.WorldToScreen(bounds.Max));
+            var bottom = top.Y + (gap * Rect.WorldScale.Y * (top.Y - left.Y) / bounds.Height);
+            return bottom < Host.Screen.Height
+                ? Area.FromCorners(new(left.X, bottom), new(top.X, Host.Screen.Height))
                 : null;
         }
     }

@@ -6,6 +6,7 @@ using Tessivan.Content.Widgets;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Maths;
+using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.CardManagement;
@@ -28,6 +29,13 @@ public sealed class ShopTests : IDisposable
     {
         Assets.Run.Gold.Value = 1000;
         Assets.Piles.Deck.AddCards(StartingDecks.FirstRun.ToCards());
+    }
+
+    // A label's rectangle may be wider than its words, which stand in its middle.
+    private static Rect Words(SceneObject text)
+    {
+        var (label, bounds) = (text.Get<Label>(), ScreenReader.BoundsOf(text));
+        return Rect.FromCenter(bounds.Center, new(bounds.Width * label.PreferredWidth / label.Rect.Width, bounds.Height));
     }
 
     private static int Gold { get => Assets.Run.Gold.Value; set => Assets.Run.Gold.Value = value; }
@@ -179,6 +187,30 @@ public sealed class ShopTests : IDisposable
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(828, 1792)]
+    public void WhatWasJustPaidShowsClearOfARefusalThatFollows(int width, int height)
+    {
+        _game.Resize(width, height);
+        Assets.Run.Health.Value = 45;
+        _game.Open(SceneNames.Shop);
+        _game.Click("Offer 1");
+        _game.Click("confirm.buy");
+        Gold = 0;
+        _game.Click("shop.heal");
+        _game.RunFor(0.3f);
+
+        var strip = ScreenReader.BoundsOf(ScreenReader.Named("Notification").Single());
+        var paid = ScreenReader.Named("Gold Changes").Single().Children.Where(ScreenReader.IsVisible).Select(Words).ToList();
+        Assert.Equal("Not enough money!", NotificationEvent.message);
+        Assert.NotEmpty(paid);
+        Assert.All(paid, words => Assert.False(words.Overlaps(strip), $"{words} lies under {strip}."));
+
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
     public void ARefusedUpgradeIsSaidClearOfTheCardsAndTheButtonsOfTheDeck(int width, int height)
     {
         _game.Resize(width, height);
@@ -192,7 +224,8 @@ public sealed class ShopTests : IDisposable
         var strip = ScreenReader.BoundsOf(ScreenReader.Named("Notification").Single());
         var covered = ScreenReader.Named("Choice").Concat(ScreenReader.Named("Close"))
             .Where(piece => ScreenReader.IsVisible(piece) && ScreenReader.BoundsOf(piece).Overlaps(strip))
-            .Select(piece => piece.Name);
+            .Select(piece => piece.Name)
+            .Concat(ScreenReader.Named("pileViewer/Title").Where(title => Words(title).Overlaps(strip)).Select(_ => "Title"));
         Assert.Equal(("Not enough money", 0), (NotificationEvent.message, Deck.Sum(card => card.PermanentUpgrades)));
         Assert.True(_game.IsVisible("Viewer"));
         Assert.Empty(covered);
