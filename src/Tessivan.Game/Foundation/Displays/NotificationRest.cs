@@ -27,18 +27,23 @@ public sealed class NotificationRest : Component, IUpdatable
     {
         if (_group is not { Alpha: <= 0 })
         {
-            Place();
+            Place(isNew: false);
         }
     }
 
-    public void Place()
+    /// <param name="isNew">A new message, whose size is laid out at once, to be placed before its first frame.</param>
+    public void Place(bool isNew = true)
     {
         if (FindInParents<Canvas>() is not { } canvas)
         {
             return;
         }
 
-        LayoutQueue.RebuildNow(SceneObject);
+        if (isNew)
+        {
+            LayoutQueue.RebuildNow(SceneObject);
+        }
+
         Rect.AnchoredPosition = resting;
         var bounds = Rect.WorldBounds;
         var size = canvas.WorldToScreen(bounds.Max) - canvas.WorldToScreen(bounds.Min);
