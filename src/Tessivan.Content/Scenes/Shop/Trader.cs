@@ -45,5 +45,5 @@ internal static class Trader
                 .InPortrait(it => it.At(Anchor.Right, -4, -40)),
             Labels.Body().FontSized(36).Colored(Palette.Ink).Stretch(28, 16).Exposing(out Label words))
         .With(new SetExpandableText { text = words, textToSet = new LocalizedString(key) })
-        .InPortrait(it => it.Sized(660, 220).At(Anchor.Bottom, -590, 236));
+        .InPortrait(it => it.Sized(660, 220).At(Anchor.Bottom, -590, 164));
 }

@@ -21,7 +21,11 @@ public sealed class OutOfReachMark : Component, IUpdatable
     /// <summary>Dims the number while it is out of reach.</summary>
     public Color dimmed = new(0.62f, 0.62f, 0.66f);
 
+    private Color _lit;
+
     public bool IsOutOfReach { get; private set; }
+
+    protected override void OnCreate() => _lit = priceText.Color;
 
     public void Update()
     {
@@ -33,6 +37,8 @@ public sealed class OutOfReachMark : Component, IUpdatable
 
         IsOutOfReach = isOutOfReach;
         mark.SetActive(isOutOfReach);
-        priceText.Tint = isOutOfReach ? dimmed : Color.White;
+
+        // The colour, not the tint: the control's look owns the tint for hover and press, and would undo the dimming.
+        priceText.Color = isOutOfReach ? _lit * dimmed : _lit;
     }
 }
