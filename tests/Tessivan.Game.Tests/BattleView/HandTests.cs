@@ -78,6 +78,38 @@ public sealed class HandTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1920, 1080, 5)]
+    [InlineData(1920, 1080, 10)]
+    [InlineData(1280, 720, 5)]
+    [InlineData(1280, 720, 10)]
+    public void TheNotesOfAHeldCardLeaveTheWordsOfTheOthersInSight(int width, int height, int cards)
+    {
+        _game.Resize(width, height);
+        Assets.Battle.DrawPerTurn.Value = cards;
+        _game.OpenBattle([.. Mixed, .. Mixed], "Sporeling", "CaveMite", "ShardCrab");
+        foreach (var card in Assets.Piles.Hand.cards.Where(card => card.GetExtraDetails().Count > 0).ToList())
+        {
+            _game.Hover(card.cardObject!.SceneObject);
+            _game.Input.MouseDown();
+            _game.RunFor(1.5f);
+            var notes = ScreenReader.Named("Keyword").Where(ScreenReader.IsVisible).Select(ScreenReader.BoundsOf).ToList();
+            Assert.NotEmpty(notes);
+            foreach (var other in Assets.Piles.Hand.cards.Where(other => other != card))
+            {
+                var words = other.cardObject!.SceneObject.SelfAndDescendants().Where(part => part.Name is "Rules" or "Name");
+                Assert.False(
+                    words.Any(part => notes.Any(note => note.Overlaps(ScreenReader.BoundsOf(part)))),
+                    $"The notes of {card.Name} cover the words of {other.Name}.");
+            }
+
+            _game.Input.MouseUp();
+            _game.RunFor(0.5f);
+        }
+
+        AssertHandIsTidy();
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]

@@ -3,6 +3,7 @@ using Tessivan.Engine.Timing;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.BattleView.CardMovement.Queues;
 using Tessivan.Game.BattleView.CardMovement.Views;
+using Tessivan.Game.BattleView.CardUI;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Play;
 using Tessivan.Game.CardManagement.Views;
@@ -149,8 +150,17 @@ public sealed class HandDisplay : Component, IHandView
         }
     }
 
-    private CardObject CreateView() =>
-        new(SceneObject.Spawn(cardTemplate, SceneObject).Named($"Card{_trackedCards.CountCardsInPlay()}"));
+    private CardObject CreateView()
+    {
+        var view = new CardObject(
+            SceneObject.Spawn(cardTemplate, SceneObject).Named($"Card{_trackedCards.CountCardsInPlay()}"));
+        if (view.SceneObject.FindInChildren<CardExtraDetailsDisplay>(includeInactive: true) is { } notes)
+        {
+            notes.Placed += span => handCardUsher.MakeRoom(view, span);
+        }
+
+        return view;
+    }
 
     private CardTransformSpecs FitToWidth(CardTransformSpecs pose)
     {

@@ -68,6 +68,11 @@ public sealed class HandShots : IShotSet
             game.OpenBattle(["PackSlam", "ShoreUp", "SureFooting", "PryBar", "Belay"], "Sporeling");
             game.RunFor(1.2f);
         }),
+        new("hand-six", game =>
+        {
+            Assets.Battle.DrawPerTurn.Value = 6;
+            game.OpenBattle([.. Deck, "PackSlam"], Monsters);
+        }),
         new("hand-ten", game =>
         {
             Assets.Battle.DrawPerTurn.Value = 10;
