@@ -78,6 +78,30 @@ public sealed class HandTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
+    public void TheNotesInTheCornerCoverNoCardNorControlNorAnyHealth(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.OpenBattle(Mixed, "Sporeling", "CaveMite", "ShardCrab");
+        string[] controls = ["hud.pocket", "Energy", "hud.draw"];
+        foreach (var control in controls[..2])
+        {
+            _game.Hover(control);
+            _game.RunFor(0.6f);
+
+            var note = ScreenReader.BoundsOf(ScreenReader.Named("Tooltip").Single());
+            var kept = HealthBars()
+                .Concat(controls.Select(name => ScreenReader.BoundsOf(ScreenReader.Named(name).Single())))
+                .Concat(Hand.Cards.Select(view => ScreenReader.BoundsOf(view.SceneObject)));
+            Assert.DoesNotContain(kept, thing => thing.Overlaps(note));
+            Assert.True(note.Min.Y >= 0 && note.Max.Y <= height && note.Min.X >= 0 && note.Max.X <= width, $"{note}");
+        }
+    }
+
+    [Theory]
     [InlineData(1920, 1080, 5)]
     [InlineData(1920, 1080, 10)]
     [InlineData(1280, 720, 5)]

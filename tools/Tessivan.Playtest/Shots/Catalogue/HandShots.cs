@@ -56,6 +56,7 @@ public sealed class HandShots : IShotSet
         }),
         InBattle("hand-pocketing", PocketOneCard),
         InBattle("hand-pocket-hint", game => game.Hover("hud.pocket")),
+        InBattle("hand-energy-hint", game => game.Hover("Energy")),
         InBattle("hand-hover-three", game => game.Hover(HandPlay.InHand("Halloo").cardObject!.SceneObject)),
         InBattle("hand-pocket", game =>
         {

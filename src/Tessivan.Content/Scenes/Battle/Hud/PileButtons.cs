@@ -3,12 +3,15 @@ using Tessivan.Content.Scenes.Battle.Explanations;
 using Tessivan.Content.Scenes.CardViews;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Animation;
+using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
 using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.BattleView.DeckViewer;
+using Tessivan.Game.BattleView.DragControls;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.CardManagement.Pocket;
 using Tessivan.Game.Foundation.Layout;
@@ -52,7 +55,34 @@ public static class PileButtons
                 fullColor = Color.White,
             })
             .With(Explainers.OfPocketButton())
-            .WithTooltip("hud.pocketHint");
+            .WithTooltip("hud.pocketHint", keepClearOf: InSight);
+    }
+
+    /// <summary>
+    /// What the notes of the controls in the corner must not hide: beside them stand the cards, the energy and the
+    /// piles, above them the hero's health, and in a tall window the hand lies over them.
+    /// </summary>
+    internal static IEnumerable<Rect> InSight()
+    {
+        var bars = Host.Scenes.FindAll<Health>().Select(health => health.SceneObject.Child("Health Bar"));
+        var cards = Host.Scenes.FindAll<CardHandle>().Select(card => card.SceneObject);
+        var controls = new[] { Assets.Hud.EnergyAnchor, Assets.Hud.PocketAnchor, Assets.Hud.DrawPileAnchor }
+            .Select(anchor => anchor.reference)
+            .OfType<ScreenRect>()
+            .Where(rect => !rect.SceneObject.IsDestroyed)
+            .Select(rect => rect.SceneObject);
+        return bars.Concat(cards).Concat(controls).Select(OnScreen).OfType<Rect>();
+    }
+
+    private static Rect? OnScreen(SceneObject thing)
+    {
+        if (thing.FindInParents<Canvas>() is not { } canvas)
+        {
+            return null;
+        }
+
+        var bounds = thing.Rect.WorldBounds;
+        return Rect.FromCorners(canvas.WorldToScreen(bounds.Min), canvas.WorldToScreen(bounds.Max));
     }
 
     private static SceneObject Pile(
