@@ -4,6 +4,7 @@ using Tessivan.Content.Scenes.Flow;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Maths;
+using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Entities;
@@ -187,6 +188,28 @@ public sealed class HandTests : IDisposable
         AssertHandIsTidy();
         Assert.Contains(whistle, Assets.Piles.Hand.cards);
         Assert.True(whistle.cardObject?.IsVisible);
+    }
+
+    [Fact]
+    public void AnExhaustedCardLeavesNothingOfItselfButTheSheetUnderThePile()
+    {
+        _game.OpenBattle(Mixed, "Sporeling");
+        _game.DragCard(InHand("BadAir"));
+        _game.RunFor(3);
+
+        var (pile, other) = (ScreenReader.Named("hud.exhaust").Single(), ScreenReader.Named("hud.discard").Single());
+        var latest = pile.SelfAndDescendants().Single(part => part.Name == "Latest");
+        var (sheet, under) = (Relative(latest, pile), Relative(other.SelfAndDescendants().Single(Under), other));
+        Assert.True(Vector2.Distance(sheet.Center, under.Center) < 2, $"The latest card lies at {sheet}, not {under}.");
+        Assert.Equal(
+            [false, false],
+            [pile.SelfAndDescendants().Any(Under), latest.SelfAndDescendants().Any(part => part.Name == "Cost Badge")]);
+        Assert.DoesNotContain(Host.Scenes.FindAll<CardDragger>(), view => ScreenReader.IsVisible(view.SceneObject)
+            && !Assets.Piles.Hand.cards.Contains(view.Get<ICardData>().Card!));
+
+        static bool Under(SceneObject part) => part.Name == "Under";
+        static Rect Relative(SceneObject part, SceneObject to) =>
+            ScreenReader.BoundsOf(part) with { Min = ScreenReader.BoundsOf(part).Min - ScreenReader.BoundsOf(to).Min };
     }
 
     [Fact]
