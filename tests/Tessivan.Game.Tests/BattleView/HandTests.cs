@@ -81,6 +81,31 @@ public sealed class HandTests : IDisposable
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
+    public void EveryRestingCardOfAHandOfSixShowsItsWordsWhole(int width, int height)
+    {
+        _game.Resize(width, height);
+        Assets.Battle.DrawPerTurn.Value = 6;
+        _game.OpenBattle([.. Mixed, "PackSlam", "ShoreUp"], "Sporeling", "CaveMite", "ShardCrab");
+        _game.Input.MoveTo(new Vector2(width / 2f, height / 2f));
+        _game.RunFor(0.5f);
+
+        foreach (var view in Hand.Cards.Select(view => view.SceneObject))
+        {
+            var rules = view.SelfAndDescendants().Single(part => part.Name == "Rules");
+            // Both ends of the first line of words and of the middle one; the card's foot may lie below the screen.
+            var (box, inset) = (rules.Rect.Bounds, new Vector2(4, 0));
+            var (top, middle) = (box.Max.Y - 16, box.Center.Y);
+            var corners = new Vector2[] { new(box.Min.X, top), new(box.Max.X, top), new(box.Min.X, middle), new(box.Max.X, middle) }
+                .Select(corner => corner + (corner.X < box.Center.X ? inset : -inset))
+                .Select(corner => rules.FindInParents<Canvas>()!.WorldToScreen(rules.Rect.LocalToWorldPoint(corner)));
+            Assert.All(corners, corner => Assert.True(
+                ScreenReader.Hits(corner, view), $"The words of {view.Get<ICardData>().Card?.Name} are covered at {corner}."));
+        }
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(828, 1792)]
     public void TheNotesInTheCornerCoverNoCardNorControlNorAnyHealth(int width, int height)

@@ -25,7 +25,7 @@ public sealed partial class HandCardUsher
         UIUtil.CalcCardRotation(totalCards, cardIndex, _angle);
 
     public Vector2 CalculateCardLocation(int totalCards, int cardIndex) =>
-        UIUtil.CalcCardLocation(totalCards, cardIndex, _radius, CardWidth, _maxWidth.Value, _defaultSpacing);
+        UIUtil.CalcCardLocation(totalCards, cardIndex, _radius, CardWidth(totalCards), _maxWidth.Value, _defaultSpacing);
 
     /// <summary>Sends one card, or without one every card, to its place in the fan.</summary>
     public void RefreshHandPositions(ICard? card)
@@ -127,7 +127,7 @@ public sealed partial class HandCardUsher
 
         var point = _parent.Transform.LocalToWorldPoint(Aside(fanned, index) ?? CalculateCardLocation(count, index));
         var order = _parent.Children.Count + index - count;
-        var location = new CardLocation(point, CalculateCardRotation(count, index), _positions.hand.scale, order);
+        var location = new CardLocation(point, CalculateCardRotation(count, index), HandScale(count), order);
         if (view == Selected)
         {
             location = _isAiming
@@ -158,7 +158,7 @@ public sealed partial class HandCardUsher
             return null;
         }
 
-        var (width, end) = (CardWidth, _maxWidth.Value / 2);
+        var (width, end) = (CardWidth(fanned.Count), _maxWidth.Value / 2);
         var isBefore = index < held;
         var (count, place) = isBefore ? (held, index) : (fanned.Count - held - 1, index - held - 1);
         var (from, to) = isBefore ? (-end, left - RoomGap) : (right + RoomGap, end);

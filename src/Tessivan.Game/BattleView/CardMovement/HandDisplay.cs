@@ -35,6 +35,9 @@ public sealed class HandDisplay : Component, IHandView
     /// <summary>How far cards shrink on a narrow screen, so that a usual hand need not overlap.</summary>
     public required float smallestScale;
 
+    /// <summary>How far the cards of a hand larger than usual shrink to stand side by side, at most.</summary>
+    public float crowdedScale = 1;
+
     private const int UsualHand = 5;
     private const float SmallestResize = 0.01f;
 
@@ -95,7 +98,8 @@ public sealed class HandDisplay : Component, IHandView
             angle,
             radius,
             defaultSpacing,
-            SceneObject);
+            SceneObject)
+        { scaleForCount = ScaleFor };
     }
 
     protected override void OnEnable() => pauseGame.OnChange += FollowPause;
@@ -160,6 +164,17 @@ public sealed class HandDisplay : Component, IHandView
         }
 
         return view;
+    }
+
+    /// <summary>
+    /// Past a usual hand, the cards shrink as far as they may to stand side by side: overlapped, a card would show its
+    /// words cut off by its neighbour.
+    /// </summary>
+    private float ScaleFor(int count)
+    {
+        var usual = handCardUsher.Positions.hand.scale;
+        var row = (count * Helpers.CARD_WIDTH) + ((count - 1) * defaultSpacing);
+        return count <= UsualHand ? usual : Math.Clamp(_maxWidth.Value / row, Math.Min(crowdedScale, usual), usual);
     }
 
     private CardTransformSpecs FitToWidth(CardTransformSpecs pose)
