@@ -85,6 +85,20 @@ public sealed class BlueZTests : IDisposable
         Assert.Equal("Old Trainer", _game.TextOf("Devices"));
     }
 
+    /// <summary>Bike mode's search can start before the game's own link to the bike is asked to come down.</summary>
+    [BlueZFact]
+    public void ASearchWhileTheGameStillHoldsTheBikeListsItOnlyWhileItAdvertises()
+    {
+        Connect();
+        _blueZ.Tell("Vanish");
+        List<string> found = [];
+        _central.Scan(["1826"], (_, name) => found.Add(name));
+        _blueZ.Tell("WakeTrainer");
+        PlayUntil(() => found.Contains("Old Trainer"), "the search goes on");
+
+        Assert.Equal(["Old Trainer"], found);
+    }
+
     [BlueZFact]
     public void TheMenuSaysWhatIsMissingAndFindsTheBikeOnceItIsThere()
     {

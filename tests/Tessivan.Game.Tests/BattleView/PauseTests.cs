@@ -1,7 +1,9 @@
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
 using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Battle.GameStates;
 using Tessivan.Game.Menus.Explainers;
+using Tessivan.Game.Tests.Battle;
 using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Game.Tests.BattleView;
@@ -59,6 +61,41 @@ public sealed class PauseTests : IDisposable
         _game.WaitUntil(() => Assets.Run.Health.Value == 70);
         _game.Click("endTurn");
         _game.WaitUntil(() => _game.Shows("Player's Turn"));
+    }
+
+    [Fact]
+    public void ACardHeldAsAnExplanationOpensGoesBackToItsPlaceAndNothingIsPlayed()
+    {
+        var (card, monster) = (Assets.Piles.Hand.cards[1], HandPlay.Monsters[0]);
+        var place = card.cardObject!.SceneObject.Rect.LocalPosition;
+        _game.Carry(card, HandPlay.PointAt(monster));
+        Explain();
+        _game.RunFor(1);
+        Assert.Equal(place, card.cardObject.SceneObject.Rect.LocalPosition);
+
+        // Letting go under the note drops nothing on the monster behind it.
+        _game.Input.MouseUp();
+        Assets.Hud.DismissConcept.Raise();
+        _game.RunFor(1);
+        Assert.Equal((5, 3, 32f), (Assets.Piles.Hand.cards.Count, Assets.Battle.Energy.Value, monster.Hp()));
+
+        _game.DragCard(card, monster);
+        _game.WaitUntil(() => Assets.Piles.Discard.cards.Contains(card));
+    }
+
+    [Fact]
+    public void AnEndOfTurnThatComesWhileAnExplanationHoldsTheBattleCountsOnceItCloses()
+    {
+        Assets.Settings.AutoEndTurn.Value = true;
+        Explain();
+        _game.WaitUntil(() => IsPaused);
+
+        Assets.Battle.Energy.Value = 0;
+        _game.RunFor(2);
+        Assert.Equal(StateNames.PlayerTurn, Assets.Battle.CurrentState.Value);
+
+        Assets.Hud.DismissConcept.Raise();
+        _game.WaitUntil(() => _game.Shows("Enemy's Turn"));
     }
 
     [Fact]

@@ -118,6 +118,17 @@ public sealed class CardEffectTests : CardTest
     }
 
     [Fact]
+    public void AWearingCardCarriesItsUsesIntoTheNextBattleAndSaysSo()
+    {
+        var card = Hold(Asset([Armor(4), ExhaustAfter(3)]));
+        Play(card);
+
+        // As the next battle deals the deck afresh.
+        card.ResetCardToPermanentState();
+        Assert.Equal((1, "Gain 4 armour. Exhausts after 2 uses."), (card.Counter, Plain(card.GetDescription(null))));
+    }
+
+    [Fact]
     public void AWornOutCardFetchedBackWorksAgain()
     {
         var card = Hold(Asset([Armor(4), ExhaustAfter(1), Armor(100)]));

@@ -60,6 +60,16 @@ public sealed class CardLibraryTests : CardTest
             }
         });
 
+    /// <summary>A sentence that begins with a number lacks its verb; a bare "Deal 8" lacks its noun.</summary>
+    [Fact]
+    public void EverySentenceOfEveryCardHasItsVerbAndItsNoun() =>
+        Assert.Empty(
+            from card in AllCards.ToCards()
+            from text in EveryLevel(card)
+            from sentence in Regex.Split(Plain(text), @"(?<=[.:])\s+|\n")
+            where Regex.IsMatch(sentence, @"^[^A-Z]|\bDeal \d+\b(?! damage|%)")
+            select $"{card.Name}: {sentence}");
+
     [Fact]
     public void NoCardIsAnotherWithOtherNumbers() =>
         Assert.Empty(AllCards
@@ -79,4 +89,14 @@ public sealed class CardLibraryTests : CardTest
         Assert.All(
             Enumerable.Range(1, 10).Select(StartingDecks.Adventure).Append(StartingDecks.FirstRun),
             deck => Assert.Equal(10, deck.Count));
+
+    private static IEnumerable<string> EveryLevel(ICard card)
+    {
+        yield return card.GetDescription(null);
+        while (card.Upgradeable)
+        {
+            card.Upgrade();
+            yield return card.GetDescription(null);
+        }
+    }
 }

@@ -100,6 +100,13 @@ public sealed class ContentTests
                         yield return $"overflows its card: {card.Name}: {face.descriptionText.Text}";
                     }
 
+                    // The last line keeps as clear of the frame below it as every line does of the frame beside it.
+                    var rules = face.descriptionText.SceneObject.Rect;
+                    if (CardFace.Height + rules.OffsetMax.Y - face.descriptionText.PreferredHeight < rules.OffsetMin.X)
+                    {
+                        yield return $"rules crowd the bottom of the card: {card.Name}: {face.descriptionText.Text}";
+                    }
+
                     // A hand shows neither upgrades nor their previews, and must be readable from a saddle.
                     if (level == 0 && !withPreview && face.nameText.FittedFontSize < SmallestName)
                     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
@@ -72,7 +73,7 @@ public sealed class ExplainerTests : IDisposable
         _game.Surveyor().Get<ICardDrawer>().Draw(1);
 
         var text = _game.TextOf("Exhibit");
-        Assert.Contains("Deal <b>7</b>.", text);
+        Assert.Contains("Deal <b>7</b> damage.", text);
         Assert.DoesNotContain("(+", text);
     }
 
@@ -119,6 +120,22 @@ public sealed class ExplainerTests : IDisposable
 
         Assert.False(_game.IsVisible("Explanation"));
         Assert.Equal((StateNames.PlayerTurn, 5), (Assets.Battle.CurrentState.Value, Assets.Piles.Hand.cards.Count));
+    }
+
+    [Fact]
+    public void ADealThatAnExplanationHoldsEndsInPlaceOnceItCloses()
+    {
+        Forget("draw");
+        _game.OpenBattle("Sporeling");
+        Assert.True(Assets.Hud.PauseGame.Value);
+        Assert.Contains(HandPlay.Hand.Cards, view => !view.IsVisible);
+
+        Assert.Equal(["Your draw pile"], _game.ReadExplanations());
+        _game.WaitForHand();
+        Assert.All(HandPlay.Hand.Cards, (view, i) => Assert.InRange(
+            Vector2.Distance(HandPlay.Hand.handCardUsher.CalculateCardLocation(5, i), view.SceneObject.Rect.LocalPosition),
+            0,
+            1));
     }
 
     [Fact]

@@ -22,14 +22,14 @@ public static class CardFace
 
     // Clear of the coloured border by more than a hair, so a full line never seems to touch the edge.
     private const float RulesMargin = 21;
-    private const float RulesBottom = 12;
+    private const float RulesBottom = 22;
     private const float RulesSize = 29;
     private const float ArtTop = 54;
     private const float ArtHeight = 164;
     private const float EmblemY = 134;
 
-    // Wordy rules win room from the art, which shrinks towards the name.
-    private const float WordyArtScale = 0.85f;
+    // Wordy rules win room from the art, which shrinks towards the name, a step at a time.
+    private static readonly float[] WordyArtScales = [0.85f, 0.72f, 0.6f];
 
     /// <summary>A face to fill through its <see cref="CardDetailsBuilder"/>. It is not bound to its card.</summary>
     public static SceneObject Build(bool showsCost = true)
@@ -99,13 +99,18 @@ public static class CardFace
 
             // The rules are set large enough to be read from a saddle, and shrink only when they cannot fit so.
             rules.FontSize = FullRulesSize;
-            var isWordy = !Fits(rules, 1);
-            if (isWordy && !Fits(rules, WordyArtScale))
+            var artScale = 1f;
+            foreach (var smaller in WordyArtScales.TakeWhile(_ => !Fits(rules, artScale)))
+            {
+                artScale = smaller;
+            }
+
+            if (!Fits(rules, artScale))
             {
                 rules.FontSize = RulesSize;
             }
 
-            Frame(ringsArea, emblemArea, rulesArea, isWordy ? WordyArtScale : 1);
+            Frame(ringsArea, emblemArea, rulesArea, artScale);
         }
     }
 

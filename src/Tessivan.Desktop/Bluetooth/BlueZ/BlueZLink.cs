@@ -64,10 +64,11 @@ internal sealed class BlueZLink(BlueZBus bus, string adapter, string address, Ac
 
     public async ValueTask DisposeAsync()
     {
+        lettingGo();
+
         // Disconnecting also calls off an attempt that is still under way.
         if (_lost.TrySetResult() && _device is not null)
         {
-            lettingGo();
             await bus.UndoAsync(_device, BlueZBus.Device, "Disconnect");
         }
     }

@@ -11,10 +11,11 @@ internal sealed class BlueZRadio(string? busAddress = null) : IRadio
     private static readonly TimeSpan ListInterval = TimeSpan.FromSeconds(0.4);
 
     /// <summary>
-    /// Devices whose link this game has let go of, until the daemon lists them as disconnected. Until then the
-    /// daemon still calls them connected, which says nothing of whether they can be reached again.
+    /// Devices this game has made a link to, and whether it has let go of it, until the daemon lists them as
+    /// disconnected after that. Meanwhile the daemon calls them connected for the game's own sake, which says nothing
+    /// of whether another program holds them or whether they can be reached again.
     /// </summary>
-    private readonly ConcurrentDictionary<string, bool> _letGo = [];
+    private readonly ConcurrentDictionary<string, bool> _ours = [];
 
     private BlueZBus? _bus;
     private string _adapter = "";
@@ -73,8 +74,8 @@ internal sealed class BlueZRadio(string? busAddress = null) : IRadio
 
     public IRadioLink CreateLink(string address)
     {
-        _letGo.TryRemove(address, out _);
-        return new BlueZLink(Bus, _adapter, address, () => _letGo[address] = true);
+        _ours[address] = false;
+        return new BlueZLink(Bus, _adapter, address, () => _ours[address] = true);
     }
 
     public void Dispose() => _bus?.Dispose();
@@ -94,12 +95,12 @@ internal sealed class BlueZRadio(string? busAddress = null) : IRadio
     private bool IsInRange(BlueZObject device)
     {
         var address = device.Text("Address");
-        if (!device.Is("Connected"))
+        if (!device.Is("Connected") && _ours.TryGetValue(address, out var letGo) && letGo)
         {
-            _letGo.TryRemove(address, out _);
+            _ours.TryRemove(address, out _);
         }
 
-        return device.Properties.ContainsKey("RSSI") || (device.Is("Connected") && !_letGo.ContainsKey(address));
+        return device.Properties.ContainsKey("RSSI") || (device.Is("Connected") && !_ours.ContainsKey(address));
     }
 
     private static bool Offers(BlueZObject device, string[] services) =>

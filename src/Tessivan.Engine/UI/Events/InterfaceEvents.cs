@@ -14,6 +14,7 @@ public sealed class InterfaceEvents
     private readonly FocusRouter _focus = new();
     private long _selectedFrame = -1;
     private Vector2 _lastPointer;
+    private bool _isLetGo;
 
     /// <summary>Whether input reaches the interface. Switching it off ends a press under way, with no click.</summary>
     public bool Enabled { get; set; } = true;
@@ -35,6 +36,12 @@ public sealed class InterfaceEvents
     public bool IsSteeredByKeys { get; internal set; }
 
     internal Navigator Navigator { get; } = new();
+
+    /// <summary>
+    /// Ends the press or drag under way at the next update, as switching input off does: nothing is clicked or dropped,
+    /// and the button held down does nothing more until it is pressed again.
+    /// </summary>
+    public void LetGoOfPointer() => _isLetGo = true;
 
     /// <summary>Selects the screen's first control, unless a control in sight is selected already.</summary>
     public void SelectFirst()
@@ -100,12 +107,14 @@ public sealed class InterfaceEvents
             (IsSteeredByKeys, _lastPointer) = (false, pointer);
         }
 
-        if (Enabled)
+        // Letting go waits for the update, so that a panel opened by a click cannot end that click from inside it.
+        if (Enabled && !_isLetGo)
         {
             _pointer.Update(Host.Input);
         }
         else
         {
+            _isLetGo = false;
             _pointer.Interrupt();
         }
 

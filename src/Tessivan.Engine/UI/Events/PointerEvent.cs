@@ -23,4 +23,7 @@ public sealed record PointerEvent
 
     /// <summary>The object that handles the drag under way.</summary>
     public SceneObject? Dragged { get; set; }
+
+    /// <summary>Whether the press ends because input was taken away, rather than because it was let go.</summary>
+    public bool IsInterrupted { get; set; }
 }

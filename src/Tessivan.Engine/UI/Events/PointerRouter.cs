@@ -82,7 +82,9 @@ internal sealed class PointerRouter
         Hover(null);
         if (_isDown)
         {
+            State.IsInterrupted = true;
             Release();
+            State.IsInterrupted = false;
         }
     }
 

@@ -96,6 +96,15 @@ public sealed partial class CardDragger : Component, IDragger, IPointerDown, IPo
 
     public void OnPointerUp(PointerEvent pointer)
     {
+        // A panel that opens over the battle takes the card from the pointer. It lies in its place at once, before
+        // the pause that the panel may bring could hold it half-way.
+        if (pointer.IsInterrupted && CurrentCardHeld is { } taken)
+        {
+            Cancel();
+            taken.Mover.Settle();
+            return;
+        }
+
         if (CurrentCardHeld is not { } held || !_launchable || !IsPlayersMove)
         {
             Cancel();

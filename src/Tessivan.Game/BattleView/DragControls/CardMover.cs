@@ -43,6 +43,8 @@ public sealed class CardMover : Component, IMover
             Rect, newCardLocation.Position, isSpeedBased ? speedOrDuration * ScreenDiagonal : seconds, isSpeedBased);
     }
 
+    public void Settle() => _tweenManager.Complete();
+
     protected override void OnDisable()
     {
         IsManual = false;

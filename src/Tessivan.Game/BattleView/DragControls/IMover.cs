@@ -15,4 +15,7 @@ public interface IMover
     void SetManualMode(bool isManualMode);
 
     void MoveTo(CardLocation newCardLocation, float speedOrDuration, bool isManualMovement, bool isSpeedBased);
+
+    /// <summary>Ends the move under way at once, where it was going.</summary>
+    void Settle();
 }

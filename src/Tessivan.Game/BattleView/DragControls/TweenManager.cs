@@ -53,6 +53,13 @@ public sealed class TweenManager
             : target.MoveTo(destination, speedOrDuration);
     }
 
+    public void Complete()
+    {
+        _scale?.Complete();
+        _position?.Complete();
+        _rotation?.Complete();
+    }
+
     public void Stop()
     {
         _scale?.Kill();

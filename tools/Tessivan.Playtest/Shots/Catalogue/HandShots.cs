@@ -69,6 +69,14 @@ public sealed class HandShots : IShotSet
             game.OpenBattle(["PackSlam", "ShoreUp", "SureFooting", "PryBar", "Belay"], "Sporeling");
             game.RunFor(1.2f);
         }),
+        new("hand-wearing", game =>
+        {
+            game.OpenBattle(["HandAuger", "TrophyFang", "PackSlam", "LastMatches", "Wedge"], "Sporeling");
+            game.RunFor(1.2f);
+            game.Hover(HandPlay.InHand("HandAuger").cardObject!.SceneObject);
+            game.Input.MouseDown();
+            game.RunFor(1.2f);
+        }),
         new("hand-six", game =>
         {
             Assets.Battle.DrawPerTurn.Value = 6;
