@@ -74,8 +74,8 @@ public sealed partial class HandCardUsher
     }
 
     /// <summary>
-    /// How far the card and its notes move along the hand so that the width left on each side of them is shared out
-    /// by the number of cards there: otherwise the cards beside the end nearer the notes would have no room at all.
+    /// How far the card and its notes move along the hand so that each side that has cards keeps at least one card's
+    /// width for them; where the hand is too narrow for that, the width left is shared out by the cards on each side.
     /// </summary>
     private float Shift(ICardObject owner, float left, float right)
     {
@@ -86,10 +86,26 @@ public sealed partial class HandCardUsher
             return 0;
         }
 
-        var end = _maxWidth.Value / 2;
-        var free = Math.Max(0, (2 * end) - (right - left) - (2 * RoomGap));
-        var share = before == 0 ? 0 : after == 0 ? free : free * before / (before + after);
-        return -end + RoomGap + share - left;
+        var (end, width) = (_maxWidth.Value / 2, CardWidth(fanned.Count) + RoomGap);
+        var (needBefore, needAfter) = (before > 0 ? width : 0, after > 0 ? width : 0);
+        var (roomBefore, roomAfter) = (left + end, end - right);
+        if (before == 0 || after == 0)
+        {
+            // One side is empty, and the card may stand over the hand's end there, as it was lifted.
+            return after == 0
+                ? Math.Clamp(needBefore - roomBefore, 0, Math.Max(0, roomAfter))
+                : -Math.Clamp(needAfter - roomAfter, 0, Math.Max(0, roomBefore));
+        }
+
+        if (roomBefore + roomAfter < needBefore + needAfter)
+        {
+            var free = Math.Max(0, roomBefore + roomAfter - (2 * RoomGap));
+            return -end + RoomGap + (free * before / (before + after)) - left;
+        }
+
+        return roomBefore < needBefore ? needBefore - roomBefore
+            : roomAfter < needAfter ? roomAfter - needAfter
+            : 0;
     }
 
     private List<ICardObject> Fanned() => [.. _trackedCards.GetAllCards().Where(view => view.IsVisible)];
