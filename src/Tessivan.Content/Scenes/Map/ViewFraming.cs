@@ -1,0 +1,224 @@
+using System.Numerics;
+using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Rendering;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Graphics;
+using Tessivan.Game.Foundation.Utilities;
+using Tessivan.Game.Run.MapMaker.View;
+using Tessivan.Game.Run.MapPanning;
+using Tessivan.Game.Run.Progress;
+
+namespace Tessivan.Content.Scenes.Map;
+
+/// <summary>
+/// Slides the map up or down so that what the player is choosing between lies clear of the top bar, the corners, the
+/// hint and the panel: as the map opens, after the window changes shape, and as a chamber comes into focus.
+/// </summary>
+/// <remarks>
+/// Centring the way on alone left the chambers above it under the top bar and the hint, and centring a focused chamber
+/// left the fork's other way under the panel. As the map opens as few chambers in sight as the map allows lie under
+/// the top, then under the panel; the top counts first, since the panel can be closed and the top cannot. Once the
+/// player moves the map it is theirs to put where they like, until a chamber is focused again.
+/// </remarks>
+internal sealed class ViewFraming : Component, ILateUpdatable
+{
+    // Tried offsets over a whole screen's height, each way.
+    private const int Tries = 48;
+
+    // A chamber's disc, in world units, with a little paper around it.
+    private const float Reach = 0.85f;
+
+    /// <summary>What lies over the sheet: the objects whose drawn parts chambers should not lie under.</summary>
+    public required SceneObject[] overlays;
+
+    private bool _hasOpened;
+    private bool _isTheirs;
+    private bool _hasChangedShape;
+    private Chamber? _focused;
+
+    private static ProgressTrackerSO Record => Assets.Run.Record;
+
+    protected override void OnEnable()
+    {
+        Assets.Map.Ready.OnEventRaised += FrameFirstView;
+        Assets.Map.ChamberFocused.OnEventRaised += Focused;
+        Assets.Map.Dragged.OnEventRaised += Taken;
+        Assets.Map.Pinched.OnEventRaised += Taken;
+        Assets.Interface.ScreenRatio.OnChange += ChangedShape;
+    }
+
+    protected override void OnDisable()
+    {
+        Assets.Map.Ready.OnEventRaised -= FrameFirstView;
+        Assets.Map.ChamberFocused.OnEventRaised -= Focused;
+        Assets.Map.Dragged.OnEventRaised -= Taken;
+        Assets.Map.Pinched.OnEventRaised -= Taken;
+        Assets.Interface.ScreenRatio.OnChange -= ChangedShape;
+    }
+
+    private void Taken() => (_isTheirs, _hasChangedShape) = (true, false);
+
+    // The panel takes its new size and words in the same signal, after the map has begun to centre the chamber, so
+    // the framing waits for the end of the frame.
+    private void Focused() => _focused = _hasOpened ? Assets.Map.ChamberFocused.param as Chamber : null;
+
+    // The new shape centres the map on the cursor again, and the screen's pieces take their new places in the frame.
+    private void ChangedShape() => _hasChangedShape = !_isTheirs && _hasOpened;
+
+    public void LateUpdate()
+    {
+        if (_hasChangedShape)
+        {
+            _hasChangedShape = false;
+            FrameFirstView();
+        }
+
+        if (_focused is { } chamber)
+        {
+            _focused = null;
+            _isTheirs = false;
+            FrameFocus(chamber);
+        }
+    }
+
+    private void FrameFirstView()
+    {
+        // The first focus answers the same signal, and its object comes before this one.
+        Assets.Map.Ready.OnEventRaised -= FrameFirstView;
+        _hasOpened = true;
+        if (Host.Scenes.Find<MapMover>() is not { } mover || Helpers.Camera is not { } camera)
+        {
+            return;
+        }
+
+        var view = new View(this, mover, camera);
+        var chambers = Record.chambers.Select(At).ToList();
+        Disc[] kept = [new(mover.cursor.Position - mover.Transform.Position, Reach), At(Record.GetLatestChamber())];
+        Disc[] ways = [.. Record.chambers.Where(IsWayOn).Select(At)];
+
+        // The ways on and the compass are kept clear too where the map allows, though not at the cost of the chamber
+        // it opened on and the one the surveyor stands on.
+        var best = view.Best(chambers, [.. kept, .. ways, Compass(mover)], mover.Transform.Position)
+            ?? view.Best(chambers, [.. kept, .. ways], mover.Transform.Position)
+            ?? view.Best(chambers, kept, mover.Transform.Position);
+        if (best is { } position)
+        {
+            mover.Shift(position - mover.Transform.Position);
+        }
+    }
+
+    // The map has begun to glide so that the chamber stands in the middle; from there it goes up or down as little
+    // as keeps the chamber, its ways on and the compass clear.
+    private void FrameFocus(Chamber chamber)
+    {
+        if (Host.Scenes.Find<MapMover>() is not { } mover || Helpers.Camera is not { } camera)
+        {
+            return;
+        }
+
+        var view = new View(this, mover, camera);
+        var centred = mover.Shifted(camera.Transform.Position - chamber.position - mover.Transform.Position);
+        Disc[] kept = [At(chamber)];
+        Disc[] ways = [.. Record.chambers.Where(other => IsWayOn(other) || (chamber.isVisited && other.parent == chamber)).Select(At)];
+        var best = view.Best([], [.. kept, .. ways, Compass(mover)], centred)
+            ?? view.Best([], [.. kept, .. ways], centred)
+            ?? view.Best([], kept, centred);
+        if (best is { } position && position != centred)
+        {
+            mover.Glide(position, chamber.position);
+        }
+    }
+
+    private static bool IsWayOn(Chamber chamber) => chamber is { isAvailable: true, isVisited: false };
+
+    private static Disc At(Chamber chamber) => new(chamber.position, Reach * ChamberInitializer.ScaleOf(chamber));
+
+    private static Disc Compass(MapMover mover) => new(mover.SceneObject.Child("Compass").Transform.LocalPosition, Reach);
+
+    /// <summary>The band of the screen, in pixels from its foot, that nothing lies over.</summary>
+    private (float Bottom, float Top) Room(float height)
+    {
+        var (bottom, top) = (0f, height);
+        foreach (var piece in overlays.SelectMany(Pieces))
+        {
+            var canvas = piece.FindInParents<Canvas>()!;
+            var bounds = piece.Rect.WorldBounds;
+            var (low, high) = (canvas.WorldToScreen(bounds.Min).Y, canvas.WorldToScreen(bounds.Max).Y);
+            (low, high) = (Math.Min(low, high), Math.Max(low, high));
+            if ((low + high) / 2 > height / 2)
+            {
+                top = Math.Min(top, low);
+            }
+            else
+            {
+                bottom = Math.Max(bottom, high);
+            }
+        }
+
+        return (bottom, top);
+    }
+
+    // The outermost drawn parts: a row of buttons counts by its buttons, not by the empty span between them.
+    private static IEnumerable<SceneObject> Pieces(SceneObject root) => !root.IsActiveInScene
+        ? []
+        : root.Find<Graphic>() is not null
+            ? [root]
+            : root.Children.SelectMany(Pieces);
+
+    /// <summary>Something on the map, and how far around it should stay clear, in world units.</summary>
+    private readonly record struct Disc(Vector2 At, float Reach);
+
+    /// <summary>The screen as it stands, and the places the map could slide to in it.</summary>
+    private sealed class View(ViewFraming framing, MapMover mover, Camera camera)
+    {
+        private readonly float _width = Host.Screen.Width;
+        private readonly float _height = Host.Screen.Height;
+        private readonly (float Bottom, float Top) _room = framing.Room(Host.Screen.Height);
+        private readonly float _pixelsPerUnit =
+            (camera.WorldToScreen(Vector2.UnitX) - camera.WorldToScreen(Vector2.Zero)).Length();
+
+        /// <summary>
+        /// The place near <paramref name="from"/> where no kept disc is covered and fewest of the counted chambers in
+        /// sight lie under the top, then under the foot; null when every place covers a kept disc.
+        /// </summary>
+        public Vector2? Best(List<Disc> counted, Disc[] kept, Vector2 from)
+        {
+            var best = (Covered: (int.MaxValue, int.MaxValue), Distance: float.MaxValue, Position: (Vector2?)null);
+            for (int step = -Tries; step <= Tries; step++)
+            {
+                var position = mover.Shifted(from + new Vector2(0, camera.OrthographicSize * 2 * step / Tries)
+                    - mover.Transform.Position);
+                if (kept.Any(disc => IsCovered(OnScreen(position, disc))))
+                {
+                    continue;
+                }
+
+                var seen = counted.Select(disc => OnScreen(position, disc)).Where(IsInSight).ToList();
+                var covered = (seen.Count(IsUnderTop), seen.Count(IsUnderBottom));
+                var distance = Math.Abs(position.Y - from.Y);
+                if (covered.CompareTo(best.Covered) < 0 || (covered == best.Covered && distance < best.Distance))
+                {
+                    best = (covered, distance, position);
+                }
+            }
+
+            return best.Position;
+        }
+
+        private (Vector2 At, float Radius) OnScreen(Vector2 position, Disc disc) =>
+            (camera.WorldToScreen(position + disc.At), disc.Reach * _pixelsPerUnit);
+
+        // Off to a side, it is out of sight rather than covered.
+        private bool IsInSight((Vector2 At, float Radius) disc) =>
+            disc.At.X + disc.Radius > 0 && disc.At.X - disc.Radius < _width;
+
+        private bool IsCovered((Vector2 At, float Radius) disc) =>
+            IsInSight(disc) && (disc.At.Y - disc.Radius < _room.Bottom || disc.At.Y + disc.Radius > _room.Top);
+
+        private bool IsUnderTop((Vector2 At, float Radius) disc) =>
+            disc.At.Y + disc.Radius > _room.Top && disc.At.Y - disc.Radius < _height;
+
+        private bool IsUnderBottom((Vector2 At, float Radius) disc) =>
+            disc.At.Y - disc.Radius < _room.Bottom && disc.At.Y + disc.Radius > 0;
+    }
+}
