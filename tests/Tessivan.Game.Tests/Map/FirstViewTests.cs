@@ -75,10 +75,11 @@ public sealed class FirstViewTests
     [InlineData(828, 1792)]
     public void TheCompassOpensClearOfTheControls(int width, int height)
     {
-        foreach (var (seed, moves) in new[] { (5, 0), (5, 1), (5, 2), (7, 1), (7, 2), (2, 1), (2, 2) })
+        // The last is a daily map on which, in its first place, the compass lay under the arrow back.
+        foreach (var (adventure, seed, moves) in new[] { (1, 5, 0), (1, 5, 1), (1, 5, 2), (1, 7, 1), (1, 7, 2), (1, 2, 1), (1, 2, 2), (0, 8, 3) })
         {
             using var game = new GameDriver(width, height, options => options with { Seed = seed });
-            game.OpenMap(1, moves).RunFor(1);
+            game.OpenMap(adventure, moves).RunFor(1);
 
             var compass = ScreenReader.Named("Map/Compass").First();
             var size = compass.Get<SpriteRenderer>().Sprite!.WorldSize;
@@ -86,7 +87,7 @@ public sealed class FirstViewTests
             var at = compass.Transform.Position;
             var disc = Rect.FromCorners(camera.WorldToScreen(at - (size / 2)), camera.WorldToScreen(at + (size / 2)));
             var under = Drawn(ScreenReader.Named("Map Screen").First()).Where(piece => ScreenReader.BoundsOf(piece).Overlaps(disc));
-            Assert.True(!under.Any(), $"Seed {seed}, {moves} moves: under {string.Join(", ", under.Select(piece => piece.Name))}.");
+            Assert.True(!under.Any(), $"Adventure {adventure}, seed {seed}, {moves} moves: under {string.Join(", ", under.Select(piece => piece.Name))}.");
         }
     }
 

@@ -96,12 +96,17 @@ internal sealed class ViewFraming : Component, ILateUpdatable
         Disc[] kept = [new(mover.cursor.Position - mover.Transform.Position, Reach), At(Record.GetLatestChamber())];
         Disc[] ways = [.. Record.chambers.Where(IsWayOn).Select(At)];
 
-        // The ways on and the compass are kept clear too where the map allows, though not at the cost of the chamber
-        // it opened on and the one the surveyor stands on.
-        var best = view.Best(chambers, [.. kept, .. ways, Compass(mover)], mover.Transform.Position)
-            ?? view.Best(chambers, [.. kept, .. ways], mover.Transform.Position)
-            ?? view.Best(chambers, kept, mover.Transform.Position);
-        if (best is { } position)
+        // The ways on, then the top, then the compass are kept clear where the map allows, though never at the cost
+        // of the chamber it opened on and the one the surveyor stands on. Nothing is drawn yet, so the compass may
+        // take another of its places beside the way in where that keeps it out from under the controls.
+        var compass = mover.SceneObject.Child("Compass").Transform;
+        var (from, placed) = (mover.Transform.Position, compass.LocalPosition);
+        var (best, spot) = CompassSpots(placed)
+            .Select(spot => (Found: view.Best(chambers, kept, ways, Compass(mover) with { At = spot }, from), Spot: spot))
+            .Where(each => each.Found is not null)
+            .MinBy(each => each.Found!.Value.Score);
+        compass.LocalPosition = best is null ? placed : spot;
+        if (best is { Position: var position })
         {
             mover.Shift(position - mover.Transform.Position);
         }
@@ -120,10 +125,7 @@ internal sealed class ViewFraming : Component, ILateUpdatable
         var centred = mover.Shifted(camera.Transform.Position - chamber.position - mover.Transform.Position);
         Disc[] kept = [At(chamber)];
         Disc[] ways = [.. Record.chambers.Where(other => IsWayOn(other) || (chamber.isVisited && other.parent == chamber)).Select(At)];
-        var best = view.Best([], [.. kept, .. ways, Compass(mover)], centred)
-            ?? view.Best([], [.. kept, .. ways], centred)
-            ?? view.Best([], kept, centred);
-        if (best is { } position && position != centred)
+        if (view.Best([], kept, ways, Compass(mover), centred) is { Position: var position } && position != centred)
         {
             mover.Glide(position, chamber.position);
         }
@@ -133,7 +135,27 @@ internal sealed class ViewFraming : Component, ILateUpdatable
 
     private static Disc At(Chamber chamber) => new(chamber.position, Reach * ChamberInitializer.ScaleOf(chamber));
 
-    private static Disc Compass(MapMover mover) => new(mover.SceneObject.Child("Compass").Transform.LocalPosition, Reach);
+    private static Disc Compass(MapMover mover)
+    {
+        var compass = mover.SceneObject.Child("Compass");
+        var size = compass.Get<SpriteRenderer>().Sprite?.WorldSize ?? Vector2.Zero;
+        return new(compass.Transform.LocalPosition, Math.Max(Reach, Math.Max(size.X, size.Y) / 2));
+    }
+
+    // In the margin to the left of the way in: first on the side of the sheet's middle, where it was put, then level
+    // with it, then on the far side, and then further out.
+    private static IEnumerable<Vector2> CompassSpots(Vector2 first)
+    {
+        var wayIn = Record.chambers[0].position;
+        var (across, up) = (wayIn.X - first.X, wayIn.Y - first.Y);
+        foreach (var far in new[] { across, across * 1.45f })
+        {
+            foreach (var side in new[] { up, 0, -up })
+            {
+                yield return wayIn - new Vector2(far, side);
+            }
+        }
+    }
 
     /// <summary>The band of the screen, in pixels from its foot, that nothing lies over.</summary>
     private (float Bottom, float Top) Room(float height)
@@ -165,6 +187,14 @@ internal sealed class ViewFraming : Component, ILateUpdatable
             ? [root]
             : root.Children.SelectMany(Pieces);
 
+    /// <summary>How much a place covers, worst first; the lower the better.</summary>
+    private readonly record struct Score(int Ways, int UnderTop, int Compass, int UnderFoot, float Distance)
+        : IComparable<Score>
+    {
+        public int CompareTo(Score other) =>
+            (Ways, UnderTop, Compass, UnderFoot, Distance).CompareTo((other.Ways, other.UnderTop, other.Compass, other.UnderFoot, other.Distance));
+    }
+
     /// <summary>Something on the map, and how far around it should stay clear, in world units.</summary>
     private readonly record struct Disc(Vector2 At, float Reach);
 
@@ -178,32 +208,40 @@ internal sealed class ViewFraming : Component, ILateUpdatable
             (camera.WorldToScreen(Vector2.UnitX) - camera.WorldToScreen(Vector2.Zero)).Length();
 
         /// <summary>
-        /// The place near <paramref name="from"/> where no kept disc is covered and fewest of the counted chambers in
-        /// sight lie under the top, then under the foot; null when every place covers a kept disc.
+        /// The place near <paramref name="from"/> where no kept disc is covered and, in this order, fewest ways on are
+        /// covered, fewest counted chambers in sight lie under the top, the compass is clear, and fewest chambers lie
+        /// under the foot; null when every place covers a kept disc.
         /// </summary>
-        public Vector2? Best(List<Disc> counted, Disc[] kept, Vector2 from)
+        public (Score Score, Vector2 Position)? Best(List<Disc> counted, Disc[] kept, Disc[] ways, Disc compass, Vector2 from)
         {
-            var best = (Covered: (int.MaxValue, int.MaxValue), Distance: float.MaxValue, Position: (Vector2?)null);
+            (Score Score, Vector2 Position)? best = null;
             for (int step = -Tries; step <= Tries; step++)
             {
                 var position = mover.Shifted(from + new Vector2(0, camera.OrthographicSize * 2 * step / Tries)
                     - mover.Transform.Position);
-                if (kept.Any(disc => IsCovered(OnScreen(position, disc))))
+                if (kept.Any(disc => !IsClear(position, disc)))
                 {
                     continue;
                 }
 
                 var seen = counted.Select(disc => OnScreen(position, disc)).Where(IsInSight).ToList();
-                var covered = (seen.Count(IsUnderTop), seen.Count(IsUnderBottom));
-                var distance = Math.Abs(position.Y - from.Y);
-                if (covered.CompareTo(best.Covered) < 0 || (covered == best.Covered && distance < best.Distance))
+                var score = new Score(
+                    ways.Count(disc => !IsClear(position, disc)),
+                    seen.Count(IsUnderTop),
+                    IsClear(position, compass) ? 0 : 1,
+                    seen.Count(IsUnderBottom),
+                    Math.Abs(position.Y - from.Y));
+                if (best is null || score.CompareTo(best.Value.Score) < 0)
                 {
-                    best = (covered, distance, position);
+                    best = (score, position);
                 }
             }
 
-            return best.Position;
+            return best;
         }
+
+        /// <summary>Whether a disc, with the map at a place, lies clear of everything over the sheet.</summary>
+        public bool IsClear(Vector2 position, Disc disc) => !IsCovered(OnScreen(position, disc));
 
         private (Vector2 At, float Radius) OnScreen(Vector2 position, Disc disc) =>
             (camera.WorldToScreen(position + disc.At), disc.Reach * _pixelsPerUnit);
