@@ -14,8 +14,10 @@ namespace Tessivan.Game.Tests.Map;
 public sealed class FirstViewTests
 {
     // Maps whose chambers leave room for it: opened centred on the way on, some of them lay under the top bar or
-    // the hint.
+    // the hint. On the dense daily maps of seeds 6 and 14 no slide up or down alone clears the top.
     [Theory]
+    [InlineData(1920, 1080, 0, 14)]
+    [InlineData(1280, 720, 0, 6)]
     [InlineData(1920, 1080, 0, 3)]
     [InlineData(1920, 1080, 1, 2)]
     [InlineData(1280, 720, 1, 2)]

@@ -7,6 +7,7 @@ using Tessivan.Game.Foundation.Utilities;
 using Tessivan.Game.Run.MapMaker.View;
 using Tessivan.Game.Run.MapPanning;
 using Tessivan.Game.Run.Progress;
+using Area = Tessivan.Engine.Maths.Rect;
 
 namespace Tessivan.Content.Scenes.Map;
 
@@ -157,28 +158,14 @@ internal sealed class ViewFraming : Component, ILateUpdatable
         }
     }
 
-    /// <summary>The band of the screen, in pixels from its foot, that nothing lies over.</summary>
-    private (float Bottom, float Top) Room(float height)
+    /// <summary>What lies over the sheet, in pixels from the screen's foot, and whether it stands at the top.</summary>
+    private List<(Area Area, bool IsTop)> Covers(float height) => [.. overlays.SelectMany(Pieces).Select(piece =>
     {
-        var (bottom, top) = (0f, height);
-        foreach (var piece in overlays.SelectMany(Pieces))
-        {
-            var canvas = piece.FindInParents<Canvas>()!;
-            var bounds = piece.Rect.WorldBounds;
-            var (low, high) = (canvas.WorldToScreen(bounds.Min).Y, canvas.WorldToScreen(bounds.Max).Y);
-            (low, high) = (Math.Min(low, high), Math.Max(low, high));
-            if ((low + high) / 2 > height / 2)
-            {
-                top = Math.Min(top, low);
-            }
-            else
-            {
-                bottom = Math.Max(bottom, high);
-            }
-        }
-
-        return (bottom, top);
-    }
+        var canvas = piece.FindInParents<Canvas>()!;
+        var bounds = piece.Rect.WorldBounds;
+        var area = Area.FromCorners(canvas.WorldToScreen(bounds.Min), canvas.WorldToScreen(bounds.Max));
+        return (area, area.Center.Y > height / 2);
+    })];
 
     // The outermost drawn parts: a row of buttons counts by its buttons, not by the empty span between them.
     private static IEnumerable<SceneObject> Pieces(SceneObject root) => !root.IsActiveInScene
@@ -201,47 +188,67 @@ internal sealed class ViewFraming : Component, ILateUpdatable
     /// <summary>The screen as it stands, and the places the map could slide to in it.</summary>
     private sealed class View(ViewFraming framing, MapMover mover, Camera camera)
     {
+        // Tried offsets over half a screen's width, each way: off to the side of the panel and the hint there may be
+        // room that no slide up or down gives.
+        private const int SideTries = 6;
+
         private readonly float _width = Host.Screen.Width;
         private readonly float _height = Host.Screen.Height;
-        private readonly (float Bottom, float Top) _room = framing.Room(Host.Screen.Height);
+        private readonly List<(Area Area, bool IsTop)> _covers = framing.Covers(Host.Screen.Height);
         private readonly float _pixelsPerUnit =
             (camera.WorldToScreen(Vector2.UnitX) - camera.WorldToScreen(Vector2.Zero)).Length();
 
         /// <summary>
-        /// The place near <paramref name="from"/> where no kept disc is covered and, in this order, fewest ways on are
-        /// covered, fewest counted chambers in sight lie under the top, the compass is clear, and fewest chambers lie
-        /// under the foot; null when every place covers a kept disc.
+        /// The place near <paramref name="from"/> where every kept disc is in sight and uncovered and, in this order,
+        /// fewest ways on are hidden, fewest counted chambers in sight lie under the top, the compass is clear, and
+        /// fewest chambers lie under the foot; null when every place hides a kept disc.
         /// </summary>
         public (Score Score, Vector2 Position)? Best(List<Disc> counted, Disc[] kept, Disc[] ways, Disc compass, Vector2 from)
         {
             (Score Score, Vector2 Position)? best = null;
-            for (int step = -Tries; step <= Tries; step++)
+            var (across, up) = (camera.OrthographicSize * camera.Aspect, camera.OrthographicSize * 2);
+            for (int side = -SideTries; side <= SideTries; side++)
             {
-                var position = mover.Shifted(from + new Vector2(0, camera.OrthographicSize * 2 * step / Tries)
-                    - mover.Transform.Position);
-                if (kept.Any(disc => !IsClear(position, disc)))
+                for (int step = -Tries; step <= Tries; step++)
                 {
-                    continue;
-                }
+                    var position = mover.Shifted(
+                        from + new Vector2(across * side / SideTries, up * step / Tries) - mover.Transform.Position);
+                    if (kept.Any(disc => !IsShown(position, disc)))
+                    {
+                        continue;
+                    }
 
-                var seen = counted.Select(disc => OnScreen(position, disc)).Where(IsInSight).ToList();
-                var score = new Score(
-                    ways.Count(disc => !IsClear(position, disc)),
-                    seen.Count(IsUnderTop),
-                    IsClear(position, compass) ? 0 : 1,
-                    seen.Count(IsUnderBottom),
-                    Math.Abs(position.Y - from.Y));
-                if (best is null || score.CompareTo(best.Value.Score) < 0)
-                {
-                    best = (score, position);
+                    var seen = counted.Select(disc => OnScreen(position, disc)).Where(IsInSight).ToList();
+                    var score = new Score(
+                        ways.Count(disc => !IsShown(position, disc)),
+                        seen.Count(disc => IsUnder(disc, top: true)),
+                        IsClear(position, compass) ? 0 : 1,
+                        seen.Count(disc => IsUnder(disc, top: false)),
+                        Vector2.Distance(position, from));
+                    if (best is null || score.CompareTo(best.Value.Score) < 0)
+                    {
+                        best = (score, position);
+                    }
                 }
             }
 
             return best;
         }
 
-        /// <summary>Whether a disc, with the map at a place, lies clear of everything over the sheet.</summary>
-        public bool IsClear(Vector2 position, Disc disc) => !IsCovered(OnScreen(position, disc));
+        /// <summary>Whether a disc, with the map at a place, lies under nothing over the sheet.</summary>
+        public bool IsClear(Vector2 position, Disc disc)
+        {
+            var onScreen = OnScreen(position, disc);
+            return !IsUnder(onScreen, top: true) && !IsUnder(onScreen, top: false);
+        }
+
+        // Wholly on the screen, and under nothing.
+        private bool IsShown(Vector2 position, Disc disc)
+        {
+            var (at, radius) = OnScreen(position, disc);
+            return at.X - radius > 0 && at.X + radius < _width && at.Y - radius > 0 && at.Y + radius < _height
+                && IsClear(position, disc);
+        }
 
         private (Vector2 At, float Radius) OnScreen(Vector2 position, Disc disc) =>
             (camera.WorldToScreen(position + disc.At), disc.Reach * _pixelsPerUnit);
@@ -250,13 +257,10 @@ internal sealed class ViewFraming : Component, ILateUpdatable
         private bool IsInSight((Vector2 At, float Radius) disc) =>
             disc.At.X + disc.Radius > 0 && disc.At.X - disc.Radius < _width;
 
-        private bool IsCovered((Vector2 At, float Radius) disc) =>
-            IsInSight(disc) && (disc.At.Y - disc.Radius < _room.Bottom || disc.At.Y + disc.Radius > _room.Top);
-
-        private bool IsUnderTop((Vector2 At, float Radius) disc) =>
-            disc.At.Y + disc.Radius > _room.Top && disc.At.Y - disc.Radius < _height;
-
-        private bool IsUnderBottom((Vector2 At, float Radius) disc) =>
-            disc.At.Y - disc.Radius < _room.Bottom && disc.At.Y + disc.Radius > 0;
+        private bool IsUnder((Vector2 At, float Radius) disc, bool top)
+        {
+            var box = Area.FromCenter(disc.At, new Vector2(2 * disc.Radius));
+            return _covers.Any(cover => cover.IsTop == top && cover.Area.Overlaps(box));
+        }
     }
 }
