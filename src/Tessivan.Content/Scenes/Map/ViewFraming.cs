@@ -12,7 +12,7 @@ using Area = Tessivan.Engine.Maths.Rect;
 namespace Tessivan.Content.Scenes.Map;
 
 /// <summary>
-/// Slides the map up or down so that what the player is choosing between lies clear of the top bar, the corners, the
+/// Slides the map so that what the player is choosing between lies clear of the top bar, the corners, the
 /// hint and the panel: as the map opens, after the window changes shape, and as a chamber comes into focus.
 /// </summary>
 /// <remarks>
@@ -102,11 +102,14 @@ internal sealed class ViewFraming : Component, ILateUpdatable
         // take another of its places beside the way in where that keeps it out from under the controls.
         var compass = mover.SceneObject.Child("Compass").Transform;
         var (from, placed) = (mover.Transform.Position, compass.LocalPosition);
-        var (best, spot) = CompassSpots(placed)
+        var found = CompassSpots(placed)
             .Select(spot => (Found: view.Best(chambers, kept, ways, Compass(mover) with { At = spot }, from), Spot: spot))
             .Where(each => each.Found is not null)
-            .MinBy(each => each.Found!.Value.Score);
-        compass.LocalPosition = best is null ? placed : spot;
+            .ToList();
+
+        // A map that nowhere shows both the chamber it opened on and the surveyor's stays as it was centred.
+        var (best, spot) = found.Count > 0 ? found.MinBy(each => each.Found!.Value.Score) : (null, placed);
+        compass.LocalPosition = spot;
         if (best is { Position: var position })
         {
             mover.Shift(position - mover.Transform.Position);
