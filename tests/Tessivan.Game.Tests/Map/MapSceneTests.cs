@@ -23,6 +23,9 @@ public sealed class MapSceneTests : IDisposable
 
     private static ProgressTrackerSO Record => Assets.Run.Record;
 
+    // The hint is to speak only of what is on the screen.
+    private string Hint => _game.TextOf("Explainer/map.explainer");
+
     private string[] Offered => [.. Moves.Where(_game.IsVisible)];
 
     public void Dispose() => _game.Dispose();
@@ -163,9 +166,11 @@ public sealed class MapSceneTests : IDisposable
         var open = Assert.Single(Record.chambers, chamber => chamber.isAvailable);
         Assert.Equal(open, MapStaging.FocusedChamber);
         Assert.False(_game.CanClick("Next Chamber"));
+        Assert.DoesNotContain("arrow", Hint);
 
         ChamberManager.FocusOnChamber(Assets.Map.ChamberFocused, Record.chambers.First(chamber => !chamber.isAvailable));
         Assert.False(_game.CanClick("Previous Chamber"));
+        Assert.Contains("arrow", Hint);
         _game.Click("Next Chamber");
         Assert.Equal(open, MapStaging.FocusedChamber);
         Assert.False(_game.CanClick("Next Chamber"));
