@@ -40,6 +40,22 @@ public sealed class NavigationTests : InterfaceTest
     }
 
     [Fact]
+    public void ADirectionGoesToWhatLiesThatWayNotToANeighbourJustAsideOrAControlFarBelow()
+    {
+        // Two bars side by side, the right one a little lower, a button over the right one, and far from them a
+        // button at the top with another well below it and to its left.
+        (float X, float Y, float Width, float Height)[] places =
+            [(200, -100, 140, 30), (400, -114, 140, 30), (420, 480, 60, 60), (-300, 480, 60, 60), (-500, -400, 100, 100)];
+        var layout = Show(new SceneObject("Screen").Stretch().WithChildren(Buttons("LRTDC").Select((button, i) =>
+            button.Sized(places[i].Width, places[i].Height).At(Anchor.Center, places[i].X, places[i].Y))));
+        layout.Child("R").Get<Button>().Select();
+
+        Assert.Equal("LRT", Walk(Key.LeftArrow, Key.RightArrow, Key.UpArrow));
+        layout.Child("D").Get<Button>().Select();
+        Assert.Equal("D", Walk(Key.LeftArrow));
+    }
+
+    [Fact]
     public void BackdropKeepsKeysInItsPanelAndClosingReturnsToWhereThePlayerWas()
     {
         Show(new SceneObject("Menu").Column().WithChildren(Buttons("ABC")));

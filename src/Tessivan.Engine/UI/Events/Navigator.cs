@@ -84,7 +84,10 @@ internal sealed class Navigator
 
         // Both its edges must lie further on, or a narrow control would count as beside the wide one above it.
         float margin = (Math.Abs((from.Size - to.Size).Along(axis)) / 2) + (from.Size.Along(axis) / 10);
-        return ahead <= margin
+
+        // Nor may it lie further aside than on: a neighbour a little higher is beside, and a button far below is not
+        // to the left.
+        return ahead <= margin || gap.Along(axis.Other()) > ahead
             ? float.PositiveInfinity
             : ((ahead + gap.Along(axis)) / 2) + (SidestepCost * gap.Along(axis.Other()))
                 + (OffCentreCost * Math.Abs(offset.Along(axis.Other())));
