@@ -84,13 +84,21 @@ internal sealed class Navigator
 
         // Both its edges must lie further on, or a narrow control would count as beside the wide one above it.
         float margin = (Math.Abs((from.Size - to.Size).Along(axis)) / 2) + (from.Size.Along(axis) / 10);
-
-        // Nor may it lie further aside than on: a neighbour a little higher is beside, and a button far below is not
-        // to the left.
-        return ahead <= margin || gap.Along(axis.Other()) > ahead
+        return ahead <= margin
             ? float.PositiveInfinity
             : ((ahead + gap.Along(axis)) / 2) + (SidestepCost * gap.Along(axis.Other()))
                 + (OffCentreCost * Math.Abs(offset.Along(axis.Other())));
+    }
+
+    /// <summary>
+    /// Whether a control lies further aside than on. A neighbour a little higher is beside, and is taken only when
+    /// nothing is truly above; a button far below is never to the left, though a corner button over a panel may be
+    /// the only way up.
+    /// </summary>
+    private static bool IsAside(Rect from, Rect to, Vector2 direction)
+    {
+        var axis = direction.X != 0 ? Axis.Horizontal : Axis.Vertical;
+        return Gap(from, to).Along(axis.Other()) > Vector2.Dot(to.Center - from.Center, direction);
     }
 
     private IEnumerable<Selectable> Candidates() =>
@@ -124,8 +132,10 @@ internal sealed class Navigator
         return Candidates()
             .Where(control => IsInside(control, scope))
             .Where(control => !control.SceneObject.IsWithin(from.SceneObject) && float.IsFinite(DistanceTo(control)))
+            .Where(control => direction.X == 0 || !IsAside(origin, control.Rect.WorldBounds, direction))
             .OrderByDescending(control => alongList && IsInList(control))
             .ThenByDescending(control => direction.X != 0 && Gap(origin, control.Rect.WorldBounds).Y == 0)
+            .ThenByDescending(control => !IsAside(origin, control.Rect.WorldBounds, direction))
             .ThenBy(DistanceTo)
             .FirstOrDefault(control =>
                 IsInList(control) ? Reach.IsExposed(control.SceneObject) : Reach.IsOnTop(control.SceneObject));
