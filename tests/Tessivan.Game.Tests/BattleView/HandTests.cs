@@ -421,6 +421,24 @@ public sealed class HandTests : IDisposable
     }
 
     [Fact]
+    public void BackPutsTheGuidesNoteAwayBeforeItOpensTheMenu()
+    {
+        var served = Assets.Tutorial.Served;
+        served.tutorialsServed = served.tutorialsServed with { discard = false };
+        _game.OpenBattle(Swings, "Sporeling");
+
+        Press(Key.RightArrow, Key.Space, Key.Space);
+        _game.RunFor(1);
+        Assert.True(_game.IsVisible("Explanation"));
+
+        Press(Key.Escape);
+        _game.RunFor(1);
+        Assert.Equal((false, false), (_game.IsVisible("Explanation"), Assets.Hud.RunMenuOpen.Value));
+        Press(Key.Escape);
+        Assert.True(Assets.Hud.RunMenuOpen.Value);
+    }
+
+    [Fact]
     public void PastItsEndsTheHandLeadsToThePilesBeside()
     {
         _game.OpenBattle(Swings, "Sporeling");
