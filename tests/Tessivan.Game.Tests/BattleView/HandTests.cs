@@ -420,6 +420,23 @@ public sealed class HandTests : IDisposable
         Assert.Equal([false, true], Monsters.Select((monster, i) => monster.Hp() < before[i]));
     }
 
+    [Theory]
+    [InlineData("Brace", 2, false)]
+    [InlineData("WideArc", 2, false)]
+    [InlineData("PickSwing", 1, false)]
+    [InlineData("PickSwing", 2, true)]
+    public void OnlyACardWithAChoiceOfTargetsAsksForOne(string card, int monsters, bool asks)
+    {
+        _game.OpenBattle([.. Enumerable.Repeat(card, 8)], [.. new[] { "Sporeling", "CaveMite" }.Take(monsters)]);
+
+        Press(Key.RightArrow, Key.Space);
+
+        var prompt = _game.TextOf("Targeting/Prompt Plate");
+        Assert.Equal(StateNames.Targeting, State);
+        Assert.Equal((asks, asks), (prompt.Contains("Choose a target"), prompt.Contains("Left and right")));
+        Assert.Contains("Escape puts it back", prompt);
+    }
+
     [Fact]
     public void BackPutsTheGuidesNoteAwayBeforeItOpensTheMenu()
     {
