@@ -183,7 +183,7 @@ public sealed class MapSceneTests : IDisposable
     }
 
     [Fact]
-    public void KeysLookAtTheTraderAndComeBack()
+    public void KeysLookAtTheTraderAndComeBackAndBackClosesThePanelBeforeItOpensTheMenu()
     {
         _game.OpenMap();
 
@@ -193,6 +193,15 @@ public sealed class MapSceneTests : IDisposable
         _game.Input.Press(Key.Escape);
         Assert.Equal("map.trader", Host.Events.Selected?.Name);
         Assert.False(Assets.Hud.RunMenuOpen.Value);
+
+        _game.Input.ConnectGamepad();
+        _game.Input.Press(GamepadButton.ButtonEast);
+        _game.Step();
+        Assert.False(_game.IsVisible("Chamber Panel"), _game.Describe());
+        Assert.False(Assets.Hud.RunMenuOpen.Value);
+
+        _game.Input.Press(Key.Escape);
+        Assert.True(Assets.Hud.RunMenuOpen.Value);
     }
 
     [Fact]

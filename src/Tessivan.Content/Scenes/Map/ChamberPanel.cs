@@ -37,7 +37,7 @@ public static class ChamberPanel
                 about,
                 moves.Row,
                 moves.Shop,
-                Buttons.Flat("Close", shared.ChamberDefocused.Raise).At(Anchor.TopRight, -60, -58));
+                Buttons.Flat("Close", shared.ChamberDefocused.Raise).At(Anchor.TopRight, -60, -58).OnBack());
         var cycler = new ChamberCycler
         {
             chamberFocusEvent = shared.ChamberFocused,
