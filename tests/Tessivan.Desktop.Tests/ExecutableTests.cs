@@ -64,6 +64,20 @@ public sealed class ExecutableTests
     }
 
     [ScreenFact]
+    public void AFirstStartFillsAScreenLargerThanAnyDefault()
+    {
+        using var screen = new VirtualScreen(width: 1920, height: 1080);
+        using var game = screen.StartGame(new() { ["SDL_AUDIO_DRIVER"] = "none" });
+        var window = screen.Xdotool("search", "--sync", "--onlyvisible", "--name", "Tessivan").Trim();
+
+        Eventually.True(
+            () => screen.Xdotool("getwindowgeometry", window).Contains("Geometry: 1920x1080"),
+            "the window is as large as the screen");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [ScreenFact]
     public void ASettingSwitchedByRealClicksIsSavedWhenASignalEndsTheGame()
     {
         // A headless twin says where each control is, and what colour it takes once the pointer can reach it.

@@ -13,8 +13,10 @@ public sealed class SettingsVariables
 
     public readonly BoolSO DeveloperMode = new("devMode") { IsSaveable = true };
     public readonly BoolSO AutoEndTurn = new("autoEndTurn") { IsSaveable = true };
-    public readonly IntSO WindowWidth = new("width", 1600) { IsSaveable = true };
-    public readonly IntSO WindowHeight = new("height", 900) { IsSaveable = true };
+    /// <summary>The window size the player chose; 0 until then, when the window fits the screen.</summary>
+    public readonly IntSO WindowWidth = new("width") { IsSaveable = true };
+
+    public readonly IntSO WindowHeight = new("height") { IsSaveable = true };
     public readonly BoolSO ResolutionChanged = new("resolutionChanged");
 
     /// <summary>Not saved: the bike has to be connected again after a restart.</summary>

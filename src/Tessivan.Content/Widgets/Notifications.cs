@@ -49,6 +49,7 @@ public static class Notifications
             .With(
                 new CanvasGroup { BlocksRaycasts = false },
                 feedback,
+                new NotificationRest { resting = new Vector2(0, RestingY) },
                 new NotificationPanel { text = text, notificationFeedback = feedback });
 
         return new SceneObject("Notifications").Stretch().WithChildren(strip).With(
@@ -65,12 +66,13 @@ public static class Notifications
     {
         var group = strip.Get<CanvasGroup>();
         var readingSeconds = 1.4f + (NotificationEvent.message.Length * 0.05f);
-        var resting = new Vector2(0, RestingY);
+        var rest = strip.Get<NotificationRest>();
         Assets.Sounds.Notification.Play();
         group.Alpha = 0;
-        strip.Rect.AnchoredPosition = resting + new Vector2(0, 70);
+        rest.offset = new Vector2(0, 70);
+        rest.Place();
         sequence.Unscaled()
-            .Append(strip.Rect.MoveAnchoredTo(resting, 0.3f).Eased(Ease.OutBack))
+            .Append(Tweens.To(() => rest.offset, value => rest.offset = value, Vector2.Zero, 0.3f, strip).Eased(Ease.OutBack))
             .Join(group.FadeTo(1, 0.15f))
             .AppendInterval(readingSeconds)
             .Append(group.FadeTo(0, 0.4f));

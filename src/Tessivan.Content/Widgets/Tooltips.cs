@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessivan.Content.Art;
 using Tessivan.Content.Widgets.Behaviours;
 using Tessivan.Engine.Localization;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Graphics;
@@ -18,6 +19,10 @@ public static class Tooltips
     public static SceneObject WithTooltip(this SceneObject target, Func<string> text) =>
         target.With(new TooltipTrigger { text = text });
 
+    /// <summary>A note that rises above what it would cover of the rectangles given, in screen pixels.</summary>
+    public static SceneObject WithTooltip(this SceneObject target, string key, Func<IEnumerable<Rect>> keepClearOf) =>
+        target.With(new TooltipTrigger { text = () => new LocalizedString(key).Get(), keepClearOf = keepClearOf });
+
     internal static SceneObject Panel(Canvas canvas)
     {
         var note = Panels.Paper("Tooltip")
@@ -25,7 +30,7 @@ public static class Tooltips
             .Column(padding: new Padding(28, 18))
             .Fit()
             .Inactive()
-            .With(new CanvasGroup { BlocksRaycasts = false }, new KeepInsideParent())
+            .With(new CanvasGroup { BlocksRaycasts = false }, new KeepInsideParent(), new KeepClear())
             .WithChildren(Labels.Body().FontSized(34).Colored(Palette.Ink).Fit(640).Exposing(out Label text));
 
         return new SceneObject("Tooltips").Stretch(16).WithChildren(note).With(new Tooltip

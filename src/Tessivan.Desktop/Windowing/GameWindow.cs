@@ -14,7 +14,8 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     private const int SmallestSide = 320;
     private const float UnseenFrameRate = 30;
 
-    private static readonly Resolution FirstSize = new(1600, 900);
+    // For a screen that cannot say its size.
+    private static readonly Resolution FallbackSize = new(1600, 900);
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
@@ -52,7 +53,10 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
         Measure();
-        SetWindowSize(FirstSize.Width, FirstSize.Height);
+
+        // Until the player chooses a size, the window takes the whole screen, shrunk to what its panels leave free.
+        var first = DesktopSize();
+        SetWindowSize(first.Width, first.Height);
     }
 
     public int Width { get; private set; }
@@ -150,6 +154,14 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    private Resolution DesktopSize()
+    {
+        var mode = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(_window));
+        return mode is not null && mode->w > 0 && mode->h > 0
+            ? new((int)(mode->w / UnitsPerPixel), (int)(mode->h / UnitsPerPixel))
+            : FallbackSize;
     }
 
     private static void StartSdl()

@@ -14,9 +14,12 @@ public sealed class VirtualScreen : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tessivan-screen-");
     private readonly XServer _server;
 
-    public VirtualScreen(bool withGl = true)
+    private readonly int _height;
+
+    public VirtualScreen(bool withGl = true, int width = Width, int height = Height)
     {
-        _server = new XServer(Width, Height, "-fbdir", _folder.FullName, withGl ? "+extension" : "-extension", "GLX");
+        _height = height;
+        _server = new XServer(width, height, "-fbdir", _folder.FullName, withGl ? "+extension" : "-extension", "GLX");
     }
 
     public string Display => _server.Display;
@@ -35,7 +38,7 @@ public sealed class VirtualScreen : IDisposable
         Eventually.True(() => Capture()[(int)point.X, (int)point.Y] == colour, $"{point} is #{colour:X6}");
 
     /// <summary>Moves the pointer to a point, counted from the bottom left as a full-screen game does.</summary>
-    public void MoveTo(Vector2 point) => Xdotool("mousemove", $"{point.X:F0}", $"{Height - point.Y:F0}");
+    public void MoveTo(Vector2 point) => Xdotool("mousemove", $"{point.X:F0}", $"{_height - point.Y:F0}");
 
     public void Click(Vector2 point)
     {

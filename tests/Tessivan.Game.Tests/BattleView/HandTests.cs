@@ -4,6 +4,7 @@ using Tessivan.Content.Scenes.Flow;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
 using Tessivan.Engine.Maths;
+using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Entities;
@@ -78,6 +79,87 @@ public sealed class HandTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void EveryRestingCardOfAHandOfSixShowsItsWordsWhole(int width, int height)
+    {
+        _game.Resize(width, height);
+        Assets.Battle.DrawPerTurn.Value = 6;
+        _game.OpenBattle([.. Mixed, "PackSlam", "ShoreUp"], "Sporeling", "CaveMite", "ShardCrab");
+        _game.Input.MoveTo(new Vector2(width / 2f, height / 2f));
+        _game.RunFor(0.5f);
+
+        foreach (var view in Hand.Cards.Select(view => view.SceneObject))
+        {
+            var rules = view.SelfAndDescendants().Single(part => part.Name == "Rules");
+            // Both ends of the first line of words and of the middle one; the card's foot may lie below the screen.
+            var (box, inset) = (rules.Rect.Bounds, new Vector2(4, 0));
+            var (top, middle) = (box.Max.Y - 16, box.Center.Y);
+            var corners = new Vector2[] { new(box.Min.X, top), new(box.Max.X, top), new(box.Min.X, middle), new(box.Max.X, middle) }
+                .Select(corner => corner + (corner.X < box.Center.X ? inset : -inset))
+                .Select(corner => rules.FindInParents<Canvas>()!.WorldToScreen(rules.Rect.LocalToWorldPoint(corner)));
+            Assert.All(corners, corner => Assert.True(
+                ScreenReader.Hits(corner, view), $"The words of {view.Get<ICardData>().Card?.Name} are covered at {corner}."));
+        }
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
+    public void TheNotesInTheCornerCoverNoCardNorControlNorAnyHealth(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.OpenBattle(Mixed, "Sporeling", "CaveMite", "ShardCrab");
+        string[] controls = ["hud.pocket", "Energy", "hud.draw"];
+        foreach (var control in controls[..2])
+        {
+            _game.Hover(control);
+            _game.RunFor(0.6f);
+
+            var note = ScreenReader.BoundsOf(ScreenReader.Named("Tooltip").Single());
+            var kept = HealthBars()
+                .Concat(controls.Select(name => ScreenReader.BoundsOf(ScreenReader.Named(name).Single())))
+                .Concat(Hand.Cards.Select(view => ScreenReader.BoundsOf(view.SceneObject)));
+            Assert.DoesNotContain(kept, thing => thing.Overlaps(note));
+            Assert.True(note.Min.Y >= 0 && note.Max.Y <= height && note.Min.X >= 0 && note.Max.X <= width, $"{note}");
+        }
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 5)]
+    [InlineData(1920, 1080, 10)]
+    [InlineData(1280, 720, 5)]
+    [InlineData(1280, 720, 10)]
+    public void TheNotesOfAHeldCardLeaveTheWordsOfTheOthersInSight(int width, int height, int cards)
+    {
+        _game.Resize(width, height);
+        Assets.Battle.DrawPerTurn.Value = cards;
+        _game.OpenBattle([.. Mixed, .. Mixed], "Sporeling", "CaveMite", "ShardCrab");
+        foreach (var card in Assets.Piles.Hand.cards.Where(card => card.GetExtraDetails().Count > 0).ToList())
+        {
+            _game.Hover(card.cardObject!.SceneObject);
+            _game.Input.MouseDown();
+            _game.RunFor(1.5f);
+            var notes = ScreenReader.Named("Keyword").Where(ScreenReader.IsVisible).Select(ScreenReader.BoundsOf).ToList();
+            Assert.NotEmpty(notes);
+            foreach (var other in Assets.Piles.Hand.cards.Where(other => other != card))
+            {
+                var words = other.cardObject!.SceneObject.SelfAndDescendants().Where(part => part.Name is "Rules" or "Name");
+                Assert.False(
+                    words.Any(part => notes.Any(note => note.Overlaps(ScreenReader.BoundsOf(part)))),
+                    $"The notes of {card.Name} cover the words of {other.Name}.");
+            }
+
+            _game.Input.MouseUp();
+            _game.RunFor(0.5f);
+        }
+
+        AssertHandIsTidy();
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
@@ -131,6 +213,28 @@ public sealed class HandTests : IDisposable
         AssertHandIsTidy();
         Assert.Contains(whistle, Assets.Piles.Hand.cards);
         Assert.True(whistle.cardObject?.IsVisible);
+    }
+
+    [Fact]
+    public void AnExhaustedCardLeavesNothingOfItselfButTheSheetUnderThePile()
+    {
+        _game.OpenBattle(Mixed, "Sporeling");
+        _game.DragCard(InHand("BadAir"));
+        _game.RunFor(3);
+
+        var (pile, other) = (ScreenReader.Named("hud.exhaust").Single(), ScreenReader.Named("hud.discard").Single());
+        var latest = pile.SelfAndDescendants().Single(part => part.Name == "Latest");
+        var (sheet, under) = (Relative(latest, pile), Relative(other.SelfAndDescendants().Single(Under), other));
+        Assert.True(Vector2.Distance(sheet.Center, under.Center) < 2, $"The latest card lies at {sheet}, not {under}.");
+        Assert.Equal(
+            [false, false],
+            [pile.SelfAndDescendants().Any(Under), latest.SelfAndDescendants().Any(part => part.Name == "Cost Badge")]);
+        Assert.DoesNotContain(Host.Scenes.FindAll<CardDragger>(), view => ScreenReader.IsVisible(view.SceneObject)
+            && !Assets.Piles.Hand.cards.Contains(view.Get<ICardData>().Card!));
+
+        static bool Under(SceneObject part) => part.Name == "Under";
+        static Rect Relative(SceneObject part, SceneObject to) =>
+            ScreenReader.BoundsOf(part) with { Min = ScreenReader.BoundsOf(part).Min - ScreenReader.BoundsOf(to).Min };
     }
 
     [Fact]
@@ -418,6 +522,41 @@ public sealed class HandTests : IDisposable
         _game.Click("explain.gotIt");
         _game.RunFor(2);
         Assert.Equal([false, true], Monsters.Select((monster, i) => monster.Hp() < before[i]));
+    }
+
+    [Theory]
+    [InlineData("Brace", 2, false)]
+    [InlineData("WideArc", 2, false)]
+    [InlineData("PickSwing", 1, false)]
+    [InlineData("PickSwing", 2, true)]
+    public void OnlyACardWithAChoiceOfTargetsAsksForOne(string card, int monsters, bool asks)
+    {
+        _game.OpenBattle([.. Enumerable.Repeat(card, 8)], [.. new[] { "Sporeling", "CaveMite" }.Take(monsters)]);
+
+        Press(Key.RightArrow, Key.Space);
+
+        var prompt = _game.TextOf("Targeting/Prompt Plate");
+        Assert.Equal(StateNames.Targeting, State);
+        Assert.Equal((asks, asks), (prompt.Contains("Choose a target"), prompt.Contains("Left and right")));
+        Assert.Contains("Escape puts it back", prompt);
+    }
+
+    [Fact]
+    public void BackPutsTheGuidesNoteAwayBeforeItOpensTheMenu()
+    {
+        var served = Assets.Tutorial.Served;
+        served.tutorialsServed = served.tutorialsServed with { discard = false };
+        _game.OpenBattle(Swings, "Sporeling");
+
+        Press(Key.RightArrow, Key.Space, Key.Space);
+        _game.RunFor(1);
+        Assert.True(_game.IsVisible("Explanation"));
+
+        Press(Key.Escape);
+        _game.RunFor(1);
+        Assert.Equal((false, false), (_game.IsVisible("Explanation"), Assets.Hud.RunMenuOpen.Value));
+        Press(Key.Escape);
+        Assert.True(Assets.Hud.RunMenuOpen.Value);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public abstract class KeysAndPadTests(bool byPad, int width, int height) : IDisp
         Use("Faster");
         Use("autoEndTurn");
         Use("Dropdown");
-        Move(Down);
+        Move(Up);
         Confirm();
         Use("bikeMode");
         Assert.True(Assets.Settings.BikeMode.Value);
@@ -76,7 +76,7 @@ public abstract class KeysAndPadTests(bool byPad, int width, int height) : IDisp
 
         var kept = Assets.Settings;
         Assert.Equal(
-            [0.65f, 0.85f, MathF.Sqrt(105), 1.5f, 1920],
+            [0.65f, 0.85f, MathF.Sqrt(105), 1.5f, 1600],
             [
                 kept.MusicVolume.Value, kept.EffectsVolume.Value, kept.BikeDifficulty.Value, kept.GameSpeed.Value,
                 kept.WindowWidth.Value,

@@ -93,14 +93,27 @@ public sealed class MainMenuTests : IDisposable
         _game.Click("Slower");
         _game.Click("autoEndTurn");
         _game.Click("Dropdown");
-        _game.Click(ScreenReader.Named("Option").ElementAt(1));
-        Assert.Equal(("2.0x", 2, 1366), (_game.TextOf("gameSpeed/Stepper"), Host.Time.Scale, _game.Display.Width));
+        _game.Click(ScreenReader.Named("Option").ElementAt(0));
+        Assert.Equal(("2.0x", 2, 1024), (_game.TextOf("gameSpeed/Stepper"), Host.Time.Scale, _game.Display.Width));
 
         _game.Resize(1280, 720);
         _game.Restart().WaitForScene(SceneNames.MainMenu);
 
-        Assert.Equal(1366, _game.Display.Width);
+        Assert.Equal(1024, _game.Display.Width);
         Assert.Equal((2, true), (Assets.Settings.GameSpeed.Value, Assets.Settings.AutoEndTurn.Value));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, "1920x1080")]
+    [InlineData(1866, 1050, "2560x1440")]
+    public void BeforeAnySizeIsChosenTheSettingsShowTheScreensOwn(int width, int height, string shown)
+    {
+        _game.Resize(width, height);
+        _game.Display.Resolutions = [new(1280, 720), new(1920, 1080), new(2560, 1440)];
+        _game.Open(SceneNames.MainMenu).Click("settings");
+
+        Assert.Contains(shown, ScreenReader.Texts(_game.Find("Dropdown")));
+        Assert.Equal((0, false), (Assets.Settings.WindowWidth.Value, Assets.Settings.ResolutionChanged.Value));
     }
 
     [Theory]
@@ -110,6 +123,7 @@ public sealed class MainMenuTests : IDisposable
     public void ALongListOfWindowSizesOpensAtTheChosenOne(int chosen)
     {
         _game.Display.Resolutions = [.. Enumerable.Range(-chosen, 20).Select(step => new Resolution(1600 + step, 900))];
+        (Assets.Settings.WindowWidth.Value, Assets.Settings.WindowHeight.Value) = (1600, 900);
         _game.Open(SceneNames.MainMenu).Click("settings");
         _game.Click("Dropdown");
         _game.RunFor(1);

@@ -48,6 +48,23 @@ public sealed class TutorialTests : IDisposable
         Assert.True(_game.Shows("only practice"));
     }
 
+    [Fact]
+    public void TheGuideAndTheMapSayThatTheWayInHoldsAFightAfterTheBattleAtTheDoor()
+    {
+        _game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(7).RunFor(4);
+        Assert.True(_game.Shows("battle at the door. Then the map's way in holds a fight or a trader."), _game.Describe());
+
+        _game.Click("tutorial.setOff");
+        _game.ArriveIn(SceneNames.Battle).RunFor(3);
+        _game.ReadExplanations();
+        _game.WinBattle();
+        Array.ForEach(["claimGold", "skipCard"], reward => _game.TryClick(reward, seconds: 10));
+        _game.ArriveIn(SceneNames.Map).RunFor(1);
+
+        Assert.True(_game.Shows("The way in. Win its fight, or trade, and the ways on open."), _game.Describe());
+        Assert.Equal(0, Assets.Run.Record.latestMove);
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]

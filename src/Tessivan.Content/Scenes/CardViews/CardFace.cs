@@ -41,7 +41,7 @@ public static class CardFace
     private static readonly float[] WordyArtScales = [0.85f, 0.72f, 0.6f];
 
     /// <summary>A face to fill through its <see cref="CardDetailsBuilder"/>. It is not bound to its card.</summary>
-    public static SceneObject Build()
+    public static SceneObject Build(bool showsCost = true)
     {
         var paper = new Shape
         {
@@ -104,7 +104,7 @@ public static class CardFace
             paper.BorderColor = card.cardSo.color;
             rings.Color = card.cardSo.themeColor;
             emblem.Enabled = emblem.Sprite is not null;
-            badge.SetActive(cost.SceneObject.IsActive);
+            badge.SetActive(showsCost && cost.SceneObject.IsActive);
 
             // The rules are set large enough to be read from a saddle, and shrink only when they cannot fit so.
             rules.FontSize = FullRulesSize;
@@ -136,9 +136,9 @@ public static class CardFace
     }
 
     /// <summary>A card for lists, shops and panels, filled through its <see cref="CardData"/>.</summary>
-    public static SceneObject Bound(string name = "Card") => new SceneObject(name)
+    public static SceneObject Bound(string name = "Card", bool showsCost = true) => new SceneObject(name)
         .Sized(Width, Height)
-        .WithChildren(Build())
+        .WithChildren(Build(showsCost))
         .Exposing(out CardDetailsBuilder face)
         .With(new CardBrain(), new CardData { _cardDetailsDisplay = face, ignorePlayerStats = true });
 

@@ -11,7 +11,7 @@ public static class WindowSize
 {
     private static SettingsVariables Settings => Assets.Settings;
 
-    /// <summary>For the boot scene. The window opens at the default size, so only another one is applied.</summary>
+    /// <summary>For the boot scene. The window opens as large as the screen allows, so only a chosen size is applied.</summary>
     public static SceneObject AtLaunch()
     {
         var (width, height) = (Settings.WindowWidth, Settings.WindowHeight);

@@ -5,8 +5,10 @@ using Tessivan.Engine.Animation;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
 using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.BattleView.DeckViewer;
 using Tessivan.Game.CardManagement.Piles;
+using Tessivan.Game.Foundation.Displays;
 using Tessivan.Game.Foundation.Events;
 
 namespace Tessivan.Content.Scenes.Shared;
@@ -99,7 +101,11 @@ public static class PileViewer
         comeBack.Get<Button>().OnClick = () => Peek(false);
         scrim.Get<Button>().OnClick = () => (close.IsActive ? close : comeBack).Get<Button>().OnClick!();
 
-        menu.Child("Header").WithChildren(peek.Inactive());
+        menu.Child("Header").WithChildren(peek.Inactive()).With(new NotificationRoom
+        {
+            title = menu.Child("Title").Get<Label>(),
+            ends = [close.Rect, peek.Rect],
+        });
         frame.Parent!.WithChildren(comeBack).With(
             new OnEnableEvent { onEnable = () => Peek(false) },
             new PeekButtonEnabler { deckDisplay = Requests, peekButton = peek, backButton = close });

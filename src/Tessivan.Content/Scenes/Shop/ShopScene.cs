@@ -15,6 +15,9 @@ namespace Tessivan.Content.Scenes.Shop;
 /// <summary>The trader's camp: cards for sale, healing, and work on the deck.</summary>
 public static class ShopScene
 {
+    private const float PaidRoom = 72;
+    private const float HatRoom = 200;
+
     public static IEnumerable<SceneObject> Build()
     {
         var analytics = SceneBasics.Analytics();
@@ -22,8 +25,11 @@ public static class ShopScene
         var shelf = Shelves.ForSale();
 
         // On a landscape screen the shelf fills the top from edge to edge under the bar, and the trader's side is
-        // free above his speech, so a refusal lands there and hides no card; in portrait the top is free anyway.
-        Notifications.Area(basics).Spanning(0.6f, 0, 1, 1, new Padding(0, -24, 0, 0)).InPortrait(it => it.Stretch());
+        // free above his speech, so a refusal lands there and hides no card. In portrait the top is free, but the
+        // purse is above the middle there, so a refusal lands low enough to leave room for what was just paid, and
+        // left of the middle, clear of the trader's hat.
+        Notifications.Area(basics).Spanning(0.6f, 0, 1, 1, new Padding(0, -24, 0, 0))
+            .InPortrait(it => it.Stretch(0, PaidRoom, HatRoom, 0));
         shelf.Get<CardShelf>().visit = Assets.Shop.Visit;
         return
         [

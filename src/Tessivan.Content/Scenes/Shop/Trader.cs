@@ -43,8 +43,8 @@ internal static class Trader
             Panels.Paper().Stretch(),
             Panels.Cut("Tail", Palette.Paper, radius: 6).Sized(48).Rotated(45)
                 .At(Anchor.Bottom, -60, 4)
-                .InPortrait(it => it.At(Anchor.Right, -4, -10)),
+                .InPortrait(it => it.At(Anchor.Right, -4, 62)),
             Labels.Body().FontSized(36).Colored(Palette.Ink).Stretch(28, 16).Exposing(out Label words))
         .With(new SetExpandableText { text = words, textToSet = new LocalizedString(key) })
-        .InPortrait(it => it.Sized(620, 240).At(Anchor.Bottom, -620, 236));
+        .InPortrait(it => it.Sized(620, 240).At(Anchor.Bottom, -620, 164));
 }

@@ -15,6 +15,9 @@ internal sealed class TooltipTrigger : Component, IPointerEnter, IPointerExit, I
 
     public required Func<string> text;
 
+    /// <summary>What the note must leave in sight, in screen pixels: it stands above the object and rises over them.</summary>
+    public Func<IEnumerable<Rect>>? keepClearOf;
+
     private bool _isShowing;
 
     public void OnPointerEnter(PointerEvent pointer) => Show();
@@ -39,7 +42,8 @@ internal sealed class TooltipTrigger : Component, IPointerEnter, IPointerExit, I
             var isHigh = bounds.Center.Y > area.Center.Y;
             var note = tooltip.tooltipObject.Rect;
             var side = SideOf(bounds, area);
-            if (!isHigh && side != 0)
+            tooltip.tooltipObject.Get<KeepClear>().obstacles = keepClearOf;
+            if (!isHigh && side != 0 && keepClearOf is null)
             {
                 // Low at a side, above it stand the hero's or a monster's bars: the note goes inwards instead.
                 note.Pivot = new(side < 0 ? 0 : 1, 0.5f);

@@ -51,7 +51,15 @@ public sealed partial class HandCardUsher : IDisposable
         Subscribe();
     }
 
-    private float CardWidth => _positions.hand.scale * Helpers.CARD_WIDTH;
+    /// <summary>The scale of the cards in a fan of so many, where the hand view shrinks a crowded hand to fit.</summary>
+    public Func<int, float>? scaleForCount;
+
+    private float HandScale(int count) => scaleForCount?.Invoke(count) ?? _positions.hand.scale;
+
+    private float CardWidth(int count) => HandScale(count) * Helpers.CARD_WIDTH;
+
+    /// <summary>The places of the piles and poses in use.</summary>
+    public Positions Positions => _positions;
 
     public void UpdatePositions(Positions positions) => _positions = positions;
 

@@ -3,6 +3,7 @@ using Tessivan.Engine.Timing;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.BattleView.CardMovement.Queues;
 using Tessivan.Game.BattleView.CardMovement.Views;
+using Tessivan.Game.BattleView.CardUI;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Play;
 using Tessivan.Game.CardManagement.Views;
@@ -33,6 +34,9 @@ public sealed class HandDisplay : Component, IHandView
 
     /// <summary>How far cards shrink on a narrow screen, so that a usual hand need not overlap.</summary>
     public required float smallestScale;
+
+    /// <summary>How far the cards of a hand larger than usual shrink to stand side by side, at most.</summary>
+    public float crowdedScale = 1;
 
     private const int UsualHand = 5;
     private const float SmallestResize = 0.01f;
@@ -94,7 +98,8 @@ public sealed class HandDisplay : Component, IHandView
             angle,
             radius,
             defaultSpacing,
-            SceneObject);
+            SceneObject)
+        { scaleForCount = ScaleFor };
     }
 
     protected override void OnEnable() => pauseGame.OnChange += FollowPause;
@@ -149,8 +154,28 @@ public sealed class HandDisplay : Component, IHandView
         }
     }
 
-    private CardObject CreateView() =>
-        new(SceneObject.Spawn(cardTemplate, SceneObject).Named($"Card{_trackedCards.CountCardsInPlay()}"));
+    private CardObject CreateView()
+    {
+        var view = new CardObject(
+            SceneObject.Spawn(cardTemplate, SceneObject).Named($"Card{_trackedCards.CountCardsInPlay()}"));
+        if (view.SceneObject.FindInChildren<CardExtraDetailsDisplay>(includeInactive: true) is { } notes)
+        {
+            notes.Placed += span => handCardUsher.MakeRoom(view, span);
+        }
+
+        return view;
+    }
+
+    /// <summary>
+    /// Past a usual hand, the cards shrink as far as they may to stand side by side: overlapped, a card would show its
+    /// words cut off by its neighbour.
+    /// </summary>
+    private float ScaleFor(int count)
+    {
+        var usual = handCardUsher.Positions.hand.scale;
+        var row = (count * Helpers.CARD_WIDTH) + ((count - 1) * defaultSpacing);
+        return count <= UsualHand ? usual : Math.Clamp(_maxWidth.Value / row, Math.Min(crowdedScale, usual), usual);
+    }
 
     private CardTransformSpecs FitToWidth(CardTransformSpecs pose)
     {

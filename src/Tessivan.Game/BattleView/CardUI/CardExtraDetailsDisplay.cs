@@ -1,4 +1,6 @@
+using System.Numerics;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.CardManagement.Views;
@@ -16,6 +18,9 @@ public sealed class CardExtraDetailsDisplay : HeldCardReaction
     private ICardData _cardData = null!;
     private float _spaceFromCard;
     private bool _isShowing;
+
+    /// <summary>The span of the screen, in world units, that the card and its notes take; none once they are put away.</summary>
+    public event Action<Rect?>? Placed;
 
     public void ToggleEnable() => Show(!_isShowing);
 
@@ -66,5 +71,9 @@ public sealed class CardExtraDetailsDisplay : HeldCardReaction
         Rect.AnchoredPosition = Rect.AnchoredPosition with { X = offset };
         var texts = isShowing ? _cardData.GetExtraDetails() : [];
         UIList.Display(texts, Rect, ExtraDetailsPanel.Write, detailsPanelTemplate);
+        var (card, notes) = (SceneObject.Parent.Rect.WorldBounds, Rect.WorldBounds);
+        Placed?.Invoke(texts.Count > 0
+            ? Engine.Maths.Rect.FromCorners(Vector2.Min(card.Min, notes.Min), Vector2.Max(card.Max, notes.Max))
+            : null);
     }
 }

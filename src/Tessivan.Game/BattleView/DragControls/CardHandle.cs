@@ -27,6 +27,7 @@ public sealed class CardHandle : Component
 
     private ICardBrain _cardBrain = null!;
     private CardLocation? _restingPlace;
+    private Vector2 _lift;
 
     protected override void OnCreate() => _cardBrain = Get<ICardBrain>();
 
@@ -60,8 +61,23 @@ public sealed class CardHandle : Component
             x = x <= width / 2 ? width - reach : reach;
         }
 
-        var (scale, y) = BelowCeiling(x, pointer.Y + (LiftInHeights * pixels * Rect.Height), canvas.ScaleFactor);
-        Move(new CardLocation(canvas.ScreenToWorld(new Vector2(x, y)), 0, scale, int.MaxValue), LiftSeconds);
+        LiftTo(new Vector2(x, pointer.Y + (LiftInHeights * pixels * Rect.Height)));
+    }
+
+    /// <summary>Moves a lifted card along, by world units, so that its neighbours find room beside its notes.</summary>
+    public void Shift(Vector2 offset)
+    {
+        var canvas = FindInParents<Canvas>()!;
+        var start = canvas.WorldToScreen(Transform.Position);
+        LiftTo(_lift with { X = _lift.X + (canvas.WorldToScreen(Transform.Position + offset) - start).X });
+    }
+
+    private void LiftTo(Vector2 point)
+    {
+        var canvas = FindInParents<Canvas>()!;
+        _lift = point;
+        var (scale, y) = BelowCeiling(point.X, point.Y, canvas.ScaleFactor);
+        Move(new CardLocation(canvas.ScreenToWorld(new Vector2(point.X, y)), 0, scale, int.MaxValue), LiftSeconds);
     }
 
     // Lifted its full height, a card at its held size would stand on the bars above the hand: it rises only as far as

@@ -33,9 +33,17 @@ public sealed class ResolutionDropdownManager : Component
     protected override void OnEnable()
     {
         // Before subscribing, so that showing the choice saves nothing.
-        dropdown.Value = Math.Max(0, resolutions.IndexOf(new Resolution(width.Value, height.Value)));
+        dropdown.Value = Math.Max(0, resolutions.IndexOf(width.Value > 0 ? new(width.Value, height.Value) : Unchosen()));
         dropdown.ValueChanged += SetResolution;
     }
 
     protected override void OnDisable() => dropdown.ValueChanged -= SetResolution;
+
+    // Before any choice the window fits the screen: the size it has, or else the largest on offer, which is the
+    // screen's, shrunk to leave room for the desktop's panels.
+    private Resolution Unchosen()
+    {
+        var window = new Resolution(Host.Screen.Width, Host.Screen.Height);
+        return resolutions.Contains(window) ? window : resolutions.LastOrDefault(window);
+    }
 }

@@ -5,7 +5,10 @@ using Tessivan.Content.Scenes.Shop;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Input.Devices;
+using Tessivan.Engine.Maths;
+using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI.Controls;
+using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Piles;
 using Tessivan.Game.CardManagement.Views;
@@ -26,6 +29,13 @@ public sealed class ShopTests : IDisposable
     {
         Assets.Run.Gold.Value = 1000;
         Assets.Piles.Deck.AddCards(StartingDecks.FirstRun.ToCards());
+    }
+
+    // A label's rectangle may be wider than its words, which stand in its middle.
+    private static Rect Words(SceneObject text)
+    {
+        var (label, bounds) = (text.Get<Label>(), ScreenReader.BoundsOf(text));
+        return Rect.FromCenter(bounds.Center, new(bounds.Width * label.PreferredWidth / label.Rect.Width, bounds.Height));
     }
 
     private static int Gold { get => Assets.Run.Gold.Value; set => Assets.Run.Gold.Value = value; }
@@ -125,12 +135,18 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(
             (true, false, offer > 40),
             (Padlocked("shop.heal"), Padlocked("shop.reroll"), Padlocked("Offer 1")));
+        var lit = Drawn("shop.reroll");
         _game.Click("shop.heal");
         Assert.Equal(("Not enough money!", 40), (NotificationEvent.message, Gold));
 
+        // The press has come and gone, and the price is still out of reach, so it stays dimmed.
+        _game.Step(2);
+        Assert.True(Padlocked("shop.heal"));
+        Assert.True(Drawn("shop.heal").G < lit.G * 0.8f, $"{Drawn("shop.heal")} beside {lit}");
+
         Gold = 1000;
         _game.Step(2);
-        Assert.False(Padlocked("shop.heal"));
+        Assert.Equal((false, lit), (Padlocked("shop.heal"), Drawn("shop.heal")));
 
         // The card's panel repeats the purse beside the price; the padlock must not cover it.
         Gold = 0;
@@ -139,6 +155,50 @@ public sealed class ShopTests : IDisposable
         Assert.True(_game.Find("confirm.purse").Rect.WorldBounds.Min.X > padlock.Max.X);
 
         bool Padlocked(string good) => _game.IsVisible($"{good}/Out Of Reach");
+
+        Color Drawn(string good) =>
+            _game.Find($"{good}/Price").FindAllInChildren<Label>().Select(label => label.Color * label.Tint).Single();
+    }
+
+    [Theory]
+    [InlineData("confirm.buy", "Offer 1")]
+    [InlineData("confirm.upgrade", "shop.upgrade", "Choice")]
+    [InlineData("confirm.remove", "shop.remove", "Choice")]
+    public void APayingButtonOutOfReachIsPadlockedAndDimmedAndStillSaysWhyWhenPressed(
+        string button, params string[] opening)
+    {
+        _game.Open(SceneNames.Shop);
+        Click(opening);
+        var lit = Drawn();
+        Assert.False(Padlocked());
+
+        Click("cancel");
+        Gold = 0;
+        _game.Click(opening[^1]);
+        Assert.True(Padlocked());
+
+        // The look lights a hovered button up again, and must not undo the dimming as it does.
+        _game.Hover(button);
+        _game.Step(2);
+        Assert.True(Drawn().G < lit.G * 0.8f, $"{Drawn()} beside {lit}");
+
+        _game.Click(button);
+        Assert.Equal(
+            ("Not enough money", 0, 10, 0),
+            (NotificationEvent.message, Gold, Deck.Count, Deck.Sum(card => card.PermanentUpgrades)));
+
+        Gold = 1000;
+        _game.Click(opening[^1]);
+        _game.Step(2);
+        Assert.Equal((false, lit), (Padlocked(), Drawn()));
+
+        bool Padlocked() => _game.IsVisible($"{button}/Out Of Reach");
+
+        Color Drawn()
+        {
+            var face = _game.Find($"{button}/Face").Get<Shape>();
+            return face.Color * face.Tint;
+        }
     }
 
     [Theory]
@@ -161,6 +221,56 @@ public sealed class ShopTests : IDisposable
             .Select(piece => piece.Name);
         Assert.Empty(covered);
         Assert.True(strip.Min.X >= 0 && strip.Max.X <= width, $"The message lies at {strip}.");
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
+    public void WhatWasJustPaidShowsClearOfARefusalThatFollows(int width, int height)
+    {
+        _game.Resize(width, height);
+        Assets.Run.Health.Value = 45;
+        _game.Open(SceneNames.Shop);
+        _game.Click("Offer 1");
+        _game.Click("confirm.buy");
+        Gold = 0;
+        _game.Click("shop.heal");
+        _game.RunFor(0.3f);
+
+        var strip = ScreenReader.BoundsOf(ScreenReader.Named("Notification").Single());
+        var paid = ScreenReader.Named("Gold Changes").Single().Children.Where(ScreenReader.IsVisible).Select(Words).ToList();
+        Assert.Equal("Not enough money!", NotificationEvent.message);
+        Assert.NotEmpty(paid);
+        Assert.All(paid, words => Assert.False(words.Overlaps(strip), $"{words} lies under {strip}."));
+
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
+    public void ARefusedUpgradeIsSaidClearOfTheCardsAndTheButtonsOfTheDeck(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.Open(SceneNames.Shop);
+        _game.Click("shop.upgrade");
+        _game.Click("Choice");
+        Gold = 0;
+        _game.Click("confirm.upgrade");
+        _game.RunFor(0.5f);
+
+        var strip = ScreenReader.BoundsOf(ScreenReader.Named("Notification").Single());
+        var covered = ScreenReader.Named("Choice").Concat(ScreenReader.Named("Close"))
+            .Where(piece => ScreenReader.IsVisible(piece) && ScreenReader.BoundsOf(piece).Overlaps(strip))
+            .Select(piece => piece.Name)
+            .Concat(ScreenReader.Named("pileViewer/Title").Where(title => Words(title).Overlaps(strip)).Select(_ => "Title"));
+        Assert.Equal(("Not enough money", 0), (NotificationEvent.message, Deck.Sum(card => card.PermanentUpgrades)));
+        Assert.True(_game.IsVisible("Viewer"));
+        Assert.Empty(covered);
+        Assert.True(strip.Min.X >= 0 && strip.Max.X <= width && strip.Max.Y <= height, $"The message lies at {strip}.");
     }
 
     [Fact]

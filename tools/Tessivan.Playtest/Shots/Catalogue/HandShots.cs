@@ -56,6 +56,7 @@ public sealed class HandShots : IShotSet
         }),
         InBattle("hand-pocketing", PocketOneCard),
         InBattle("hand-pocket-hint", game => game.Hover("hud.pocket")),
+        InBattle("hand-energy-hint", game => game.Hover("Energy")),
         InBattle("hand-hover-three", game => game.Hover(HandPlay.InHand("Halloo").cardObject!.SceneObject)),
         InBattle("hand-pocket", game =>
         {
@@ -75,6 +76,11 @@ public sealed class HandShots : IShotSet
             game.Hover(HandPlay.InHand("HandAuger").cardObject!.SceneObject);
             game.Input.MouseDown();
             game.RunFor(1.2f);
+        }),
+        new("hand-six", game =>
+        {
+            Assets.Battle.DrawPerTurn.Value = 6;
+            game.OpenBattle([.. Deck, "PackSlam"], Monsters);
         }),
         new("hand-ten", game =>
         {

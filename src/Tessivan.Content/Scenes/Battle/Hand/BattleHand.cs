@@ -74,6 +74,9 @@ public static class BattleHand
             radius = 5600,
             defaultSpacing = 2,
             smallestScale = 0.9f,
+
+            // The wordiest rules stay 20 pixels high at 1920 by 1080, where the hand would otherwise be 1.08.
+            crowdedScale = 0.95f,
             _durations = new() { general = 0.18f, draw = 0.14f, use = 0.14f, useDelay = 0.5f, discardDelay = 0.06f },
             _positions = new()
             {

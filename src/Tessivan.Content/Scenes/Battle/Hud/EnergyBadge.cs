@@ -30,7 +30,7 @@ public static class EnergyBadge
             .With(new Image { Color = Color.Clear }, new ClipPlayer { Controller = Clips })
             .With(new EnergyShower { energy = energy }, new AnimatorPauser { pauseGame = Assets.Hud.PauseGame })
             .With(new ScreenRectSaver { screenRectHolder = Assets.Hud.EnergyAnchor })
-            .WithTooltip("hud.energyHint")
+            .WithTooltip("hud.energyHint", keepClearOf: PileButtons.InSight)
             .Following(energy, () => glow.SetActive(energy.Value > 0));
     }
 }
