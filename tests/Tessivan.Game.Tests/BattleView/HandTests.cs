@@ -132,11 +132,16 @@ public sealed class HandTests : IDisposable
     [InlineData(1920, 1080, 10)]
     [InlineData(1280, 720, 5)]
     [InlineData(1280, 720, 10)]
-    public void TheNotesOfAHeldCardLeaveTheWordsOfTheOthersInSight(int width, int height, int cards)
+    [InlineData(1024, 768, 5)]
+    [InlineData(1024, 768, 10)]
+    [InlineData(828, 1792, 5)]
+    [InlineData(828, 1792, 10)]
+    public void TheNotesOfAHeldCardLeaveTheWordsOfTheOthersAndEveryHealthInSight(int width, int height, int cards)
     {
         _game.Resize(width, height);
         Assets.Battle.DrawPerTurn.Value = cards;
         _game.OpenBattle([.. Mixed, .. Mixed], "Sporeling", "CaveMite", "ShardCrab");
+        var bars = HealthBars();
         foreach (var card in Assets.Piles.Hand.cards.Where(card => card.GetExtraDetails().Count > 0).ToList())
         {
             _game.Hover(card.cardObject!.SceneObject);
@@ -144,6 +149,9 @@ public sealed class HandTests : IDisposable
             _game.RunFor(1.5f);
             var notes = ScreenReader.Named("Keyword").Where(ScreenReader.IsVisible).Select(ScreenReader.BoundsOf).ToList();
             Assert.NotEmpty(notes);
+            Assert.All(notes, note => Assert.True(
+                !bars.Any(note.Overlaps) && note.Min.X >= 0 && note.Max.X <= width && note.Min.Y >= 0 && note.Max.Y <= height,
+                $"The notes of {card.Name} stand at {note}, on a health bar or off the screen."));
             foreach (var other in Assets.Piles.Hand.cards.Where(other => other != card))
             {
                 var words = other.cardObject!.SceneObject.SelfAndDescendants().Where(part => part.Name is "Rules" or "Name");
