@@ -40,6 +40,22 @@ public sealed class NavigationTests : InterfaceTest
     }
 
     [Fact]
+    public void ADirectionGoesToWhatLiesThatWayNotToANeighbourJustAsideOrAControlWellBelow()
+    {
+        // Two bars side by side, the right one a little lower, and a button over the right one. Beside that button
+        // another, and one that lies a little further to the left of it than below it.
+        (float X, float Y, float Width, float Height)[] places =
+            [(200, -100, 140, 30), (400, -114, 140, 30), (420, 480, 60, 60), (0, 480, 60, 60), (-700, -150, 60, 60)];
+        var layout = Show(new SceneObject("Screen").Stretch().WithChildren(Buttons("LRTDC").Select((button, i) =>
+            button.Sized(places[i].Width, places[i].Height).At(Anchor.Center, places[i].X, places[i].Y))));
+        layout.Child("R").Get<Button>().Select();
+
+        Assert.Equal("LRT", Walk(Key.LeftArrow, Key.RightArrow, Key.UpArrow));
+        layout.Child("D").Get<Button>().Select();
+        Assert.Equal("D", Walk(Key.LeftArrow));
+    }
+
+    [Fact]
     public void BackdropKeepsKeysInItsPanelAndClosingReturnsToWhereThePlayerWas()
     {
         Show(new SceneObject("Menu").Column().WithChildren(Buttons("ABC")));

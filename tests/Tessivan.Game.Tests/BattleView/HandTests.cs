@@ -589,6 +589,41 @@ public sealed class HandTests : IDisposable
         Assert.Equal([false, true], Monsters.Select((monster, i) => monster.Hp() < before[i]));
     }
 
+    [Theory]
+    [InlineData("Brace", 2, false)]
+    [InlineData("WideArc", 2, false)]
+    [InlineData("PickSwing", 1, false)]
+    [InlineData("PickSwing", 2, true)]
+    public void OnlyACardWithAChoiceOfTargetsAsksForOne(string card, int monsters, bool asks)
+    {
+        _game.OpenBattle([.. Enumerable.Repeat(card, 8)], [.. new[] { "Sporeling", "CaveMite" }.Take(monsters)]);
+
+        Press(Key.RightArrow, Key.Space);
+
+        var prompt = _game.TextOf("Targeting/Prompt Plate");
+        Assert.Equal(StateNames.Targeting, State);
+        Assert.Equal((asks, asks), (prompt.Contains("Choose a target"), prompt.Contains("Left and right")));
+        Assert.Contains("Escape puts it back", prompt);
+    }
+
+    [Fact]
+    public void BackPutsTheGuidesNoteAwayBeforeItOpensTheMenu()
+    {
+        var served = Assets.Tutorial.Served;
+        served.tutorialsServed = served.tutorialsServed with { discard = false };
+        _game.OpenBattle(Swings, "Sporeling");
+
+        Press(Key.RightArrow, Key.Space, Key.Space);
+        _game.RunFor(1);
+        Assert.True(_game.IsVisible("Explanation"));
+
+        Press(Key.Escape);
+        _game.RunFor(1);
+        Assert.Equal((false, false), (_game.IsVisible("Explanation"), Assets.Hud.RunMenuOpen.Value));
+        Press(Key.Escape);
+        Assert.True(Assets.Hud.RunMenuOpen.Value);
+    }
+
     [Fact]
     public void PastItsEndsTheHandLeadsToThePilesBeside()
     {

@@ -23,6 +23,9 @@ public sealed class MapSceneTests : IDisposable
 
     private static ProgressTrackerSO Record => Assets.Run.Record;
 
+    // The hint is to speak only of what is on the screen.
+    private string Hint => _game.TextOf("Explainer/map.explainer");
+
     private string[] Offered => [.. Moves.Where(_game.IsVisible)];
 
     public void Dispose() => _game.Dispose();
@@ -163,9 +166,11 @@ public sealed class MapSceneTests : IDisposable
         var open = Assert.Single(Record.chambers, chamber => chamber.isAvailable);
         Assert.Equal(open, MapStaging.FocusedChamber);
         Assert.False(_game.CanClick("Next Chamber"));
+        Assert.DoesNotContain("arrow", Hint);
 
         ChamberManager.FocusOnChamber(Assets.Map.ChamberFocused, Record.chambers.First(chamber => !chamber.isAvailable));
         Assert.False(_game.CanClick("Previous Chamber"));
+        Assert.Contains("arrow", Hint);
         _game.Click("Next Chamber");
         Assert.Equal(open, MapStaging.FocusedChamber);
         Assert.False(_game.CanClick("Next Chamber"));
@@ -178,7 +183,7 @@ public sealed class MapSceneTests : IDisposable
     }
 
     [Fact]
-    public void KeysLookAtTheTraderAndComeBack()
+    public void KeysLookAtTheTraderAndComeBackAndBackClosesThePanelBeforeItOpensTheMenu()
     {
         _game.OpenMap();
 
@@ -188,6 +193,15 @@ public sealed class MapSceneTests : IDisposable
         _game.Input.Press(Key.Escape);
         Assert.Equal("map.trader", Host.Events.Selected?.Name);
         Assert.False(Assets.Hud.RunMenuOpen.Value);
+
+        _game.Input.ConnectGamepad();
+        _game.Input.Press(GamepadButton.ButtonEast);
+        _game.Step();
+        Assert.False(_game.IsVisible("Chamber Panel"), _game.Describe());
+        Assert.False(Assets.Hud.RunMenuOpen.Value);
+
+        _game.Input.Press(Key.Escape);
+        Assert.True(Assets.Hud.RunMenuOpen.Value);
     }
 
     [Fact]

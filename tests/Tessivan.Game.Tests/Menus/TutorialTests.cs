@@ -52,7 +52,7 @@ public sealed class TutorialTests : IDisposable
     public void TheGuideAndTheMapSayThatTheWayInHoldsAFightAfterTheBattleAtTheDoor()
     {
         _game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(7).RunFor(4);
-        Assert.True(_game.Shows("battle at the door. Then comes the map, where the way in is a fight"), _game.Describe());
+        Assert.True(_game.Shows("battle at the door. Then the map's way in holds a fight or a trader."), _game.Describe());
 
         _game.Click("tutorial.setOff");
         _game.ArriveIn(SceneNames.Battle).RunFor(3);

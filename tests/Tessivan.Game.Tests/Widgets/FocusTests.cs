@@ -34,6 +34,24 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuTheGameOpensOnRingsItsFirstControlUntilThePointerMoves()
+    {
+        _game.Open(SceneNames.MainMenu);
+        _game.RunFor(0.5f);
+        Assert.True(Host.Events.Selected?.Child("Focus Ring") is { IsActiveInScene: true });
+
+        _game.Input.MoveTo(new Vector2(300, 300));
+        _game.Step(2);
+        Assert.Null(Host.Events.Selected);
+
+        // Coming back to it later is no longer the start.
+        _game.Open(SceneNames.Map);
+        _game.Open(SceneNames.MainMenu);
+        _game.RunFor(0.5f);
+        Assert.Null(Host.Events.Selected);
+    }
+
+    [Fact]
     public void AScreenThatTheLoaderBringsInOnKeysHasItsFocusAsTheCoverLifts()
     {
         _game.OpenMap(moves: 1);

@@ -8,6 +8,7 @@ using Tessivan.Content.Scenes.Settings;
 using Tessivan.Content.Scenes.Shared;
 using Tessivan.Content.Sounds;
 using Tessivan.Content.Widgets;
+using Tessivan.Content.Widgets.Behaviours;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
@@ -35,6 +36,7 @@ public static class MainMenuScene
         return
         [
             .. SceneBasics.Build(),
+            new SceneObject("First Focus At Launch").With(new FirstFocusOnKeys { beforeAnyInput = true }),
             AudioObjects.Song(Assets.Music.Menu),
             Canvases.Backdrop(Backdrop, drifts: true),
             Canvases.Screen(

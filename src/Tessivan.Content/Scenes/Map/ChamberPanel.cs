@@ -37,8 +37,14 @@ public static class ChamberPanel
                 about,
                 moves.Row,
                 moves.Shop,
-                Buttons.Flat("Close", shared.ChamberDefocused.Raise).At(Anchor.TopRight, -60, -58));
-        var explainer = Explainer();
+                Buttons.Flat("Close", shared.ChamberDefocused.Raise).At(Anchor.TopRight, -60, -58).OnBack());
+        var cycler = new ChamberCycler
+        {
+            chamberFocusEvent = shared.ChamberFocused,
+            chamberDefocusedEvent = shared.ChamberDefocused,
+            progressTracker = Assets.Run.Record,
+        };
+        var explainer = Explainer(cycler);
 
         void Tell(string picture, string text, bool hasMoves)
         {
@@ -57,7 +63,7 @@ public static class ChamberPanel
             "Shop", new LocalizedString("map.about.shop").Get(Assets.Run.Record.shopVisitsRemaining), hasMoves: true);
 
         return new SceneObject("Inspector").Stretch()
-            .WithChildren(explainer, Prompt(), sheet, Arrows())
+            .WithChildren(explainer, Prompt(), sheet, Arrows(cycler))
             .With(
                 deselect,
                 new GameEventListener { Event = shared.ChamberDefocused, Response = deselect.Deselect },
@@ -84,11 +90,14 @@ public static class ChamberPanel
                 });
     }
 
-    // Only a run's first maps need it.
-    private static SceneObject Explainer()
+    // Only a run's first maps need it. It speaks of the arrows only while they are there to be used.
+    private static SceneObject Explainer(ChamberCycler cycler)
     {
+        var words = Labels.Caption("map.explainer").Colored(Palette.Paper).Stretch(16, 0);
+        cycler.ArrowsShown += shown =>
+            words.Get<Label>().Text = new LocalizedString(shown ? "map.explainerArrows" : "map.explainer").Get();
         var hint = Panels.Plate("Explainer").Sized(840, 72)
-            .WithChildren(Labels.Caption("map.explainer").Colored(Palette.Paper).Stretch(16, 0))
+            .WithChildren(words)
             .Pinned(Anchor.Top, 0, -(TopBar.Height + 44))
             .InPortrait(it => it.Pinned(Anchor.Top, 0, -(TopBar.Height + 160)))
             .With(new HintUntilMoved());
@@ -102,14 +111,8 @@ public static class ChamberPanel
             Icons.Picture("Chambers/Pointer", 72).At(Anchor.Left, 72),
             Labels.Strong("map.prompt").Stretch(120, 0, 32, 0));
 
-    private static SceneObject Arrows()
+    private static SceneObject Arrows(ChamberCycler cycler)
     {
-        var cycler = new ChamberCycler
-        {
-            chamberFocusEvent = Assets.Map.ChamberFocused,
-            chamberDefocusedEvent = Assets.Map.ChamberDefocused,
-            progressTracker = Assets.Run.Record,
-        };
         cycler.arrows =
         [
             Buttons.Icon("ChevronLeft", cycler.FocusPrevious).Named("Previous Chamber").Pinned(Anchor.Left),

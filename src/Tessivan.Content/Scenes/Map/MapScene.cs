@@ -18,7 +18,7 @@ public static class MapScene
             MapCorners.ShopVisits(),
             MapCorners.BikeSwitch(),
             ChamberPanel.Build());
-        return Scene(screen.With(new FirstViewFraming { overlays = [screen] }));
+        return Scene(screen.With(new ViewFraming { overlays = [screen] }));
     }
 
     private static IEnumerable<SceneObject> Scene(SceneObject screen) =>

@@ -28,10 +28,11 @@ public static class CardConfirmPanel
     {
         var isOpen = Assets.Shop.ConfirmOpen;
         var card = CardFace.Bound("Chosen Card").Scaled(CardScale).With(new CanvasGroup(), new CardDissolver());
-        var buttons = new ConfirmButtons(card);
+        var cost = Cost(out var price);
+        var buttons = new ConfirmButtons(card, price);
         var body = new SceneObject("Confirm");
         var menu = Modals.Menu(isOpen, null, 1160, 1130, body);
-        var manager = Manager(buttons, menu.Child("Title"), priceGrowth);
+        var manager = Manager(buttons, menu.Child("Title"), cost, priceGrowth);
         manager.acquireButton.Get<CardAcquire>().onTaken = onTaken;
 
         body.With(manager)
@@ -53,34 +54,35 @@ public static class CardConfirmPanel
 
     private static void OpenUnlessLeaving() => Assets.Shop.ConfirmOpen.Value = !LevelLoader.IsLeaving;
 
-    private static ConfirmCardPanelManager Manager(ConfirmButtons buttons, SceneObject title, int priceGrowth) => new()
-    {
-        deckDisplayEvent = Assets.Piles.DeckDisplay,
-        upgradeButton = buttons.Upgrade(),
-        removeButton = buttons.Remove(),
-        retrieveToHandButton = buttons.ToHand(),
-        retrieveToTopOfDeckButton = buttons.ToDrawPile(),
-        acquireButton = buttons.Take(),
-        purchaseButton = buttons.Buy(priceGrowth),
-        priceText = Cost(),
-        titleText = title,
-        upgradeTitle = new("confirm.upgradeTitle"),
-        removeTitle = new("confirm.removeTitle"),
-        retrieveToHandTitle = new("confirm.toHandTitle"),
-        retrieveToTopOfDeckTitle = new("confirm.toDrawPileTitle"),
-        acquireTitle = new("confirm.takeTitle"),
-        purchaseTitle = new("confirm.buyTitle"),
-        detailsTitle = new("confirm.detailsTitle"),
-        upgradePrice = Assets.Prices.Upgrade,
-        removePrice = Assets.Prices.Remove,
-    };
+    private static ConfirmCardPanelManager Manager(
+        ConfirmButtons buttons, SceneObject title, SceneObject cost, int priceGrowth) => new()
+        {
+            deckDisplayEvent = Assets.Piles.DeckDisplay,
+            upgradeButton = buttons.Upgrade(),
+            removeButton = buttons.Remove(),
+            retrieveToHandButton = buttons.ToHand(),
+            retrieveToTopOfDeckButton = buttons.ToDrawPile(),
+            acquireButton = buttons.Take(),
+            purchaseButton = buttons.Buy(priceGrowth),
+            priceText = cost,
+            titleText = title,
+            upgradeTitle = new("confirm.upgradeTitle"),
+            removeTitle = new("confirm.removeTitle"),
+            retrieveToHandTitle = new("confirm.toHandTitle"),
+            retrieveToTopOfDeckTitle = new("confirm.toDrawPileTitle"),
+            acquireTitle = new("confirm.takeTitle"),
+            purchaseTitle = new("confirm.buyTitle"),
+            detailsTitle = new("confirm.detailsTitle"),
+            upgradePrice = Assets.Prices.Upgrade,
+            removePrice = Assets.Prices.Remove,
+        };
 
     // The top bar is blurred behind the panel, so the purse is repeated here, clear of the padlock that
     // stands out past the tag's right end when the price is out of reach.
-    private static SceneObject Cost() => new SceneObject("Cost")
+    private static SceneObject Cost(out Label price) => new SceneObject("Cost")
         .Docked(Anchor.Bottom, PriceTag.Height, gap: Buttons.Height + 36)
         .WithChildren(
-            PriceTag.Build(out _).Scaled(1.2f),
+            PriceTag.Build(out price).Scaled(1.2f),
             Labels.Caption("confirm.purse").FontSized(36).Showing(Assets.Run.Gold).Aligned(TextAlign.Left)
                 .Sized(360, PriceTag.Height)
                 .At(Anchor.Center, 372));

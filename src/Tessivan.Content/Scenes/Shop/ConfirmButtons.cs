@@ -1,13 +1,19 @@
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI;
+using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Foundation.Events;
+using Tessivan.Game.Run.Shop.Feedback;
 using Tessivan.Game.Run.Shop.Services;
 
 namespace Tessivan.Content.Scenes.Shop;
 
 /// <summary>The confirm panel's action buttons, which act on the card that it shows.</summary>
-internal sealed class ConfirmButtons(SceneObject card)
+/// <param name="price">The panel's price, which the paying buttons are padlocked beyond.</param>
+internal sealed class ConfirmButtons(SceneObject card, Label price)
 {
+    private const float LockSize = 64;
+
     public readonly ConfirmPanel Panel = new(
         EnableControls: new("enableControls"),
         DisableControls: new("disableControls"),
@@ -22,22 +28,22 @@ internal sealed class ConfirmButtons(SceneObject card)
     public SceneObject Take() =>
         Giving(Buttons.Primary("confirm.take").With(new CardAcquire(Panel) { cardObject = card }));
 
-    public SceneObject Buy(int priceGrowth) => Giving(Buttons.Primary("confirm.buy")
+    public SceneObject Buy(int priceGrowth) => Padlocked(Giving(Buttons.Primary("confirm.buy")
         .With(new CardPurchase(Panel) { cardObject = card, increaseMult = priceGrowth }))
-        .Selling("Card", Assets.Sounds.Purchase);
+        .Selling("Card", Assets.Sounds.Purchase));
 
-    public SceneObject Upgrade() => Buttons.Primary("confirm.upgrade")
+    public SceneObject Upgrade() => Padlocked(Buttons.Primary("confirm.upgrade")
         .With(new CardUpgrade(Panel) { cardObject = card, upgradePrice = Assets.Prices.Upgrade })
-        .Selling("Upgrade", Assets.Sounds.CardUpgrade);
+        .Selling("Upgrade", Assets.Sounds.CardUpgrade));
 
-    public SceneObject Remove() => Buttons.Danger("confirm.remove")
+    public SceneObject Remove() => Padlocked(Buttons.Danger("confirm.remove")
         .With(new CardRemove(Panel)
         {
             cardObject = card,
             removePrice = Assets.Prices.Remove,
             pocket = Assets.Piles.Pocket,
         })
-        .Selling("Remove", Assets.Sounds.CardExhaust);
+        .Selling("Remove", Assets.Sounds.CardExhaust));
 
     public SceneObject ToHand() => Buttons.Primary("confirm.toHand").With(new CardRetrieveToHand(Panel)
     {
@@ -56,4 +62,23 @@ internal sealed class ConfirmButtons(SceneObject card)
     private static SceneObject Giving(SceneObject button) => button.With(
         new CardUnlocker { unlockedCards = Assets.Cards.Unlocked },
         new CardPurchaseBroadcaster { cardPurchasedEvent = Assets.Shop.CardPurchased });
+
+    /// <summary>Padlocks and dims a paying button, as its price is, while the purse cannot pay that price.</summary>
+    /// <remarks>It stays a button that can be pressed, so that the service itself says why it refuses.</remarks>
+    private SceneObject Padlocked(SceneObject button)
+    {
+        var face = button.Child("Face");
+        var padlock = PriceTag.Padlock(LockSize).At(Anchor.Right, -LockSize / 2 - 22);
+        face.WithChildren(padlock);
+        return button.With(new OutOfReachMark
+        {
+            purse = Assets.Run.Gold,
+            priceText = price,
+            mark = padlock,
+
+            // Only the face and edge dim: the word keeps its colour, so that it stays readable on the darker face.
+            parts = [face.Get<Shape>(), button.Child("Edge").Get<Shape>()],
+            dimmed = new(0.75f, 0.75f, 0.78f),
+        });
+    }
 }

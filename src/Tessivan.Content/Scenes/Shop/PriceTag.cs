@@ -16,10 +16,7 @@ public static class PriceTag
 
     public static SceneObject Build(out Label price)
     {
-        var padlock = Panels.Cut("Out Of Reach", Palette.Paper, Shadow.Paper, LockSize / 2).Sized(LockSize)
-            .At(Anchor.Right, 6)
-            .WithChildren(Icons.Picture("Icons/Lock", LockSize - 14).Adjust<Image>(image => image.Color = Palette.Ink))
-            .Inactive();
+        var padlock = Padlock(LockSize).At(Anchor.Right, 6);
         var tag = Panels.Cut("Price", Palette.Night, Shadow.Paper, Height / 2)
             .Sized(200, Height)
             .WithChildren(
@@ -28,4 +25,10 @@ public static class PriceTag
                 padlock);
         return tag.With(new OutOfReachMark { purse = Assets.Run.Gold, priceText = price, mark = padlock });
     }
+
+    /// <summary>The sign of a price out of reach, hidden until the purse is too light.</summary>
+    public static SceneObject Padlock(float size) =>
+        Panels.Cut("Out Of Reach", Palette.Paper, Shadow.Paper, size / 2).Sized(size)
+            .WithChildren(Icons.Picture("Icons/Lock", size - 14).Adjust<Image>(image => image.Color = Palette.Ink))
+            .Inactive();
 }

@@ -16,6 +16,7 @@ namespace Tessivan.Content.Scenes.Shop;
 public static class ShopScene
 {
     private const float PaidRoom = 72;
+    private const float HatRoom = 200;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -25,9 +26,10 @@ public static class ShopScene
 
         // On a landscape screen the shelf fills the top from edge to edge under the bar, and the trader's side is
         // free above his speech, so a refusal lands there and hides no card. In portrait the top is free, but the
-        // purse is above the middle there, so a refusal lands low enough to leave room for what was just paid.
+        // purse is above the middle there, so a refusal lands low enough to leave room for what was just paid, and
+        // left of the middle, clear of the trader's hat.
         Notifications.Area(basics).Spanning(0.6f, 0, 1, 1, new Padding(0, -24, 0, 0))
-            .InPortrait(it => it.Stretch(0, PaidRoom, 0, 0));
+            .InPortrait(it => it.Stretch(0, PaidRoom, HatRoom, 0));
         shelf.Get<CardShelf>().visit = Assets.Shop.Visit;
         return
         [

@@ -9,11 +9,17 @@ namespace Tessivan.Content.Widgets.Behaviours;
 /// <remarks>A pointer player is left as they were: the selection would put a ring on a control they never chose.</remarks>
 internal sealed class FirstFocusOnKeys : Component
 {
+    /// <summary>
+    /// Whether it also shows the focus when nothing at all has been used yet, for the screen the game opens on: a
+    /// player with only keys should see where they stand, and the pointer's first move takes it away.
+    /// </summary>
+    public bool beforeAnyInput;
+
     protected override void OnStart() => StartRoutine(SelectSoon());
 
     // The screen's own openers, such as a panel that takes the focus, have their frame first. A screen that the loader
     // brings in waits for its cover to lift, since nothing under the cover can be chosen.
-    private static IEnumerator<Wait> SelectSoon()
+    private IEnumerator<Wait> SelectSoon()
     {
         do
         {
@@ -21,7 +27,7 @@ internal sealed class FirstFocusOnKeys : Component
         }
         while (LevelLoader.Instance is { loadingScreen.IsActive: true });
 
-        if (Host.Events.IsSteeredByKeys)
+        if (Host.Events.IsSteeredByKeys || (beforeAnyInput && Host.Events.IsUntouched))
         {
             Host.Events.SelectFirst();
         }

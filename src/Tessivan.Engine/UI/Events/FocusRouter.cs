@@ -29,7 +29,7 @@ internal sealed class FocusRouter
 
         if (moves || WasPressed(input, "Submit") || WasPressed(input, "Cancel"))
         {
-            events.IsSteeredByKeys = true;
+            (events.IsSteeredByKeys, events.IsUntouched) = (true, false);
         }
 
         if (WasPressed(input, "Submit"))

@@ -35,6 +35,12 @@ public sealed class InterfaceEvents
     /// <summary>Whether the player steers with keys or a pad: from their first use until the pointer moves.</summary>
     public bool IsSteeredByKeys { get; internal set; }
 
+    /// <summary>
+    /// Whether no key, pad or pointer has been used since the game began: a screen may then show where keys would start,
+    /// and that selection, which no one chose, goes as soon as the pointer moves.
+    /// </summary>
+    public bool IsUntouched { get; internal set; } = true;
+
     internal Navigator Navigator { get; } = new();
 
     /// <summary>
@@ -104,7 +110,13 @@ public sealed class InterfaceEvents
         var pointer = Host.Input.PointerPosition;
         if (pointer != _lastPointer || Host.Input.PointerPress.WasPressed)
         {
-            (IsSteeredByKeys, _lastPointer) = (false, pointer);
+            // Its ring would stand beside the control under the pointer.
+            if (IsUntouched)
+            {
+                Select(null);
+            }
+
+            (IsSteeredByKeys, IsUntouched, _lastPointer) = (false, false, pointer);
         }
 
         // Letting go waits for the update, so that a panel opened by a click cannot end that click from inside it.

@@ -12,6 +12,10 @@ internal sealed class Navigator
     private const float SidestepCost = 2;
     private const float OffCentreCost = 0.1f;
 
+    // A sideways press stays near its row: a button well below is not to the left. Up and down may climb to a corner
+    // button, which is often the only way to a panel's close.
+    private const float SidewaysSlope = 2;
+
     // The live controls, with the one selected last at the end.
     private readonly List<Selectable> _controls = [];
     private readonly HashSet<Selectable> _visited = [];
@@ -90,6 +94,16 @@ internal sealed class Navigator
                 + (OffCentreCost * Math.Abs(offset.Along(axis.Other())));
     }
 
+    /// <summary>
+    /// Whether a control lies further aside than <paramref name="slope"/> times as far as it lies on. A neighbour a
+    /// little higher is beside, and is taken only when nothing is truly above.
+    /// </summary>
+    private static bool IsAside(Rect from, Rect to, Vector2 direction, float slope = 1)
+    {
+        var axis = direction.X != 0 ? Axis.Horizontal : Axis.Vertical;
+        return Gap(from, to).Along(axis.Other()) * slope > Vector2.Dot(to.Center - from.Center, direction);
+    }
+
     private IEnumerable<Selectable> Candidates() =>
         _controls.Where(static control => control.IsUsable && control.Navigation.Mode != NavigationMode.None);
 
@@ -121,8 +135,10 @@ internal sealed class Navigator
         return Candidates()
             .Where(control => IsInside(control, scope))
             .Where(control => !control.SceneObject.IsWithin(from.SceneObject) && float.IsFinite(DistanceTo(control)))
+            .Where(control => direction.X == 0 || !IsAside(origin, control.Rect.WorldBounds, direction, SidewaysSlope))
             .OrderByDescending(control => alongList && IsInList(control))
             .ThenByDescending(control => direction.X != 0 && Gap(origin, control.Rect.WorldBounds).Y == 0)
+            .ThenByDescending(control => !IsAside(origin, control.Rect.WorldBounds, direction))
             .ThenBy(DistanceTo)
             .FirstOrDefault(control =>
                 IsInList(control) ? Reach.IsExposed(control.SceneObject) : Reach.IsOnTop(control.SceneObject));

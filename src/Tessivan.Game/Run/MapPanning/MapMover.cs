@@ -76,6 +76,17 @@ public sealed class MapMover : Component
         Transform.Position = target;
     }
 
+    /// <summary>
+    /// Glides the map to a place as far as its edges allow, with the cursor on the point of the map it marks, as a
+    /// centring does.
+    /// </summary>
+    public void Glide(Vector2 position, Vector2 cursorOnMap)
+    {
+        var target = Shifted(position - Transform.Position);
+        _mapTweenManager.Move(Transform, target, CentringSeconds, isSpeedBased: false);
+        _cursorTweenManager.Move(cursor, target + cursorOnMap, CentringSeconds, isSpeedBased: false);
+    }
+
     /// <summary>Where the map would stand if it were moved by a distance, as far as its edges allow.</summary>
     public Vector2 Shifted(Vector2 delta) =>
         MapMovement.ClampToCameraBounds(Transform.Position + delta, Bounds, out _).position;

@@ -161,6 +161,47 @@ public sealed class ShopTests : IDisposable
     }
 
     [Theory]
+    [InlineData("confirm.buy", "Offer 1")]
+    [InlineData("confirm.upgrade", "shop.upgrade", "Choice")]
+    [InlineData("confirm.remove", "shop.remove", "Choice")]
+    public void APayingButtonOutOfReachIsPadlockedAndDimmedAndStillSaysWhyWhenPressed(
+        string button, params string[] opening)
+    {
+        _game.Open(SceneNames.Shop);
+        Click(opening);
+        var lit = Drawn();
+        Assert.False(Padlocked());
+
+        Click("cancel");
+        Gold = 0;
+        _game.Click(opening[^1]);
+        Assert.True(Padlocked());
+
+        // The look lights a hovered button up again, and must not undo the dimming as it does.
+        _game.Hover(button);
+        _game.Step(2);
+        Assert.True(Drawn().G < lit.G * 0.8f, $"{Drawn()} beside {lit}");
+
+        _game.Click(button);
+        Assert.Equal(
+            ("Not enough money", 0, 10, 0),
+            (NotificationEvent.message, Gold, Deck.Count, Deck.Sum(card => card.PermanentUpgrades)));
+
+        Gold = 1000;
+        _game.Click(opening[^1]);
+        _game.Step(2);
+        Assert.Equal((false, lit), (Padlocked(), Drawn()));
+
+        bool Padlocked() => _game.IsVisible($"{button}/Out Of Reach");
+
+        Color Drawn()
+        {
+            var face = _game.Find($"{button}/Face").Get<Shape>();
+            return face.Color * face.Tint;
+        }
+    }
+
+    [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

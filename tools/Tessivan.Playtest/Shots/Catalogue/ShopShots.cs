@@ -14,6 +14,8 @@ public sealed class ShopShots : IShotSet
     [
         new("shop-front", game => Visit(game)),
         new("shop-buy", game => Visit(game, "Offer 1")),
+        new("shop-buy-poor", game => Poor(game, "Offer 1")),
+        new("shop-remove-poor", game => Poor(game, "shop.remove", "Choice")),
         new("shop-short", game =>
         {
             Visit(game);
@@ -49,6 +51,15 @@ public sealed class ShopShots : IShotSet
         Assets.Piles.Deck.AddCards(StartingDecks.Adventure(4).ToCards());
         game.Open(SceneNames.Shop);
         Array.ForEach(clicks, name => game.Click(name));
+        game.RunFor(1);
+    }
+
+    // The panel opened with too little gold for what it offers, before anything is pressed.
+    private static void Poor(GameDriver game, params string[] clicks)
+    {
+        Visit(game, clicks[..^1]);
+        Assets.Run.Gold.Value = 30;
+        game.Click(clicks[^1]);
         game.RunFor(1);
     }
 

@@ -31,7 +31,8 @@ public static class ExplanationPanel
             Labels.Body().Named("Explanation Text").FontSized(42).Colored(Palette.Ink).Aligned(TextAlign.Left)
                 .Stretch(ExhibitWidth + 76, 28, 40, Buttons.Height + 44)
                 .Exposing(out Label text),
-            ContinueButton.Build("explain.gotIt", hud.DismissConcept.Raise).Pinned(Anchor.BottomRight, -40, 32));
+            ContinueButton.Build("explain.gotIt", hud.DismissConcept.Raise).Pinned(Anchor.BottomRight, -40, 32)
+                .OnBack());
         var shown = new SceneObject("Explanation").Stretch().Inactive()
             .With(new Image { Color = Palette.Night.WithAlpha(0.6f) }, new ShortcutBlocker(), new Interruption())
             .WithChildren(note);

@@ -22,7 +22,12 @@ public static class PickPrompt
     /// <summary>Asks for the target of a card that was played by keys or pad.</summary>
     public static SceneObject ForTarget()
     {
-        var plate = Plate(Labels.Heading("hand.target"), "hand.targetHint", 820).Inactive();
+        var plate = Plate(
+                Labels.Heading("hand.target").Exposing(out Label heading),
+                Labels.Caption("hand.targetHint").Exposing(out Label hint),
+                820)
+            .Inactive()
+            .With(new TargetPromptWords { heading = heading, hint = hint });
         return new SceneObject("Targeting").Stretch().WithChildren(plate).With(new UIStringEnabler
         {
             objectToEnable = plate,
@@ -82,11 +87,14 @@ public static class PickPrompt
 
     // It keeps clear of the tallest monster's intent: over the top bar's empty middle, where there is one. A tall
     // screen has no such middle, and the bike's dial sits under its top bar, so there it waits just above the hand.
-    private static SceneObject Plate(SceneObject message, string hintKey, float width) => Panels.Sheet("Prompt Plate")
+    private static SceneObject Plate(SceneObject message, string hintKey, float width) =>
+        Plate(message, Labels.Caption(hintKey), width);
+
+    private static SceneObject Plate(SceneObject message, SceneObject hint, float width) => Panels.Sheet("Prompt Plate")
         .Sized(width, PlateHeight)
         .WithChildren(
             message.FontSized(48).Stretch(28, 4, 28, 48).Adjust<Label>(text => text.Wrap = false),
-            Labels.Caption(hintKey).Docked(Anchor.Bottom, 42, gap: 6))
+            hint.Docked(Anchor.Bottom, 42, gap: 6))
         .Pinned(Anchor.Top, 0, -2)
         .InPortrait(it => it.Pinned(Anchor.Bottom, 0, 820));
 }

@@ -14,6 +14,9 @@ public sealed class ChamberCycler : Component
     /// <summary>The arrows back and on, shown only while a step would move the focus.</summary>
     public SceneObject[] arrows = [];
 
+    /// <summary>Tells, each time the arrows are shown or hidden, whether any of them is shown.</summary>
+    public event Action<bool>? ArrowsShown;
+
     public void FocusNext() => Step(1);
 
     public void FocusPrevious() => Step(-1);
@@ -73,5 +76,7 @@ public sealed class ChamberCycler : Component
         {
             arrows[i].SetActive(open.Count > 1 || (bringsBack && i == arrows.Length - 1));
         }
+
+        ArrowsShown?.Invoke(open.Count > 1 || bringsBack);
     }
 }

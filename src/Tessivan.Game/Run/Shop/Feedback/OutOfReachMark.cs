@@ -5,7 +5,7 @@ using Tessivan.Game.Foundation.Variables;
 
 namespace Tessivan.Game.Run.Shop.Feedback;
 
-/// <summary>Marks a price tag whose price the purse cannot pay, so the player sees it before pressing.</summary>
+/// <summary>Marks a price, or the button that pays it, while the purse cannot pay, so the player sees it before pressing.</summary>
 /// <remarks>
 /// It reads the price from the tag's own text, because shop items, deck edits and shelf cards each keep their price
 /// in a different place. The good can still be pressed, and then says why it is refused.
@@ -18,14 +18,17 @@ public sealed class OutOfReachMark : Component, IUpdatable
     /// <summary>A sign in shape, shown while the price is out of reach.</summary>
     public required SceneObject mark;
 
-    /// <summary>Dims the number while it is out of reach.</summary>
+    /// <summary>What dims while the price is out of reach: the number itself, unless other parts are named.</summary>
+    public IReadOnlyList<Graphic>? parts;
+
+    /// <summary>What the lit colours are multiplied by while the price is out of reach.</summary>
     public Color dimmed = new(0.62f, 0.62f, 0.66f);
 
-    private Color _lit;
+    private (Graphic Part, Color Lit)[] _lit = [];
 
     public bool IsOutOfReach { get; private set; }
 
-    protected override void OnCreate() => _lit = priceText.Color;
+    protected override void OnCreate() => _lit = [.. (parts ?? [priceText]).Select(part => (part, part.Color))];
 
     public void Update()
     {
@@ -39,6 +42,9 @@ public sealed class OutOfReachMark : Component, IUpdatable
         mark.SetActive(isOutOfReach);
 
         // The colour, not the tint: the control's look owns the tint for hover and press, and would undo the dimming.
-        priceText.Color = isOutOfReach ? _lit * dimmed : _lit;
+        foreach (var (part, lit) in _lit)
+        {
+            part.Color = isOutOfReach ? lit * dimmed : lit;
+        }
     }
 }
