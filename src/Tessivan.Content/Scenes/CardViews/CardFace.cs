@@ -17,6 +17,9 @@ public static class CardFace
     public const float Height = 400;
     public const float CornerRadius = 20;
 
+    /// <summary>How far below the top edge the picture begins, under the name.</summary>
+    public const float ArtTop = 54;
+
     /// <summary>The size of rules that fit: in a hand at 1920x1080, it sets a turn's numbers 26 pixels high.</summary>
     public const float FullRulesSize = 33;
 
@@ -24,7 +27,6 @@ public static class CardFace
     private const float RulesMargin = 21;
     private const float RulesBottom = 22;
     private const float RulesSize = 29;
-    private const float ArtTop = 54;
     private const float ArtHeight = 164;
     private const float EmblemY = 134;
     private const float BorderWidth = 10;
