@@ -1,5 +1,8 @@
+using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Engine.Hosting;
+using Tessivan.Game.Battle.Enemies;
+using Tessivan.Game.Battle.Setup;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 using Tessivan.Playtest.Play;
@@ -24,6 +27,7 @@ public sealed class ResumeCheckTests
         ["choose a card"] = now => now == "reward: choose a card",
         ["choose a power-up"] = now => now == "reward: choose a power-up",
         ["shop"] = now => now == "shop" && Assets.Run.Record.chamberChoices.Count > 0,
+        ["starting cards"] = now => now == "starting cards" && Assets.Piles.Deck.cards.Count > 0,
     };
 
     [Theory]
@@ -36,6 +40,7 @@ public sealed class ResumeCheckTests
     [InlineData("adventure:10", 1, "choose a power-up", Way.FocusLostThenCrash)]
     [InlineData("adventure:1", 1, "shop", Way.Quit)]
     [InlineData("daily", 1, "map", Way.FocusLostThenCrash)]
+    [InlineData("custom", 1, "starting cards", Way.Crash)]
     [InlineData("custom", 1, "map", Way.Quit)]
     [InlineData("custom", 1, "map", Way.Crash)]
     public void AResumedRunIsTheRunThatWasSavedAndGoesOnAsItWould(string kind, int seed, string moment, Way way)
@@ -88,6 +93,48 @@ public sealed class ResumeCheckTests
         });
 
         Assert.Equal([$"gold: \"{gold + 1}\" where the save held \"{gold}\""], differences);
+    }
+
+    // What a player would see of a save made otherwise: a chamber of the map moved, a monster's growth a turn nearer,
+    // a card nearer to wearing out.
+    [Theory]
+    [InlineData("map", "map chambers")]
+    [InlineData("a later turn", "monster ")]
+    [InlineData("a later turn", "piles")]
+    public void ADifferenceInTheMapTheMonstersOrTheCardsIsFound(string moment, string part)
+    {
+        var plan = new RunPlan(RunKind.Named("adventure:1")!, "careful", Seed: 1);
+        using var game = plan.CreateGame();
+        var (interrupter, _) = PlayUntil(game, plan, Moments[moment]);
+        var monster = Host.Scenes.FindAll<Enemy>().FirstOrDefault()?.SceneObject.Name + "_entityStatus";
+
+        var differences = interrupter.Interrupt(Way.Quit, meanwhile: () =>
+        {
+            if (part == "map chambers")
+            {
+                Assets.Run.Record.chambers[^1].position += new Vector2(40, 0);
+                Assets.Run.Record.Save();
+            }
+            else if (part == "piles")
+            {
+                var pile = new[] { Assets.Piles.Draw, Assets.Piles.Hand }.First(pile =>
+                {
+                    pile.Load();
+                    return pile.cards.Count > 0;
+                });
+                pile.cards[0].Counter++;
+                pile.Save();
+            }
+            else
+            {
+                var status = Host.Saves.Load<EntityStatus>(monster);
+                Host.Saves.Save(monster, status with { growth = status.growth + 1 });
+            }
+
+            Host.Saves.Commit();
+        });
+
+        Assert.Contains(differences, difference => difference.StartsWith(part, StringComparison.Ordinal));
     }
 
     // A player told that a save was damaged, or that the run could not be read, has lost what was saved.

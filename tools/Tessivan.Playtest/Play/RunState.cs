@@ -6,8 +6,10 @@ using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.CardManagement;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Run.PowerUps;
+using Tessivan.Game.Run.Progress;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Game.Run.Shop.Goods;
+using Tessivan.Game.Run.Shop.StartingCards;
 using Tessivan.Playtest.Driving;
 
 namespace Tessivan.Playtest.Play;
@@ -52,6 +54,8 @@ public sealed class RunState
                 + string.Join(" ", record.chamberChoices.Select(Describe))
                 + ", visited " + string.Join(" ", record.chambers.Where(room => room.isVisited)
                     .Select(room => $"{room.chamberID}@{room.visitedAtMove}")),
+            // Every chamber as the map draws it, so that a map rolled anew cannot pass for the one that was left.
+            ["map chambers"] = string.Join("; ", record.chambers.Select(Describe)),
             ["chamber"] = Describe(run.ChamberChoice.chamberChoiceDetails) + $" at level {run.EnemyLevel.Value}",
             ["shop visits"] = $"{record.shopVisitsRemaining}",
         };
@@ -64,6 +68,15 @@ public sealed class RunState
                 + $" pocket [{Pile(piles.Pocket.cards)}]";
             parts["energy"] = $"{battle.Energy.Value} of {battle.Energy.maxLevel}, draws {battle.DrawPerTurn.Value}"
                 + $", plays {battle.TimesToPlay.Value}";
+            parts["cave"] = $"picture {battle.Background.Value}, tinted {battle.EntityTint.Value}";
+
+            // Whose turn it is comes back as the player's on every resume, and the count of turns starts again with
+            // the battle's scene, where nothing shows it; neither is kept, so neither is compared.
+            if (piles.CardsToPick.Value > 0 || piles.CardsToRetrieve.Value > 0)
+            {
+                parts["pick"] = $"{piles.CardsToPick.Value} to pick, {piles.CardsToRetrieve.Value} to fetch"
+                    + $", asking {piles.PickMessage.value?.Key ?? "nothing"}";
+            }
         }
 
         var rewards = Assets.Rewards;
@@ -80,6 +93,13 @@ public sealed class RunState
             parts["reward offers"] = $"gold {rewards.TotalGold.Value}; {Shown("Reward")}; "
                 + string.Join(", ", ScreenReader.Named("Power-ups/Power-up")
                     .Select(tile => tile.Get<PowerUpManager>().PowerUp?.Name));
+        }
+
+        // The tutorial keeps no step of its conversation: a game brought down in it starts the conversation again, so
+        // its step is not compared.
+        if (parts["scene"] == SceneNames.BuyStartingCards && Host.Scenes.Find<StartingCardPopulator>() is { } stock)
+        {
+            parts["starting stock"] = string.Join(", ", stock.Listed.Select(card => $"{card.cardSo.Name} for {card.Price}"));
         }
 
         if (parts["scene"] == SceneNames.Shop)
@@ -105,7 +125,10 @@ public sealed class RunState
                 var cycle = MonsterCycle.Of(enemy);
                 monsters.Add(cycle);
                 var status = Entity(enemy.Get<EntityVariableProvider>(), enemy.Get<IBuffable>(), withHealth: true);
-                parts[$"monster {enemy.SceneObject.Name}"] = $"{cycle.Name}: {status}; {cycle}";
+                var variables = enemy.Get<EntityVariableProvider>();
+                parts[$"monster {enemy.SceneObject.Name}"] = $"{cycle.Name}: {status}; {cycle}"
+                    + $", announcing [{Describe(enemy.NextAction)}], turn {variables.CurrentTurn.Value}"
+                    + $", {enemy.enemySO.statIncreaseCounter.Count} turns towards growing";
             }
         }
 
@@ -123,9 +146,11 @@ public sealed class RunState
     private static string Said(RunState state, string part) =>
         state._parts.TryGetValue(part, out var text) ? $"\"{text}\"" : "nothing";
 
+    // A card's upgrades and cost, this battle's and this turn's in a pile, and the uses counted towards its wearing out.
     private static IEnumerable<string> Cards(IEnumerable<ICard> cards, bool permanent = false) => cards.Select(card =>
         $"{card.cardSo.Name}+{(permanent ? card.PermanentUpgrades : card.Upgrades)}"
-        + (permanent ? "" : $"/{card.EnergyCost}"));
+        + (permanent ? $"@{card.EnergyCostPermanent}" : $"/{card.EnergyCost}@{card.GetEnergyCostForBattle()}")
+        + (card.Counter > 0 ? $" used {card.Counter}" : ""));
 
     private static string Pile(IEnumerable<ICard> cards) => string.Join(", ", Cards(cards));
 
@@ -141,6 +166,18 @@ public sealed class RunState
         + $"armour {variables.Armor.Value}, buffs [{string.Join(", ", buffs.ActiveBuffs.List.Select(Describe))}]";
 
     private static string Describe(Buff buff) => $"{buff.buffSo.Name} {buff.BuffValue}/{buff.Duration}";
+
+    private static string Describe(Chamber room) =>
+        $"{room.chamberID} {room.name} {Describe(room.chamberChoiceDetails)} floor {room.floor}"
+        + $" from {room.parent?.chamberID.ToString() ?? "none"} at {room.position.X:0.#},{room.position.Y:0.#}"
+        + (room.isStart ? " start" : "") + (room.isBoss ? " boss" : "") + (room.isPenultimateBoss ? " penultimate" : "")
+        + (room.isLastBoss ? " last" : "") + (room.isDoubleBoss ? " double" : "") + (room.isForcedElite ? " elite" : "")
+        + (room.isAvailable ? " open" : "") + (room.isVisited ? " visited" : "")
+        + (room.StateSo is { } state ? $" {state.Name}" : "");
+
+    // A move as its intent shows it: what each of its effects does, how hard and how often.
+    private static string Describe(EnemyAction move) => string.Join(", ", (move.turnActions ?? [])
+        .Select(effect => $"{effect.action.GetType().Name} {effect.baseValue}x{effect.timesToLaunch}"));
 
     private static string Describe(Game.Run.Progress.ChamberChoiceDetails choice) =>
         $"{choice.chamberChoice}{(choice.enemies is { Count: > 0 } enemies ? $"({string.Join('.', enemies)})" : "")}";

@@ -25,6 +25,9 @@ public sealed class StartingCardPopulator : Component, IListSource
     private List<ICard> _cards = [];
     private CardPriceModifier? _cardPriceModifier;
 
+    /// <summary>Every card of the stock in the order listed, scrolled into view or not.</summary>
+    public IReadOnlyList<ICard> Listed => _cards;
+
     public int GetItemCount() => _cards.Count;
 
     public void SetCell(SceneObject cell, int index) => cell.Get<ICardData>().SetCard(_cards[index]);
