@@ -21,10 +21,10 @@ public static class Panels
         Shadow = new Shadow(Color.Black.WithAlpha(0.55f), 36, new(0, -16)),
     });
 
-    /// <summary>A raised piece on a sheet, such as a row of a list.</summary>
+    /// <summary>A raised piece on a sheet that takes a press, such as a row of a list to choose from.</summary>
     public static SceneObject Tile(string name = "Tile") => Cut(name, Palette.Dusk.Darker(0.15f), Shadow.Paper);
 
-    /// <summary>A hollow in a sheet, such as the ground of a list.</summary>
+    /// <summary>A hollow in a sheet, such as the ground of a list or a row that only tells.</summary>
     public static SceneObject Well(string name = "Well") => Cut(name, Palette.Night.WithAlpha(0.7f));
 
     /// <summary>A dark plate that keeps numbers readable over a scene.</summary>

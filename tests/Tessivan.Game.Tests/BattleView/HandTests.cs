@@ -127,16 +127,78 @@ public sealed class HandTests : IDisposable
         }
     }
 
+    // A label's rectangle may be wider than its words, which stand to the side it is aligned to.
+    private static Rect Words(Label label)
+    {
+        var bounds = ScreenReader.BoundsOf(label.SceneObject);
+        var width = Math.Min(bounds.Width, bounds.Width * label.PreferredWidth / label.Rect.Width);
+        var left = label.Align switch
+        {
+            TextAlign.Left => bounds.Min.X,
+            TextAlign.Right => bounds.Max.X - width,
+            _ => bounds.Center.X - (width / 2),
+        };
+        return new Rect(left, bounds.Min.Y, width, bounds.Height);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
+    public void APocketChoiceOffersOneWayOutNamesItsEnergyAndCoversNeitherTheTopBarNorTheCards(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.OpenBattle(Mixed, "Sporeling", "CaveMite", "ShardCrab");
+        _game.Click("hud.pocket");
+        _game.RunFor(0.6f);
+
+        var plate = ScreenReader.BoundsOf(ScreenReader.Named("Prompt Plate").Single(ScreenReader.IsVisible));
+        var covered = ScreenReader.Named("Top Bar").Single().FindAllInChildren<Label>()
+            .Where(label => label.Text.Length > 0 && ScreenReader.IsVisible(label.SceneObject))
+            .Where(label => Words(label).Overlaps(plate))
+            .Select(label => label.Text);
+        Assert.Empty(covered);
+        Assert.Equal(
+            [true, false],
+            new[] { "Done", "endTurn" }.Select(name => ScreenReader.Named(name).Any(ScreenReader.IsVisible)));
+        var controls = ScreenReader.Named("Pick Controls").Single();
+        Assert.Contains("Energy left", ScreenReader.Texts(controls));
+        var bars = HealthBars();
+        Assert.DoesNotContain(
+            controls.FindAllInChildren<Label>().Where(label => ScreenReader.IsVisible(label.SceneObject)),
+            label => bars.Any(bar => bar.Overlaps(Words(label))));
+
+        _game.Hover("hud.pocket");
+        _game.RunFor(0.6f);
+        var note = ScreenReader.BoundsOf(ScreenReader.Named("Tooltip").Single());
+        Assert.DoesNotContain(Hand.Cards, view => ScreenReader.BoundsOf(view.SceneObject).Overlaps(note));
+
+        // The key ends the choice only; End Turn comes back within reach of keys and pointer, and the key ends the turn.
+        var turn = Assets.Battle.TurnCount.Value;
+        _game.Input.Press(Key.Enter);
+        _game.RunFor(0.6f);
+        Assert.Equal((turn, StateNames.PlayerTurn, 0), (Assets.Battle.TurnCount.Value, State, Assets.Piles.CardsToPick.Value));
+        Assert.True(_game.CanClick("endTurn"), "End Turn stays out of reach after the choice.");
+        _game.Input.Press(Key.Enter);
+        _game.WaitUntil(() => Assets.Battle.TurnCount.Value > turn);
+    }
+
     [Theory]
     [InlineData(1920, 1080, 5)]
     [InlineData(1920, 1080, 10)]
     [InlineData(1280, 720, 5)]
     [InlineData(1280, 720, 10)]
-    public void TheNotesOfAHeldCardLeaveTheWordsOfTheOthersInSight(int width, int height, int cards)
+    [InlineData(1024, 768, 5)]
+    [InlineData(1024, 768, 10)]
+    [InlineData(828, 1792, 5)]
+    [InlineData(828, 1792, 10)]
+    public void TheNotesOfAHeldCardLeaveTheWordsOfTheOthersAndEveryHealthInSight(int width, int height, int cards)
     {
         _game.Resize(width, height);
         Assets.Battle.DrawPerTurn.Value = cards;
         _game.OpenBattle([.. Mixed, .. Mixed], "Sporeling", "CaveMite", "ShardCrab");
+        var bars = HealthBars();
         foreach (var card in Assets.Piles.Hand.cards.Where(card => card.GetExtraDetails().Count > 0).ToList())
         {
             _game.Hover(card.cardObject!.SceneObject);
@@ -144,6 +206,9 @@ public sealed class HandTests : IDisposable
             _game.RunFor(1.5f);
             var notes = ScreenReader.Named("Keyword").Where(ScreenReader.IsVisible).Select(ScreenReader.BoundsOf).ToList();
             Assert.NotEmpty(notes);
+            Assert.All(notes, note => Assert.True(
+                !bars.Any(note.Overlaps) && note.Min.X >= 0 && note.Max.X <= width && note.Min.Y >= 0 && note.Max.Y <= height,
+                $"The notes of {card.Name} stand at {note}, on a health bar or off the screen."));
             foreach (var other in Assets.Piles.Hand.cards.Where(other => other != card))
             {
                 var words = other.cardObject!.SceneObject.SelfAndDescendants().Where(part => part.Name is "Rules" or "Name");

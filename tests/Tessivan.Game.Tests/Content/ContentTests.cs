@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessivan.Content;
 using Tessivan.Content.Art;
 using Tessivan.Content.Battle.Creatures;
@@ -6,8 +7,10 @@ using Tessivan.Content.Widgets;
 using Tessivan.Engine.Animation;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Localization;
+using Tessivan.Engine.Maths;
 using Tessivan.Engine.Rendering;
 using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.Animation;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Enemies;
@@ -85,6 +88,25 @@ public sealed class ContentTests
     // Set 20 pixels high in a list at 1920x1080.
     private const float SmallestName = 27;
 
+    // A letter's stroke and more, in the card's own units, so a scaled card keeps it in proportion.
+    private const float SmallestNameClearance = 6;
+
+    /// <summary>How near the name, as wide and as high as it is set, comes to the border or to the cost's disc.</summary>
+    private static float NameClearance(CardDetailsBuilder face)
+    {
+        var card = face.SceneObject.Rect.WorldBounds;
+        var unit = card.Width / CardFace.Width;
+        var name = face.nameText;
+        var set = new Vector2(name.PreferredWidth * name.FittedFontSize / name.FontSize, name.FittedFontSize) * unit;
+        var text = Rect.FromCenter(name.SceneObject.Rect.WorldBounds.Center, set);
+        var border = face.SceneObject.Get<Shape>().BorderWidth * unit;
+        var fromBorder = Math.Min(
+            Math.Min(text.Min.X - card.Min.X, card.Max.X - text.Max.X), card.Max.Y - text.Max.Y) - border;
+        var badge = face.SceneObject.Child("Cost Badge").Rect.WorldBounds;
+        var fromBadge = Vector2.Distance(Vector2.Clamp(badge.Center, text.Min, text.Max), badge.Center) - (badge.Width / 2);
+        return Math.Min(fromBorder, fromBadge) / unit;
+    }
+
     private static IEnumerable<string> OverflowingCards(HeadlessGame game)
     {
         game.Add(CardFace.Build().Exposing(out CardDetailsBuilder face));
@@ -98,6 +120,11 @@ public sealed class ContentTests
                     if (face.nameText.Overflows || face.descriptionText.Overflows)
                     {
                         yield return $"overflows its card: {card.Name}: {face.descriptionText.Text}";
+                    }
+
+                    if (NameClearance(face) < SmallestNameClearance)
+                    {
+                        yield return $"name touches the frame or the cost: {card.Name}: {NameClearance(face):F1}";
                     }
 
                     // The last line keeps as clear of the frame below it as every line does of the frame beside it.

@@ -1,8 +1,11 @@
 using Tessivan.Content;
 using Tessivan.Content.Scenes.Flow;
 using Tessivan.Engine.Hosting;
+using Tessivan.Engine.Scenes;
+using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.Buffs;
 using Tessivan.Game.Battle.Entities;
+using Tessivan.Game.Run.PowerUps;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 
@@ -63,6 +66,37 @@ public sealed class PowerUpTests : IDisposable
         Assert.Equal((6, 4), (Assets.Piles.Hand.cards.Count, Assets.Battle.Energy.Value));
         Assert.Equal(5, stats.GetStat(Assets.Stats.Dexterity));
         Assert.InRange(_game.Monster().Get<EntityVariableProvider>().Health.GetPercent(), 0.85f, 0.95f);
+    }
+
+    [Fact]
+    public void AnOfferExplainsItsKeywordsAsTheCardsDoAndEveryPowerUpFitsItsRow()
+    {
+        PowerUpSO Named(string name) => Assets.PowerUps.Database.allItems.Single(powerUp => powerUp.Name == name);
+        _game.OpenChamber(enemyLevel: 1).WinBattle().Click("claimGold");
+        Assets.Rewards.Pending.KeepPowerUps([Named("HardHat"), Named("HeartStone"), Named("BurrBracelet")]);
+        _game.Click("skipCard");
+        _game.RunFor(1.5f);
+
+        var rows = ScreenReader.Named("Power-ups/Power-up").ToList();
+        string? Note(SceneObject row) => row.Child("Note").IsActiveInScene ? row.Child("Note").Get<Label>().Text : null;
+        Assert.Equal(
+            [Assets.Stats.ArmorPerTurn.explainer!.Get(), null, Assets.Stats.Thorns.explainer!.Get()],
+            rows.Select(Note));
+
+        // The words keep clear of the row's rounded edge by a good part of its corner.
+        const float margin = 12;
+        var (first, height) = (rows[0], rows[0].Rect.Size.Y);
+        foreach (var powerUp in Assets.PowerUps.Database.allItems)
+        {
+            first.Get<PowerUpManager>().SetUp(powerUp);
+            _game.Step();
+            var row = ScreenReader.BoundsOf(first);
+            var clear = margin * row.Height / height;
+            var words = first.Child("Words").Children.Where(line => line.IsActiveInScene).Select(ScreenReader.BoundsOf);
+            Assert.True(
+                words.All(line => line.Min.Y >= row.Min.Y + clear && line.Max.Y <= row.Max.Y - clear),
+                $"{powerUp.Name} crowds the edge of its row.");
+        }
     }
 
     [Fact]

@@ -81,7 +81,8 @@ public static class InspectionPanel
         .FitHeight()
         .WithChildren(SceneObject.From(Row));
 
-    private static SceneObject Row() => Panels.Tile("Row")
+    // A row only explains, so it is sunk into the sheet rather than raised like a button.
+    private static SceneObject Row() => Panels.Well("Row")
         .Row(24, Anchor.Left, new Padding(24, 16))
         .FitHeight()
         .WithChildren(

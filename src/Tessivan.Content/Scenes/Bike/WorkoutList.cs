@@ -45,9 +45,9 @@ public static class WorkoutList
         objectToEnable = [button],
     };
 
-    // Selectable, so that keys and pads can scroll the list.
+    // Selectable, so that keys and pads can scroll the list; sunk, since a ride only tells and takes no press.
     private static SceneObject Row() => Columns(
-            Panels.Tile("Workout").Sized(1200, 104),
+            Panels.Well("Workout").Sized(1200, 104),
             Labels.Strong().Exposing(out Label date),
             Labels.Body().Exposing(out Label time),
             Labels.Strong().Exposing(out Label duration),

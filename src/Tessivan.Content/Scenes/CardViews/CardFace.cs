@@ -17,6 +17,9 @@ public static class CardFace
     public const float Height = 400;
     public const float CornerRadius = 20;
 
+    /// <summary>How far below the top edge the picture begins, under the name.</summary>
+    public const float ArtTop = 54;
+
     /// <summary>The size of rules that fit: in a hand at 1920x1080, it sets a turn's numbers 26 pixels high.</summary>
     public const float FullRulesSize = 33;
 
@@ -24,9 +27,17 @@ public static class CardFace
     private const float RulesMargin = 21;
     private const float RulesBottom = 22;
     private const float RulesSize = 29;
-    private const float ArtTop = 54;
     private const float ArtHeight = 164;
     private const float EmblemY = 134;
+    private const float BorderWidth = 10;
+
+    // The badge hangs over the corner; the name keeps a letter's stroke and more clear of it and of the border.
+    private const float BadgeSize = 60;
+    private const float BadgeInset = 8;
+    private const float NameLeft = 44;
+    private const float NameRight = Width - BorderWidth - 7;
+    private const float NameTop = BorderWidth;
+    private const float NameHeight = 44;
 
     // Wordy rules win room from the art, which shrinks towards the name, a step at a time.
     private static readonly float[] WordyArtScales = [0.85f, 0.72f, 0.6f];
@@ -38,7 +49,7 @@ public static class CardFace
         {
             Color = Palette.Paper,
             CornerRadius = CornerRadius,
-            BorderWidth = 10,
+            BorderWidth = BorderWidth,
             Shadow = Shadow.Paper,
         };
         var rings = new Image { Sprite = Pictures.Get("CardFaces/Window"), RaycastTarget = false };
@@ -69,8 +80,7 @@ public static class CardFace
         var rulesArea = new SceneObject("Rules").With(rules);
         Frame(ringsArea, emblemArea, rulesArea, 1);
 
-        // The badge hangs over the corner, which leaves the name the width of the card beside it.
-        var badge = CostBadge(cost).At(Anchor.TopLeft, 14, -14);
+        var badge = CostBadge(cost).At(Anchor.TopLeft, BadgeInset, -BadgeInset);
 
         return new SceneObject("Face")
             .Sized(Width, Height)
@@ -86,7 +96,8 @@ public static class CardFace
             .WithChildren(
                 ringsArea,
                 emblemArea,
-                new SceneObject("Name").With(name).Sized(224, 44).Pinned(Anchor.Top, 20, -10),
+                new SceneObject("Name").With(name).Sized(NameRight - NameLeft, NameHeight)
+                    .Pinned(Anchor.TopLeft, NameLeft, -NameTop),
                 rulesArea,
                 badge);
 
@@ -141,7 +152,7 @@ public static class CardFace
     }
 
     private static SceneObject CostBadge(Label cost) => new SceneObject("Cost Badge")
-        .Sized(66)
+        .Sized(BadgeSize)
         .With(new Shape { Kind = ShapeKind.Ellipse, Color = Palette.Ink, Shadow = Shadow.Paper, RaycastTarget = false })
         .WithChildren(
             new SceneObject("Ring")

@@ -22,9 +22,10 @@ namespace Tessivan.Content.Scenes.CardViews;
 /// <summary>The card view of a hand, with everything that lets it be moved, played and read.</summary>
 public static class HandCard
 {
-    // Set for a card held at the hand's own size, as it is where the health bars leave no room to lift it higher.
+    // Set for a card held at the hand's own size on a wide screen, and kept at that size however large the card is held.
     private const float NoteWidth = 340;
     private const float NoteSize = 27;
+    private const float NoteScale = 1.08f;
     private const float HoverScale = 1.1f;
 
     public static SceneObject Build()
@@ -32,7 +33,14 @@ public static class HandCard
         var view = new SceneObject("Card").Sized(CardFace.Width, CardFace.Height);
         var back = new SceneObject("Back").Stretch(-6).With(new Image { Sprite = Pictures.Get("Cards/Back") });
         var notes = Keywords.Column(NoteWidth, fontSize: NoteSize).Pinned(Anchor.Bottom, 0, 16);
-        notes.With(new CardExtraDetailsDisplay { detailsPanelTemplate = notes.Children[0], showDetailsDelay = 0.45f });
+        notes.With(new CardExtraDetailsDisplay
+        {
+            detailsPanelTemplate = notes.Children[0],
+            showDetailsDelay = 0.45f,
+            isClear = ClearOfHealth,
+            pictureTop = CardFace.ArtTop,
+            steadyScale = NoteScale,
+        });
         var body = new SceneObject("Body")
             .Sized(CardFace.Width, CardFace.Height)
             .WithChildren(Glow(view), KeyHint.Frame())
@@ -77,24 +85,24 @@ public static class HandCard
     /// <summary>The foot of the lowest health bar over a span of the screen, in pixels, if any stands over it.</summary>
     private static float? LowestBar(float left, float right)
     {
-        float? lowest = null;
+        var over = HealthBars().Where(bar => bar.Max.X > left && bar.Min.X < right).ToList();
+        return over.Count > 0 ? over.Min(bar => bar.Min.Y) : null;
+    }
+
+    private static bool ClearOfHealth(Rect screen) => !HealthBars().Any(bar => bar.Overlaps(screen));
+
+    /// <summary>Where the health bars of everyone in the battle stand on the screen, in pixels.</summary>
+    private static IEnumerable<Rect> HealthBars()
+    {
         foreach (var health in Host.Scenes.FindAll<Health>())
         {
             var bar = health.SceneObject.Child("Health Bar");
-            if (bar.FindInParents<Canvas>() is not { } canvas)
+            if (bar.FindInParents<Canvas>() is { } canvas)
             {
-                continue;
-            }
-
-            var bounds = bar.Rect.WorldBounds;
-            var (min, max) = (canvas.WorldToScreen(bounds.Min), canvas.WorldToScreen(bounds.Max));
-            if (Math.Max(min.X, max.X) > left && Math.Min(min.X, max.X) < right)
-            {
-                lowest = Math.Min(lowest ?? float.MaxValue, Math.Min(min.Y, max.Y));
+                var bounds = bar.Rect.WorldBounds;
+                yield return Rect.FromCorners(canvas.WorldToScreen(bounds.Min), canvas.WorldToScreen(bounds.Max));
             }
         }
-
-        return lowest;
     }
 
     private static CardDragger Dragger() => new()

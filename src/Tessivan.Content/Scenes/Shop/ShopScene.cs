@@ -16,7 +16,7 @@ namespace Tessivan.Content.Scenes.Shop;
 public static class ShopScene
 {
     private const float PaidRoom = 72;
-    private const float HatRoom = 200;
+    private const float HatRoom = 330;
 
     public static IEnumerable<SceneObject> Build()
     {

@@ -28,13 +28,14 @@ internal static class Trader
         .InPortrait(it => it.Spanning(0.76f, 0.735f, 0.76f, 0.735f));
 
     // The bell rings and he bows as the customer comes in.
-    private static SceneObject Figure() => Icons.Picture("Characters/Trader").Sized(520, Height).With(
+    private static SceneObject Figure() => Icons.Picture("Characters/Trader").Named("Figure").Sized(520, Height).With(
         new ClipPlayer { Controller = Clips },
         new OnAwakeVFX { StateToPlay = "Greet" },
         new AudioSource(),
         new OnAwakeSFX { SFXToPlay = Assets.Sounds.Notification });
 
-    // In portrait the speech stands low enough to leave the top of the screen to the notifications.
+    // In portrait the speech stands low enough to leave the top of the screen to the notifications, and far enough
+    // aside to keep clear of the crystal in his raised hand.
     private static SceneObject Speech(string key) => new SceneObject("Speech")
         .Sized(460, 270)
         .Pinned(Anchor.Bottom, 0, Height + 24)
@@ -42,8 +43,8 @@ internal static class Trader
             Panels.Paper().Stretch(),
             Panels.Cut("Tail", Palette.Paper, radius: 6).Sized(48).Rotated(45)
                 .At(Anchor.Bottom, -60, 4)
-                .InPortrait(it => it.At(Anchor.Right, -4, -40)),
+                .InPortrait(it => it.At(Anchor.Right, -4, 62)),
             Labels.Body().FontSized(36).Colored(Palette.Ink).Stretch(28, 16).Exposing(out Label words))
         .With(new SetExpandableText { text = words, textToSet = new LocalizedString(key) })
-        .InPortrait(it => it.Sized(660, 220).At(Anchor.Bottom, -590, 164));
+        .InPortrait(it => it.Sized(620, 240).At(Anchor.Bottom, -620, 164));
 }

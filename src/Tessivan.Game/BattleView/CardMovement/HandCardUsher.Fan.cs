@@ -12,7 +12,8 @@ namespace Tessivan.Game.BattleView.CardMovement;
 // was overtaken by quick play cannot put a card back where it no longer belongs.
 public sealed partial class HandCardUsher
 {
-    private const float RoomGap = 12;
+    // Wide enough that the corner of a tilted neighbour, which stands out past its upright width, stays clear too.
+    private const float RoomGap = 24;
 
     private bool _isAiming;
     private bool _isChoiceQueued;
@@ -69,6 +70,29 @@ public sealed partial class HandCardUsher
         }
 
         RefreshFan(_durations.general);
+
+        float ToHand(Vector2 world) => _parent.Transform.WorldToLocalPoint(world).X;
+    }
+
+    /// <summary>
+    /// How far, in world units, a card standing with its notes over a span of the hand would move along it so that its
+    /// neighbours keep a card's width on each side; none when the hand is too narrow for that.
+    /// </summary>
+    public Vector2? RoomBeside(ICardObject owner, Rect span)
+    {
+        var (left, right) = (ToHand(span.Min), ToHand(span.Max));
+        (left, right) = (Math.Min(left, right), Math.Max(left, right));
+        var shift = Shift(owner, left, right);
+        var fanned = Fanned();
+        var (before, after) = (fanned.IndexOf(owner), fanned.Count - fanned.IndexOf(owner) - 1);
+        var (end, width) = (_maxWidth.Value / 2, CardWidth(fanned.Count) + RoomGap);
+
+        // Half a unit of slack, for the rounding of the positions the span was measured from.
+        var fits = before < 0
+            || ((before == 0 || left + shift + end + 0.5f >= width) && (after == 0 || end - right - shift + 0.5f >= width));
+        return fits
+            ? _parent.Transform.LocalToWorldPoint(new Vector2(shift, 0)) - _parent.Transform.LocalToWorldPoint(Vector2.Zero)
+            : null;
 
         float ToHand(Vector2 world) => _parent.Transform.WorldToLocalPoint(world).X;
     }

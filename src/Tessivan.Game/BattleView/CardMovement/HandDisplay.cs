@@ -164,6 +164,7 @@ public sealed class HandDisplay : Component, IHandView
         if (view.SceneObject.FindInChildren<CardExtraDetailsDisplay>(includeInactive: true) is { } notes)
         {
             notes.Placed += span => handCardUsher.MakeRoom(view, span);
+            notes.roomBeside = span => handCardUsher.RoomBeside(view, span);
         }
 
         return view;

@@ -13,6 +13,9 @@ public sealed class PowerUpManager : CustomButton
     public required PowerUpListSO powerUpListSO;
     public required IntSO enemyLevel;
 
+    /// <summary>Where a granted buff's keyword is explained as a card explains it; hidden when there is none.</summary>
+    public Label? powerUpNote;
+
     public PowerUpSO? PowerUp { get; private set; }
 
     public void SetUp(PowerUpSO powerUp)
@@ -20,6 +23,11 @@ public sealed class PowerUpManager : CustomButton
         PowerUp = powerUp;
         powerUpName.Text = powerUp.GetName(enemyLevel.Value);
         powerUpImage.Sprite = powerUp.sprite;
+        if (powerUpNote is not null)
+        {
+            powerUpNote.Text = powerUp is BuffPowerUp grant ? grant.buffToAdd.GetExtraDetails() : "";
+            powerUpNote.SceneObject.SetActive(powerUpNote.Text.Length > 0);
+        }
     }
 
     public override void OnClick()

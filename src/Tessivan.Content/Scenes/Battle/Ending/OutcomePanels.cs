@@ -146,9 +146,10 @@ internal static class OutcomePanels
     private static SceneObject GoldLine(string key) =>
         Line(key, "Icons/Gold", Labels.Heading("goldAmount").Colored(Palette.Amber).Showing(Assets.Rewards.TotalGold));
 
+    // A line only tells what the claim below pays, so it is sunk into the sheet rather than raised like a button.
     private static SceneObject Line(string key, string picture, SceneObject? value = null)
     {
-        var line = Panels.Tile(key).Sized(800, LineHeight).WithChildren(
+        var line = Panels.Well(key).Sized(800, LineHeight).WithChildren(
             Icons.Picture(picture, 72).At(Anchor.Left, 70),
             Labels.Strong(key).Named("Label").Aligned(TextAlign.Left).Stretch(132, 0, value is null ? 36 : 280, 0));
         return value is null

@@ -106,15 +106,18 @@ internal sealed class RewardOffers
             TitleKey = "choosePowerUp",
             Emblem = "Star",
             Color = Palette.Violet,
-            Size = new(1300, 1090),
+            Size = new(1300, 1186),
         }.Around(offer, skip);
     }
 
-    private SceneObject PowerUp() => Panels.Tile("Power-up").Sized(1000, 204)
+    // A keyword is explained under the power-up as a card explains it, so the choice needs no battle to be understood.
+    private SceneObject PowerUp() => Panels.Tile("Power-up").Sized(1000, 236)
         .WithChildren(
             Panels.Cut("Disc", Palette.Night.WithAlpha(0.6f), radius: 100).Sized(172).At(Anchor.Left, 116).WithChildren(
                 Icons.Picture("Icons/Star", 140).Exposing(out Image picture)),
-            Labels.Body().FontSized(40).Aligned(TextAlign.Left).Stretch(236, 8, 28, 8).Exposing(out Label text))
+            new SceneObject("Words").Stretch(236, 8, 28, 8).Column(6, Anchor.Left, fill: true).WithChildren(
+                Labels.Body().FontSized(40).Aligned(TextAlign.Left).FitHeight().Exposing(out Label text),
+                Labels.Caption().Named("Note").Aligned(TextAlign.Left).FitHeight().Exposing(out Label note)))
         .AsButton(Report)
         .With(
             new ButtonSFX { buttonSFX = Assets.Sounds.PowerUp },
@@ -122,6 +125,7 @@ internal sealed class RewardOffers
             {
                 powerUpName = text,
                 powerUpImage = picture,
+                powerUpNote = note,
                 powerUpListSO = Assets.PowerUps.Taken,
                 enemyLevel = Assets.Run.EnemyLevel,
             },

@@ -17,6 +17,7 @@ public static class PickPrompt
     private const float Width = 1160;
     private const float PlateHeight = 120;
     private const float ControlsGap = 16;
+    private const float CaptionHeight = 40;
 
     /// <summary>Asks for the target of a card that was played by keys or pad.</summary>
     public static SceneObject ForTarget()
@@ -42,8 +43,13 @@ public static class PickPrompt
             .Named("Pick Message")
             .With(new CardsToPickMessage { localString = piles.PickMessage, cardsToPick = piles.CardsToPick });
 
-        var energy = Icons.Picture("Icons/Energy", Buttons.Height)
-            .WithChildren(Labels.Strong().Named("Pick Energy").Showing(Assets.Battle.Energy).Stretch());
+        // Named, so that it does not read as a second counter beside the one in the corner: it is the same energy.
+        // The name stands under it, as the piles' do, since beside it it would run into the right monster's health.
+        var energy = new SceneObject("Pick Energy Row").Sized(EndTurn.Width, Buttons.Height + CaptionHeight).WithChildren(
+            Icons.Picture("Icons/Energy", Buttons.Height).Pinned(Anchor.TopRight)
+                .WithChildren(Labels.Strong().Named("Pick Energy").Showing(Assets.Battle.Energy).Stretch()),
+            Labels.Caption("hand.pickEnergy").Named("Pick Energy Name").Aligned(TextAlign.Right)
+                .Docked(Anchor.Bottom, CaptionHeight));
         var add = Buttons.Plain("hand.addToPocket", Assets.Piles.AddToPocket.Raise, "Pocket")
             .Named("Add To Pocket")
             .Sized(EndTurn.Width, Buttons.Height);
@@ -58,7 +64,7 @@ public static class PickPrompt
         // Done takes the place of End Turn, which waits for the picking to end. Tall monsters' intents fill the top
         // of a wide screen, and a tall one keeps the right-hand side free above the hand.
         var controls = new SceneObject("Pick Controls")
-            .Sized(EndTurn.Width, (3 * Buttons.Height) + (2 * ControlsGap))
+            .Sized(EndTurn.Width, (3 * Buttons.Height) + CaptionHeight + (2 * ControlsGap))
             .Column(ControlsGap, Anchor.BottomRight)
             .WithChildren(energy.Inactive(), add.Inactive(), finish.Inactive())
             .Revealing(energy, piles.PickShowsEnergy)
