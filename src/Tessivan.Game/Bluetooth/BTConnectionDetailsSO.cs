@@ -182,6 +182,7 @@ public sealed class BTConnectionDetailsSO : DataAsset
         {
             Host.Bluetooth.Subscribe(characteristic, bytes => DataReceived(characteristic.Id, bytes));
             link.Subscriptions.Add(characteristic);
+            bikeValues.Expect(BluetoothDataParser.AlwaysSent(characteristic.Id));
         }
     }
 

@@ -269,6 +269,45 @@ public sealed class HandTests : IDisposable
     }
 
     [Fact]
+    public void EachStepOfACardChosenAimedAndPlayedByKeysWaitsUnderItsNameOnItsQueue()
+    {
+        const string Use = "Knapping: use card anim, use card anim callback (unused), appending delay";
+        _game.OpenBattle(["Knapping", .. Swings[..4]], "Sporeling", "CaveMite");
+        var knapping = InHand("Knapping");
+        var queue = knapping.cardObject!.handAnimator!;
+        // The hand's queue moves the fan; the card's own queue carries it to where it is played. Knapping's two
+        // new chips are each shown before they join the hand.
+        (Key[] Keys, string HandStep, bool IsUsed)[] moves =
+        [
+            ([.. Enumerable.Repeat(Key.RightArrow, Assets.Piles.Hand.cards.IndexOf(knapping) + 1)],
+                "baseAnimator: select card", false),
+            ([Key.Space], "baseAnimator: request target", false),
+            ([Key.Space], "baseAnimator: add card to hand", true),
+        ];
+
+        foreach (var (i, (keys, handStep, isUsed)) in moves.Index())
+        {
+            var (hand, card) = (new HashSet<string>(), new HashSet<string>());
+            foreach (var key in keys)
+            {
+                _game.Input.Press(key);
+                for (var frame = 0; frame < 120; frame++)
+                {
+                    _game.Step();
+                    hand.UnionWith(Hand.QueuedSteps.Split(", "));
+                    card.Add(queue.ToString()!);
+                }
+            }
+
+            // Each step shows up at its own move, and none of those still to come does.
+            Assert.Equal([handStep], moves[i..].Select(move => move.HandStep).Where(hand.Contains));
+            Assert.True(
+                isUsed == card.Any(listing => listing.StartsWith(Use, StringComparison.Ordinal)),
+                $"The card's queue held: {string.Join(" / ", card)}");
+        }
+    }
+
+    [Fact]
     public void ACardThatDrawsItselfWhenDiscardedComesBackInOneView()
     {
         _game.OpenBattle(["Jettison", "TinWhistle", "Brace", "Brace"], "Sporeling").DragCard(InHand("Jettison"));

@@ -88,6 +88,25 @@ public sealed class BikeModeTests : IDisposable
     }
 
     [Fact]
+    public void ABikeThatOffersPowerApartFromItsCadenceIsNotReadThroughTheCadenceThatComesFirst()
+    {
+        Radio.Devices[0] = new("Bike", "Bike", new("1818", "2A63"), new("1816", "2A5B"));
+        Connect();
+        var before = Assets.Bike.Multiplier.Value;
+
+        // Three turns of the crank in two seconds, 90 rpm, before the first power reading.
+        Radio.Notify("2A5B", 0x02, 0x01, 0x00, 0x00, 0x04);
+        _game.Step();
+        Radio.Notify("2A5B", 0x02, 0x04, 0x00, 0x00, 0x0C);
+        _game.Step();
+        Assert.Equal(before, Assets.Bike.Multiplier.Value);
+
+        Radio.Notify("2A63", 0x00, 0x00, 0xE1, 0x00);
+        _game.Step();
+        Assert.Equal(1.5f, Assets.Bike.Multiplier.Value);
+    }
+
+    [Fact]
     public void TenSecondsOfSilenceAfterConnectingEndBikeModeAndTheLink()
     {
         _game.RunFor(30);

@@ -5,6 +5,7 @@ using Tessivan.Content.Scenes.Developer;
 using Tessivan.Content.Widgets;
 using Tessivan.Engine.Hosting;
 using Tessivan.Engine.Rendering;
+using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.Battle.Entities;
 using Tessivan.Game.Menus.Developer;
 using Tessivan.Game.Run.SceneMovement;
@@ -84,6 +85,27 @@ public sealed class DeveloperModeTests : IDisposable
         _game.RunFor(1);
 
         Assert.Equal(middle.X, ScreenReader.BoundsOf(_game.Find("Page 1")).Center.X, tolerance: 1);
+    }
+
+    [Fact]
+    public void TheCentringProbeLogsWhereItStoodAndWhereItNowStands()
+    {
+        _game.Open(AnimationTestScene.Name);
+        List<string> lines = [];
+        Log.MessageLogged += (message, _, _) => lines.Add(message);
+        _game.Click("dev.probes");
+        _game.RunFor(1);
+
+        var probe = _game.Find("Centred");
+        var (position, local) = (probe.Transform.Position, probe.Transform.LocalPosition);
+        Assert.Collection(
+            lines.Where(line => line.Split(' ')[0] is "OLD" or "NEW"),
+            line => Assert.Matches("^OLD position: <[^<>]+>$", line),
+            line => Assert.Matches("^OLD localPosition<[^<>]+>$", line),
+            line => Assert.Equal($"NEW position: {position}", line),
+            line => Assert.Equal($"NEW localPosition{local}", line));
+        var middle = probe.FindInParents<Canvas>()!.WorldToScreen(position);
+        Assert.InRange(Vector2.Distance(middle, new Vector2(640, 360)), 0, 1);
     }
 
     [Fact]

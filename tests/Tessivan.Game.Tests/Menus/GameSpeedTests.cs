@@ -44,4 +44,22 @@ public sealed class GameSpeedTests : IDisposable
 
         Assert.Equal((1.5f, 1.5f), (Host.Time.Scale, Assets.Battle.Speed.Value));
     }
+
+    [Fact]
+    public void ASpeedChosenDuringASpeedUpIsTheSpeedTheDrainedQueueComesBackTo()
+    {
+        Assets.Settings.GameSpeed.Value = 1;
+        _game.OpenBattle("Sporeling");
+        for (var i = 0; i < 6; i++)
+        {
+            _game.Surveyor().Get<IAttacker>().LaunchSpell();
+        }
+
+        Assert.True(Host.Time.Scale > 1);
+        Assets.Settings.GameSpeed.Value = 2;
+        _game.WaitUntil(() => Assets.Battle.Queue.Value!.GetDuration() < 0.1f, seconds: 30);
+        _game.Step();
+
+        Assert.Equal((2f, 2f, true), (Host.Time.Scale, Assets.Battle.Speed.Value, _game.Monster().IsActive));
+    }
 }

@@ -74,22 +74,24 @@ public sealed class BattleRules
     private static SceneObject Pace()
     {
         var (chosen, speed) = (Assets.Settings.GameSpeed, Assets.Battle.Speed);
+        var setter = new SpeedSetter
+        {
+            coroutineQueue = Assets.Battle.Queue,
+            gameSpeed = speed,
+            speedUpAtSeconds = 2,
+            minSpeed = 1.25f,
+            maxSpeed = 3,
+        };
         return new SceneObject("Pace").With(
             new SetGameSpeed { gameSpeed = chosen },
             new OnEnableEvent { onEnable = FollowChoice },
             new ObjectListener { objectSO = chosen, OnObjectChanged = FollowChoice },
-            new SpeedSetter
-            {
-                coroutineQueue = Assets.Battle.Queue,
-                gameSpeed = speed,
-                speedUpAtSeconds = 2,
-                minSpeed = 1.25f,
-                maxSpeed = 3,
-            },
+            setter,
 
             // After the speed-up, so that the speed it gives back as the battle closes still reaches the clock.
             new GameSpeedSetter { gameSpeed = speed });
 
-        void FollowChoice() => speed.Value = chosen.Value;
+        // A choice made during a speed-up is the speed that the drained queue comes back to.
+        void FollowChoice() => setter.Choose(chosen.Value);
     }
 }

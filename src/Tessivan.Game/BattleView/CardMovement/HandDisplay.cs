@@ -48,6 +48,9 @@ public sealed class HandDisplay : Component, IHandView
 
     public HandCardUsher handCardUsher { get; private set; } = null!;
 
+    /// <summary>The labels of the steps on the hand's own queue, for looking into what it waits for.</summary>
+    public string QueuedSteps => _handAnimator.ToString();
+
     /// <summary>The views of the hand from left to right, including those that are still being dealt.</summary>
     public IReadOnlyList<ICardObject> Cards => _trackedCards.GetAllCards();
 

@@ -63,6 +63,12 @@ public static class BluetoothDataParser
 
     public static bool Knows(string characteristic) => Formats.ContainsKey(Helpers.FullUUID(characteristic));
 
+    /// <summary>The readings that every notification of the characteristic carries, whatever its flags.</summary>
+    public static IEnumerable<string> AlwaysSent(string characteristic) =>
+        Formats.TryGetValue(Helpers.FullUUID(characteristic), out var format)
+            ? format.Fields.Where(field => field.Flag == Always).Select(field => field.Key).OfType<string>()
+            : [];
+
     /// <summary>The readings in the order sent; null for an unknown characteristic or too few bytes.</summary>
     public static OrderedDictionary<string, float>? GetData(string characteristic, byte[] receivedData)
     {

@@ -18,6 +18,20 @@ public sealed class SpeedSetter : Component
     private float _lastSpeed;
     private bool _isSpedUp;
 
+    /// <summary>Runs at a newly chosen speed, or, during a speed-up, comes back to it once the queue has drained.</summary>
+    public void Choose(float speed)
+    {
+        if (_isSpedUp)
+        {
+            _lastSpeed = speed;
+            gameSpeed.Value = Math.Max(gameSpeed.Value, speed);
+        }
+        else
+        {
+            gameSpeed.Value = speed;
+        }
+    }
+
     protected override void OnStart()
     {
         _watched = coroutineQueue.Value;

@@ -79,12 +79,18 @@ public sealed class BikeValueSO : DataAsset
     /// </summary>
     public void Store(IReadOnlyDictionary<string, float> readings)
     {
-        _keysOfDevice.UnionWith(readings.Keys.Where(dataPrioritized.Contains));
+        Expect(readings.Keys);
         foreach (var (key, value) in readings)
         {
             Store(key, value);
         }
     }
+
+    /// <summary>
+    /// Counts keys as sent before they arrive, such as the power of a bike that offers it on a characteristic of its
+    /// own: its cadence, on another, may come first.
+    /// </summary>
+    public void Expect(IEnumerable<string> keys) => _keysOfDevice.UnionWith(keys.Where(dataPrioritized.Contains));
 
     /// <summary>Forgets which keys the last bike sent, for a search may find another.</summary>
     public void ForgetDevice() => _keysOfDevice.Clear();

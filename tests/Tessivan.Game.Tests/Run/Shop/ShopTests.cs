@@ -97,14 +97,16 @@ public sealed class ShopTests : IDisposable
             tier.price = Prices.Most;
         }
 
-        (Assets.Prices.Heal.Value, Assets.Run.Health.Value, Gold) = (Prices.Most, 10, 3 * Prices.Most);
+        (Assets.Prices.Heal.Value, Assets.Run.Health.Value, Gold) = (Prices.Most, 10, 4 * Prices.Most);
         _game.Open(SceneNames.Shop);
+        Assets.Prices.Upgrade.Value = Prices.Most;
         Click("Offer 1", "confirm.buy");
         _game.Click("shop.heal");
+        Click("shop.upgrade", "Choice", "confirm.upgrade");
 
         Assert.Equal(
-            ($"{Prices.Most}", $"{Prices.Most}", Prices.Most),
-            (_game.TextOf("Offer 1/Price"), _game.TextOf("shop.heal/Price"), Gold));
+            ($"{Prices.Most}", $"{Prices.Most}", $"{Prices.Most}", Prices.Most),
+            (_game.TextOf("Offer 1/Price"), _game.TextOf("shop.heal/Price"), _game.TextOf("shop.upgrade/Price"), Gold));
     }
 
     [Fact]

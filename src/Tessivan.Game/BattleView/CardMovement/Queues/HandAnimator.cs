@@ -67,4 +67,7 @@ public sealed class HandAnimator : IHandAnimator
     }
 
     public IHandAnimator Clone() => new HandAnimator(_trackedCards, _controlsEnabled);
+
+    /// <summary>The labels of the steps that wait or play, first the one that plays.</summary>
+    public override string ToString() => _sequenceQueue.ToString();
 }

@@ -38,7 +38,7 @@ internal static class CardServices
         }
 
         onPaid?.Invoke(-price.Value);
-        price.Value = (int)(price.Value * PriceGrowth);
+        price.Value = Prices.Grown(price.Value, PriceGrowth);
         return true;
     }
 
