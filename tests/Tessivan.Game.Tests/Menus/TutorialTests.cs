@@ -70,6 +70,23 @@ public sealed class TutorialTests : IDisposable
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(828, 1792)]
+    public void TheBikeTheGuideShowsHidesNoCardOfTheHand(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.Start().ArriveIn(SceneNames.Tutorial).FollowGuide(6);
+        _game.WaitUntil(() => _game.Shows("bike mode"));
+        _game.RunFor(1);
+
+        var bike = ScreenReader.BoundsOf(ScreenReader.Named("Lesson/Bike").Single(ScreenReader.IsVisible));
+        Assert.NotEmpty(HandPlay.Hand.Cards);
+        Assert.DoesNotContain(HandPlay.Hand.Cards, view => ScreenReader.BoundsOf(view.SceneObject).Overlaps(bike));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(828, 1792)]
     public void ThePlateThatAsksForATargetIsNotHiddenByTheGuidesWords(int width, int height)
     {
         _game.Resize(width, height);

@@ -51,9 +51,10 @@ internal sealed class Lesson(PracticeBout bout)
         var pass = Trying(
             () => battle.CurrentState.Value is not (StateNames.PlayerTurn or StateNames.Targeting),
             Pointers.Arrow().At(Anchor.BottomRight, -230, 420).InPortrait(it => it.At(Anchor.BottomRight, -550, 236)));
-        var bike = Panels.Plate("Bike").Sized(300).At(Anchor.Bottom, 0, 300).Inactive()
+        // The bike stands in the open between the hero and the monster, above the hand, whose cards it would hide.
+        var bike = Panels.Plate("Bike").Sized(300).At(Anchor.Bottom, 0, 760).Inactive()
             .WithChildren(Icons.Picture("Icons/Bike").Colored(Palette.Amber).Stretch(36))
-            .InPortrait(it => it.At(Anchor.Bottom, 0, 600));
+            .InPortrait(it => it.At(Anchor.Bottom, 330, 1250));
 
         SceneObject[] props = [talk, onward, setOff, spotlight, intent, swing, brace, pass, endTurn, bike];
         List<Phrase> phrases =
