@@ -676,8 +676,15 @@ public sealed class HandTests : IDisposable
         Press([.. Enumerable.Repeat(Key.LeftArrow, 5)]);
         Assert.Contains(Host.Events.Selected?.Name, new[] { "hud.draw", "hud.pocket" });
 
+        // Back into the hand, the keys land on the card beside the pile they left.
+        Press(Key.RightArrow);
+        Assert.Equal((Hand.SceneObject, 0), (Host.Events.Selected, drawer.SelectedIndex));
+        Press(Key.LeftArrow);
+
         Press([.. Enumerable.Repeat(Key.RightArrow, 8)]);
         Assert.Contains(Host.Events.Selected?.Name, new[] { "hud.discard", "endTurn" });
+        Press(Key.LeftArrow);
+        Assert.Equal((Hand.SceneObject, Hand.Cards.Count - 1), (Host.Events.Selected, drawer.SelectedIndex));
     }
 
     [Theory]

@@ -65,7 +65,10 @@ public sealed class ControlAction
 
     private bool IsActuated => Kind == ActionKind.Button ? Value.X >= InputControl.PressPoint : Value != Vector2.Zero;
 
-    public void Enable()
+    public void Enable() => Enable(ChecksInitialState);
+
+    /// <param name="checksInitialState">Whether a control already held counts as a change once the action is on.</param>
+    public void Enable(bool checksInitialState)
     {
         if (Enabled)
         {
@@ -77,7 +80,7 @@ public sealed class ControlAction
         ResolveBindings();
         Sample();
         _changed = false;
-        _checkInitialState = ChecksInitialState;
+        _checkInitialState = checksInitialState;
     }
 
     public void Disable()

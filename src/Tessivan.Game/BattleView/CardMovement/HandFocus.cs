@@ -76,11 +76,12 @@ public sealed class HandFocus : Selectable, INavigate, IUpdatable
         cardsToPick.OnChange -= CallBack;
     }
 
+    // The press that brings the keys to the hand must not also move the choice along once they are there.
     private static void Switch(ControlAction action, bool isOn)
     {
         if (isOn && !action.Enabled)
         {
-            action.Enable();
+            action.Enable(checksInitialState: false);
         }
         else if (!isOn && action.Enabled)
         {
