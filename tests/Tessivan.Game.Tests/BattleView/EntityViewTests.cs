@@ -106,6 +106,12 @@ public sealed class EntityViewTests : IDisposable
         _game.Surveyor().Get<Health>().TakeDamage(1, ignoreArmor: true, Assets.Stats.Poison);
         Assert.Equal(Assets.Stats.Poison.sprite, Assert.Single(pool.FindAllInChildren<FloatingText>()).sprite.Sprite);
         Assert.Equal(hits.Length, pool.Children.Count);
+
+        // A killing blow takes no more than the health that was left.
+        var left = Monster.Get<Health>().GetCurHealth();
+        Monster.Get<Health>().TakeDamage(left + 5, ignoreArmor: true, null);
+        var number = Assert.Single(Monster.Child("Damage Numbers").FindAllInChildren<FloatingText>());
+        Assert.Equal($"{left:F0}", number.text.Text);
     }
 
     [Fact]

@@ -25,9 +25,10 @@ public sealed class SendDamageToFloatingText : Component
     /// <remarks>The bike scales damage into fractions; a "7.5" over a bar that dropped by 8 reads as a fault.</remarks>
     private void Send(float amount, StatTypeSO? damageType)
     {
-        // The event comes before the wound, so the health read here is the health before it.
+        // The event comes before the wound, so the health read here is the health before it; a killing blow takes
+        // no more than what was left.
         var before = _health.GetCurHealth();
-        var shown = MathF.Floor(before) - MathF.Floor(before - amount);
+        var shown = MathF.Floor(before) - MathF.Floor(MathF.Max(0, before - amount));
         var message = shown.ToString("F0", StringTables.Numbers);
         floatingTextEventSO.Raise(new FloatingTextData(message, damageType?.sprite));
     }
