@@ -199,6 +199,8 @@ public sealed class MapSceneTests : IDisposable
         _game.Step();
         Assert.False(_game.IsVisible("Chamber Panel"), _game.Describe());
         Assert.False(Assets.Hud.RunMenuOpen.Value);
+        _game.Step(2);
+        Assert.Equal("Next Chamber", Host.Events.Selected?.Name);
 
         _game.Input.Press(Key.Escape);
         Assert.True(Assets.Hud.RunMenuOpen.Value);

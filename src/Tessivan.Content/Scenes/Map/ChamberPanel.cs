@@ -1,6 +1,7 @@
 using Tessivan.Content.Art;
 using Tessivan.Content.Scenes.Shared;
 using Tessivan.Content.Widgets;
+using Tessivan.Content.Widgets.Behaviours;
 using Tessivan.Engine.Localization;
 using Tessivan.Engine.Scenes;
 using Tessivan.Engine.UI;
@@ -62,11 +63,15 @@ public static class ChamberPanel
         void TellOfShop() => Tell(
             "Shop", new LocalizedString("map.about.shop").Get(Assets.Run.Record.shopVisitsRemaining), hasMoves: true);
 
+        // Closed by keys, the panel leaves the focus on the arrow that brings it back, not nowhere.
+        var focus = new FirstFocusOnKeys();
         return new SceneObject("Inspector").Stretch()
             .WithChildren(explainer, Prompt(), sheet, Arrows(cycler))
             .With(
                 deselect,
                 new GameEventListener { Event = shared.ChamberDefocused, Response = deselect.Deselect },
+                focus,
+                new GameEventListener { Event = shared.ChamberDefocused, Response = focus.AfterClosing },
                 new GameEventListener { Event = shared.ChamberFocused, Response = TellOfChamber },
                 new GameEventListener { Event = shared.ShopFocused, Response = TellOfShop },
                 new ChamberInspector

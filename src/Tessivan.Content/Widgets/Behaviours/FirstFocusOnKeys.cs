@@ -17,6 +17,9 @@ internal sealed class FirstFocusOnKeys : Component
 
     protected override void OnStart() => StartRoutine(SelectSoon());
 
+    /// <summary>Shows the focus again once a panel that held it has closed, for a player on keys.</summary>
+    public void AfterClosing() => StartRoutine(SelectSoon());
+
     // The screen's own openers, such as a panel that takes the focus, have their frame first. A screen that the loader
     // brings in waits for its cover to lift, since nothing under the cover can be chosen.
     private IEnumerator<Wait> SelectSoon()
