@@ -102,8 +102,10 @@ internal sealed class ViewFraming : Component, ILateUpdatable
         // take another of its places beside the way in where that keeps it out from under the controls.
         var compass = mover.SceneObject.Child("Compass").Transform;
         var (from, placed) = (mover.Transform.Position, compass.LocalPosition);
-        var found = CompassSpots(placed)
-            .Select(spot => (Found: view.Best(chambers, kept, ways, Compass(mover) with { At = spot }, from), Spot: spot))
+        var spots = CompassSpots(placed).ToArray();
+        var disc = Compass(mover);
+        var bests = view.Best(chambers, kept, ways, [.. spots.Select(spot => disc with { At = spot })], from);
+        var found = spots.Zip(bests, (spot, best) => (Found: best, Spot: spot))
             .Where(each => each.Found is not null)
             .ToList();
 
@@ -129,7 +131,7 @@ internal sealed class ViewFraming : Component, ILateUpdatable
         var centred = mover.Shifted(camera.Transform.Position - chamber.position - mover.Transform.Position);
         Disc[] kept = [At(chamber)];
         Disc[] ways = [.. Record.chambers.Where(other => IsWayOn(other) || (chamber.isVisited && other.parent == chamber)).Select(At)];
-        if (view.Best([], kept, ways, Compass(mover), centred) is { Position: var position } && position != centred)
+        if (view.Best([], kept, ways, [Compass(mover)], centred)[0] is { Position: var position } && position != centred)
         {
             mover.Glide(position, chamber.position);
         }
@@ -202,13 +204,18 @@ internal sealed class ViewFraming : Component, ILateUpdatable
             (camera.WorldToScreen(Vector2.UnitX) - camera.WorldToScreen(Vector2.Zero)).Length();
 
         /// <summary>
-        /// The place near <paramref name="from"/> where every kept disc is in sight and uncovered and, in this order,
-        /// fewest ways on are hidden, fewest counted chambers in sight lie under the top, the compass is clear, and
-        /// fewest chambers lie under the foot; null when every place hides a kept disc.
+        /// For each place of the compass, the place near <paramref name="from"/> where every kept disc is in sight and
+        /// uncovered and, in this order, fewest ways on are hidden, fewest counted chambers in sight lie under the top,
+        /// the compass is clear, and fewest chambers lie under the foot; null when every place hides a kept disc.
         /// </summary>
-        public (Score Score, Vector2 Position)? Best(List<Disc> counted, Disc[] kept, Disc[] ways, Disc compass, Vector2 from)
+        /// <remarks>
+        /// The map opens by trying more than a thousand places for each place of the compass, so only the compass is
+        /// judged again for each, and a place that already loses on the ways or the top is not judged further.
+        /// </remarks>
+        public (Score Score, Vector2 Position)?[] Best(
+            List<Disc> counted, Disc[] kept, Disc[] ways, Disc[] compasses, Vector2 from)
         {
-            (Score Score, Vector2 Position)? best = null;
+            var bests = new (Score Score, Vector2 Position)?[compasses.Length];
             var (across, up) = (camera.OrthographicSize * camera.Aspect, camera.OrthographicSize * 2);
             for (int side = -SideTries; side <= SideTries; side++)
             {
@@ -216,26 +223,81 @@ internal sealed class ViewFraming : Component, ILateUpdatable
                 {
                     var position = mover.Shifted(
                         from + new Vector2(across * side / SideTries, up * step / Tries) - mover.Transform.Position);
-                    if (kept.Any(disc => !IsShown(position, disc)))
+                    if (!AllShown(position, kept))
                     {
                         continue;
                     }
 
-                    var seen = counted.Select(disc => OnScreen(position, disc)).Where(IsInSight).ToList();
-                    var score = new Score(
-                        ways.Count(disc => !IsShown(position, disc)),
-                        seen.Count(disc => IsUnder(disc, top: true)),
-                        IsClear(position, compass) ? 0 : 1,
-                        seen.Count(disc => IsUnder(disc, top: false)),
-                        Vector2.Distance(position, from));
-                    if (best is null || score.CompareTo(best.Value.Score) < 0)
+                    var hidden = 0;
+                    foreach (var disc in ways)
                     {
-                        best = (score, position);
+                        hidden += IsShown(position, disc) ? 0 : 1;
+                    }
+
+                    if (Loses(bests, hidden, underTop: null))
+                    {
+                        continue;
+                    }
+
+                    var (underTop, underFoot) = (0, 0);
+                    foreach (var disc in counted)
+                    {
+                        var onScreen = OnScreen(position, disc);
+                        if (IsInSight(onScreen))
+                        {
+                            underTop += IsUnder(onScreen, top: true) ? 1 : 0;
+                            underFoot += IsUnder(onScreen, top: false) ? 1 : 0;
+                        }
+                    }
+
+                    if (Loses(bests, hidden, underTop))
+                    {
+                        continue;
+                    }
+
+                    var distance = Vector2.Distance(position, from);
+                    for (var i = 0; i < compasses.Length; i++)
+                    {
+                        var score = new Score(hidden, underTop, IsClear(position, compasses[i]) ? 0 : 1, underFoot, distance);
+                        if (bests[i] is not { } best || score.CompareTo(best.Score) < 0)
+                        {
+                            bests[i] = (score, position);
+                        }
                     }
                 }
             }
 
-            return best;
+            return bests;
+        }
+
+        // Whether every place of the compass already has a better place than one with these counts could be; without
+        // the count under the top, by the ways alone.
+        private static bool Loses((Score Score, Vector2 Position)?[] bests, int hidden, int? underTop)
+        {
+            foreach (var best in bests)
+            {
+                var beats = best is { Score: var score }
+                    && (score.Ways < hidden || (underTop is { } top && score.Ways == hidden && score.UnderTop < top));
+                if (!beats)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        private bool AllShown(Vector2 position, Disc[] discs)
+        {
+            foreach (var disc in discs)
+            {
+                if (!IsShown(position, disc))
+                {
+                    return false;
+                }
+            }
+
+            return true;
         }
 
         /// <summary>Whether a disc, with the map at a place, lies under nothing over the sheet.</summary>
@@ -263,7 +325,15 @@ internal sealed class ViewFraming : Component, ILateUpdatable
         private bool IsUnder((Vector2 At, float Radius) disc, bool top)
         {
             var box = Area.FromCenter(disc.At, new Vector2(2 * disc.Radius));
-            return _covers.Any(cover => cover.IsTop == top && cover.Area.Overlaps(box));
+            foreach (var (area, isTop) in _covers)
+            {
+                if (isTop == top && area.Overlaps(box))
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
     }
 }
