@@ -7,6 +7,7 @@ using Tessivan.Engine.UI.Graphics;
 using Tessivan.Game.CardManagement.Views;
 using Tessivan.Game.Menus.Profile.Achievements;
 using Tessivan.Game.Menus.Profile.Identity;
+using Tessivan.Game.Run.Achievements;
 using Tessivan.Game.Run.SceneMovement;
 using Tessivan.Playtest.Driving;
 
@@ -87,6 +88,20 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(
             [silver, silver, silver.WithAlpha(0.3f), silver.WithAlpha(0.3f)],
             row.starsContainer.Children.Select(star => star.Get<Image>().Color));
+    }
+
+    [Fact]
+    public void ALadderClimbedDownSaysItsBestSoFarAndItsAim()
+    {
+        Assets.Counters.LowestBossEndHealth.Value = 39;
+        _game.OpenProfile();
+        _game.Click("profile.Tiered");
+
+        var row = _game.Find("Achievement").Get<AchievementDisplay>();
+        row.UpdateText(Assets.Achievements.Database.tieredAchievements.OfType<AchievementTiered>()
+            .Single(ladder => ladder.intSO == Assets.Counters.LowestBossEndHealth));
+        Assert.Equal(("By a Thread", "Best 39, aim 20"), (row.titleText.Text, row.progressText.Text));
+        Assert.True(row.progressText.PreferredWidth <= row.progressText.Rect.Width, "The words run past the row.");
     }
 
     [Theory]

@@ -10,6 +10,8 @@ namespace Tessivan.Game.Menus.Profile.Achievements;
 /// <summary>One row of an achievement list.</summary>
 public sealed class AchievementDisplay : Component
 {
+    private static readonly LocalizedString LowestSoFar = new("achievement.lowestSoFar");
+
     public required Label titleText;
     public required Label descriptionText;
     public required Label progressText;
@@ -28,8 +30,10 @@ public sealed class AchievementDisplay : Component
 
         titleText.Text = achievement.achievName.Get();
         descriptionText.Text = achievement.GetDescription(getNext: true);
-        progressText.Text =
-            StringTables.Format("{0:N0} / {1:N0}", achievement.GetCurrent(), achievement.GetRequirement());
+        // A ladder that is climbed down says so: "39 / 20" would read as more than done.
+        progressText.Text = achievement is AchievementTiered { lowerIsBetter: true }
+            ? LowestSoFar.Get(achievement.GetCurrent(), achievement.GetRequirement())
+            : StringTables.Format("{0:N0} / {1:N0}", achievement.GetCurrent(), achievement.GetRequirement());
         titleText.Color = descriptionText.Color = progressText.Color = isAchieved ? Color.White : tier.mainColor;
 
         badgeAreaBorder.Enabled = AchievementEdge.Enabled = isAchieved;
