@@ -14,14 +14,23 @@ using static SDL.SDL3;
 namespace Tessivan.Desktop;
 
 /// <summary>Runs the game in a real window, on the real clock, until it is asked to quit.</summary>
-internal sealed class DesktopGame(GameHost host, GameWindow window) : IDisposable
+internal sealed class DesktopGame : IDisposable
 {
     private static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromSeconds(1);
 
-    private readonly InputTranslator _input = new(host.Input);
+    private readonly GameHost _host;
+    private readonly GameWindow _window;
+    private readonly InputTranslator _input;
     private readonly FrameRenderer _renderer = new();
     private bool _isPaused;
     private bool _wasHeldUp;
+    private bool _hasOpenedScene;
+
+    public DesktopGame(GameHost host, GameWindow window)
+    {
+        (_host, _window, _input) = (host, window, new InputTranslator(host.Input));
+        host.Scenes.SceneLoaded += FreeTheOldScene;
+    }
 
     /// <summary>Returns whether everything was saved.</summary>
     public static bool Run(string dataFolder, Action<GameHost> start, IOnlineServices? online = null)
@@ -74,29 +83,34 @@ internal sealed class DesktopGame(GameHost host, GameWindow window) : IDisposabl
     public void PlayFrame(float seconds)
     {
         PollEvents();
-        var scene = host.Scenes.ActiveScene;
-        host.Step(_wasHeldUp ? 0 : seconds);
-        window.SetTextInput(host.Input.Keyboard.IsEditingText);
-        if (window.BeginFrame() is { } canvas)
+        _host.Step(_wasHeldUp ? 0 : seconds);
+        _window.SetTextInput(_host.Input.Keyboard.IsEditingText);
+        if (_window.BeginFrame() is { } canvas)
         {
-            _renderer.Draw(canvas, window.PixelDensity);
-            window.Present();
+            _renderer.Draw(canvas, _window.PixelDensity);
+            _window.Present();
         }
 
-        _wasHeldUp = host.Scenes.ActiveScene != scene;
+        // The loading screen still hides the new scene: the moment to let its pictures arrive.
+        (_wasHeldUp, _hasOpenedScene) = (_hasOpenedScene, false);
         if (_wasHeldUp)
         {
-            SettleIn();
+            Task.WaitAny([RasterCache.Shared.Backlog], LongestWaitForPictures);
         }
     }
 
-    public void Dispose() => _renderer.Dispose();
+    public void Dispose()
+    {
+        _host.Scenes.SceneLoaded -= FreeTheOldScene;
+        _renderer.Dispose();
+    }
 
-    // The loading screen still hides the new scene: the moment to free the old one and let the pictures arrive.
-    private static void SettleIn()
+    // The old scene is gone as the new one opens, however the host was stepped there: its memory goes back before
+    // the new scene's first frame adds its own.
+    private void FreeTheOldScene()
     {
         ProcessMemory.Release();
-        Task.WaitAny([RasterCache.Shared.Backlog], LongestWaitForPictures);
+        _hasOpenedScene = true;
     }
 
     private unsafe void PollEvents()
@@ -116,10 +130,10 @@ internal sealed class DesktopGame(GameHost host, GameWindow window) : IDisposabl
                     SetPaused(false);
                     break;
                 case >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST:
-                    window.Measure();
+                    _window.Measure();
                     break;
                 default:
-                    _input.Post(e, new Vector2(window.Width, window.Height), window.UnitsPerPixel);
+                    _input.Post(e, new Vector2(_window.Width, _window.Height), _window.UnitsPerPixel);
                     break;
             }
         }
@@ -130,7 +144,7 @@ internal sealed class DesktopGame(GameHost host, GameWindow window) : IDisposabl
         if (paused != _isPaused)
         {
             _isPaused = paused;
-            host.SetPaused(paused);
+            _host.SetPaused(paused);
         }
     }
 }
