@@ -46,6 +46,12 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 point) => View.Of(this).ToScreen(point, View.Screen);
 
+    /// <summary>
+    /// <see cref="WorldToScreen"/> for as long as neither the camera nor the screen changes: a search that projects
+    /// thousands of points need not look the camera and the screen up again for each.
+    /// </summary>
+    public ScreenProjection Projection => new(View.Of(this), View.Screen);
+
     /// <summary>What the camera sees now, in a picture as high as its view.</summary>
     public Texture Render(int width, int height) =>
         Snapshot.Take(width, height, (renderer, canvas) => renderer.Draw(canvas, this, new Vector2(width, height)));

@@ -203,6 +203,9 @@ internal sealed class ViewFraming : Component, ILateUpdatable
         private readonly float _pixelsPerUnit =
             (camera.WorldToScreen(Vector2.UnitX) - camera.WorldToScreen(Vector2.Zero)).Length();
 
+        // Nothing moves while the places are tried.
+        private readonly ScreenProjection _projection = camera.Projection;
+
         /// <summary>
         /// For each place of the compass, the place near <paramref name="from"/> where every kept disc is in sight and
         /// uncovered and, in this order, fewest ways on are hidden, fewest counted chambers in sight lie under the top,
@@ -316,7 +319,7 @@ internal sealed class ViewFraming : Component, ILateUpdatable
         }
 
         private (Vector2 At, float Radius) OnScreen(Vector2 position, Disc disc) =>
-            (camera.WorldToScreen(position + disc.At), disc.Reach * _pixelsPerUnit);
+            (_projection.ToScreen(position + disc.At), disc.Reach * _pixelsPerUnit);
 
         // Off to a side, it is out of sight rather than covered.
         private bool IsInSight((Vector2 At, float Radius) disc) =>
