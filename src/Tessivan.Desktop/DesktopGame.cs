@@ -105,12 +105,12 @@ internal sealed class DesktopGame : IDisposable
         _renderer.Dispose();
     }
 
-    // The old scene is gone as the new one opens, however the host was stepped there: its memory goes back before
-    // the new scene's first frame adds its own.
+    // The old scene has just been unloaded as the new one opens, however the host was stepped there: whatever nothing
+    // holds any longer goes back to the system before the new scene's first frame adds its own.
     private void FreeTheOldScene()
     {
-        ProcessMemory.Release();
         _hasOpenedScene = true;
+        ProcessMemory.Release();
     }
 
     private unsafe void PollEvents()
