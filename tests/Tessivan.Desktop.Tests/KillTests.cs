@@ -70,13 +70,13 @@ public sealed class KillTests(ITestOutputHelper output)
                     screen.Xdotool("key", key, "sleep", $"{random.NextDouble() / 4:F3}");
                 }
 
-                // A key that plays a card or leaves a scene sets off a commit; the kill lands as soon as its rollback
-                // journal appears, or after a few seconds without one.
+                // A key that plays a card or leaves a scene sets off a commit; the kill lands as soon as the journal
+                // that ties its files together appears, or after a few seconds without one.
                 string[] cutShort =
                 [
                     "-c",
                     "xdotool key space; end=$((SECONDS + 3)); while [ $SECONDS -lt $end ]; do "
-                        + $"set -- '{screen.DataFolder}'/*.db-journal; [ -e \"$1\" ] && break; done; "
+                        + $"set -- '{screen.DataFolder}'/*.db-mj*; [ -e \"$1\" ] && break; done; "
                         + $"kill -s KILL {game.Id}",
                 ];
                 using var cut = new ChildProcess("bash", cutShort, new() { ["DISPLAY"] = screen.Display });
@@ -86,8 +86,8 @@ public sealed class KillTests(ITestOutputHelper output)
                 Assert.DoesNotContain("cannot be read", game.Errors);
             }
 
-            // The rollback journal of a commit lies beside the saves only while the commit is under way.
-            midCommit += Directory.GetFiles(screen.DataFolder).Any(name => name.Contains(".db-")) ? 1 : 0;
+            // That journal lies beside the saves only while the commit is under way.
+            midCommit += Directory.GetFiles(screen.DataFolder).Any(name => name.Contains(".db-mj")) ? 1 : 0;
             if (ResumeAndQuit(screen, seed: kill) is { Count: > 0 } differences)
             {
                 failures.Add($"After kill {kill}: {string.Join("; ", differences)}");

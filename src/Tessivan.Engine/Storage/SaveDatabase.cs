@@ -23,6 +23,9 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
 
     private readonly HashSet<string> _attached = [];
 
+    // The schemas of the connection whose settings and table are in place.
+    private readonly HashSet<string> _ready = [];
+
     // The commit's statements, prepared once for the connection: preparing them anew was a good part of each commit.
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
     private SqliteConnection? _connection;
@@ -119,9 +122,10 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
             Directory.CreateDirectory(folder);
 
             // A commit across files is atomic only when the connection's own database is a file too.
-            var connection = _connection ??= Open(files[0].Name, SqliteOpenMode.ReadWriteCreate);
+            var connection = _connection ??= OpenForCommits(files[0].Name);
             string[] schemas = ["main", .. files.Skip(1).Select(file => Attach(connection, file.Name))];
-            foreach (string schema in schemas)
+            string[] fresh = [.. schemas.Where(schema => !_ready.Contains(schema))];
+            foreach (string schema in fresh)
             {
                 Prepared(connection, $"PRAGMA {schema}.synchronous = {(durable ? "FULL" : "OFF")}").ExecuteScalar();
             }
@@ -129,10 +133,11 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
             Prepared(connection, "BEGIN IMMEDIATE").ExecuteScalar();
             foreach (var (file, schema) in files.Zip(schemas))
             {
-                Write(connection, schema, file);
+                Write(connection, schema, file, isFresh: fresh.Contains(schema));
             }
 
             Prepared(connection, "COMMIT").ExecuteScalar();
+            _ready.UnionWith(fresh);
         }
         catch
         {
@@ -153,12 +158,17 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
         _connection?.Dispose();
         _connection = null;
         _attached.Clear();
+        _ready.Clear();
     }
 
-    private void Write(SqliteConnection connection, string schema, SaveFile file)
+    private void Write(SqliteConnection connection, string schema, SaveFile file, bool isFresh)
     {
-        Prepared(connection, $"CREATE TABLE IF NOT EXISTS {schema}.entries (key TEXT PRIMARY KEY, value TEXT NOT NULL)")
-            .ExecuteScalar();
+        if (isFresh)
+        {
+            Prepared(connection, $"CREATE TABLE IF NOT EXISTS {schema}.entries (key TEXT PRIMARY KEY, value TEXT NOT NULL)")
+                .ExecuteScalar();
+        }
+
         foreach (string key in file.ChangedKeys)
         {
             _ = file.Values.TryGetValue(key, out var json)
@@ -211,6 +221,17 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
         }
 
         return schema;
+    }
+
+    // The game alone uses its data folder, so the files stay locked from the first commit until the connection
+    // closes. A commit then neither takes the locks nor gives them back, nor makes and deletes the journals: they are
+    // emptied and kept until the connection closes. A durable commit across files has a journal of its own as well,
+    // which comes and goes with it.
+    private SqliteConnection OpenForCommits(string name)
+    {
+        var connection = Open(name, SqliteOpenMode.ReadWriteCreate);
+        Run(connection, "PRAGMA locking_mode = EXCLUSIVE");
+        return connection;
     }
 
     private SqliteConnection Open(string name, SqliteOpenMode mode)

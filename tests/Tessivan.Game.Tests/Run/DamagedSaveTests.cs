@@ -59,7 +59,10 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void ADiskThatRefusesWritesIsReportedAndCostsNothingOnceItRelents()
     {
+        // A game makes its journals as its first commit begins, and keeps them until it quits.
+        _game.Game.Restart();
         var obstacle = Directory.CreateDirectory(Host.Saves.PathOf("spare.db-journal"));
+        _game.Start();
         Assets.Run.Gold.Value = 77;
         _game.Game.Host.SetPaused(true);
         _game.WaitUntil(() => _game.Shows("Saving failed"));
