@@ -68,6 +68,9 @@ internal sealed class SaveSet(string folder, bool durable) : IDisposable
 
     public IEnumerable<string> Keys(string file) => _files.GetValueOrDefault(file)?.Values.Keys ?? [];
 
+    /// <exception cref="ArgumentException">The name cannot name a save file.</exception>
+    public void CheckName(string file) => _ = FileNamed(file);
+
     public void Set(string file, string key, string? json) =>
         HasChanges |= FileNamed(file).Set(key, json) | _spare.Set($"{file}/{key}", json);
 

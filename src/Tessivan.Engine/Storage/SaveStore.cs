@@ -25,6 +25,10 @@ public sealed class SaveStore : IDisposable
     private readonly string _folder;
     private readonly SaveSet _saves;
     private readonly Dictionary<string, byte[]?> _pendingFiles = [];
+
+    // Texts saved since the last commit, quoted as JSON only when they are needed: the diagnostic log is saved as one
+    // scene ends and again as the next starts, and only the second reaches the disk.
+    private readonly Dictionary<(string File, string Key), string> _unquoted = [];
     private readonly Queue<SaveProblem> _problems = new();
     private FileStream? _lock;
     private string? _unlockedFingerprint;
@@ -90,23 +94,42 @@ public sealed class SaveStore : IDisposable
     /// <summary>Takes the oldest problem that the player has not been told of.</summary>
     public bool TryTakeProblem(out SaveProblem problem) => _problems.TryDequeue(out problem);
 
-    public void Save<T>(string key, T value, string file = "") =>
-        _saves.Set(Named(file), key, ToJson(value));
+    public void Save<T>(string key, T value, string file = "")
+    {
+        if (value is string text)
+        {
+            _saves.CheckName(Named(file));
+            _unquoted[(Named(file), key)] = text;
+        }
+        else
+        {
+            _unquoted.Remove((Named(file), key));
+            _saves.Set(Named(file), key, ToJson(value));
+        }
+    }
 
     /// <summary>The stored value, or the default when there is none.</summary>
     /// <exception cref="JsonException">What is stored cannot be read as that type.</exception>
     public T Load<T>(string key, T defaultValue, string file = "") =>
-        _saves.Get(Named(file), key) is { } json ? JsonSerializer.Deserialize<T>(json, Json)! : defaultValue;
+        StoredJson(key, file) is { } json ? JsonSerializer.Deserialize<T>(json, Json)! : defaultValue;
 
     /// <summary>A value of the default file that must be there.</summary>
     public T Load<T>(string key) =>
         HasKey(key) ? Load<T>(key, default!) : throw new KeyNotFoundException($"Nothing is saved under \"{key}\".");
 
-    public bool HasKey(string key, string file = "") => _saves.Get(Named(file), key) is not null;
+    public bool HasKey(string key, string file = "") => StoredJson(key, file) is not null;
 
-    public IEnumerable<string> Keys(string file = "") => _saves.Keys(Named(file));
+    public IEnumerable<string> Keys(string file = "")
+    {
+        Quote();
+        return _saves.Keys(Named(file));
+    }
 
-    public void DeleteKey(string key, string file = "") => _saves.Set(Named(file), key, null);
+    public void DeleteKey(string key, string file = "")
+    {
+        _unquoted.Remove((Named(file), key));
+        _saves.Set(Named(file), key, null);
+    }
 
     /// <summary>Whether a whole file, such as a picture, is there.</summary>
     public bool FileExists(string name) =>
@@ -184,6 +207,7 @@ public sealed class SaveStore : IDisposable
     /// <summary>Writes what has gathered, unless it is held. Returns whether the disk is now up to date.</summary>
     public bool Commit()
     {
+        Quote();
         if (!HasChanges)
         {
             return true;
@@ -210,6 +234,26 @@ public sealed class SaveStore : IDisposable
         {
             _retryAt = now + RetrySeconds;
         }
+    }
+
+    private string? StoredJson(string key, string file)
+    {
+        if (_unquoted.Remove((Named(file), key), out var text))
+        {
+            _saves.Set(Named(file), key, Quoted(text));
+        }
+
+        return _saves.Get(Named(file), key);
+    }
+
+    private void Quote()
+    {
+        foreach (var ((file, key), text) in _unquoted)
+        {
+            _saves.Set(file, key, Quoted(text));
+        }
+
+        _unquoted.Clear();
     }
 
     private static string ToJson<T>(T value) =>

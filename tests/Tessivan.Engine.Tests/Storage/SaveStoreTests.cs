@@ -64,6 +64,27 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void ATextSavedAgainOrDeletedBeforeTheCommitIsKeptAsItWasLeft()
+    {
+        Host.Saves.Save("name", "Wren");
+        Host.Saves.Save("name", "Ash \"the\" Bold\n");
+        Host.Saves.Save("title", "Knight");
+        Host.Saves.DeleteKey("title");
+        Host.Saves.Save("motto", "first");
+        Host.Saves.Save("motto", 42);
+        Host.Saves.Save("oath", 1);
+        Host.Saves.Save("oath", "kept");
+        Assert.Equal(["motto", "name", "oath"], Host.Saves.Keys().Order());
+        _game.Step();
+        _game.Restart(crash: true);
+
+        Assert.Equal(
+            ("Ash \"the\" Bold\n", false, 42, "kept"),
+            (Host.Saves.Load("name", ""), Host.Saves.HasKey("title"), Host.Saves.Load("motto", 0),
+                Host.Saves.Load("oath", "")));
+    }
+
+    [Fact]
     public void HeldWritesReachTheDiskOnlyOnceReleased()
     {
         SaveProgress();
@@ -246,6 +267,7 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Throws<DataFolderInUseException>(() => new SaveStore(Host.DataFolder));
         Assert.Throws<ArgumentException>(() => Host.Saves.WriteFile("../outside.png", []));
         Assert.Throws<ArgumentException>(() => Host.Saves.Save("key", 1, "x; DROP TABLE entries"));
+        Assert.Throws<ArgumentException>(() => Host.Saves.Save("key", "text", "x; DROP TABLE entries"));
     }
 
     private static byte[]? Damage(string path, string mishap)
