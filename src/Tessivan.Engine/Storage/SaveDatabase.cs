@@ -121,6 +121,15 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
         {
             Directory.CreateDirectory(folder);
 
+            // Were a kept journal deleted under the running game, the connection would go on writing it where no
+            // later start finds it, and a kill would leave nothing to undo the commit with. A fresh connection makes
+            // the journals again.
+            if (_connection is not null
+                && _attached.Append(files[0].Name).Any(name => !File.Exists(PathOf(name) + "-journal")))
+            {
+                Dispose();
+            }
+
             // A commit across files is atomic only when the connection's own database is a file too.
             var connection = _connection ??= OpenForCommits(files[0].Name);
             string[] schemas = ["main", .. files.Skip(1).Select(file => Attach(connection, file.Name))];
@@ -165,8 +174,8 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
     {
         if (isFresh)
         {
-            Prepared(connection, $"CREATE TABLE IF NOT EXISTS {schema}.entries (key TEXT PRIMARY KEY, value TEXT NOT NULL)")
-                .ExecuteScalar();
+            string create = $"CREATE TABLE IF NOT EXISTS {schema}.entries (key TEXT PRIMARY KEY, value TEXT NOT NULL)";
+            Prepared(connection, create).ExecuteScalar();
         }
 
         foreach (string key in file.ChangedKeys)

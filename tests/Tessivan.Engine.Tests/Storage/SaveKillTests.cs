@@ -7,14 +7,25 @@ public sealed class SaveKillTests
 {
     private static readonly string[] Files = ["", "run", "rides"];
 
-    [Fact]
-    public void KillingAWriterLeavesEveryCommitWholeOrAbsent()
+    // Someone tidying the folder may delete the journals that the writer keeps between its commits.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void KillingAWriterLeavesEveryCommitWholeOrAbsent(bool journalsDeleted)
     {
+        if (journalsDeleted && OperatingSystem.IsWindows())
+        {
+            // Open files cannot be deleted there.
+            return;
+        }
+
         var folder = Directory.CreateTempSubdirectory("tessivan-");
         var random = new Random(1);
         for (int kill = 0; kill < 20; kill++)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(SaveKillTests).Assembly.Location, folder.FullName])
+            string[] tidy = journalsDeleted ? ["tidy"] : [];
+            string[] arguments = [typeof(SaveKillTests).Assembly.Location, folder.FullName, .. tidy];
+            var start = new ProcessStartInfo("dotnet", arguments)
             {
                 RedirectStandardOutput = true,
             };
@@ -35,7 +46,7 @@ public sealed class SaveKillTests
         folder.Delete(recursive: true);
     }
 
-    internal static void WriteUntilKilled(string folder)
+    internal static void WriteUntilKilled(string folder, bool deleteJournals)
     {
         using var store = new SaveStore(folder);
         for (int commit = store.Load("commit", 0) + 1; ; commit++)
@@ -43,6 +54,10 @@ public sealed class SaveKillTests
             store.Save("commit", commit);
             Array.ForEach(Files, file => store.Save("payload", Payload(commit), file));
             Console.WriteLine(store.Commit() ? commit : throw store.LastFailure!);
+            if (deleteJournals)
+            {
+                Array.ForEach(Directory.GetFiles(folder, "*.db-journal"), File.Delete);
+            }
         }
     }
 

@@ -74,6 +74,7 @@ public sealed class SaveStoreTests : IDisposable
         Host.Saves.Save("motto", 42);
         Host.Saves.Save("oath", 1);
         Host.Saves.Save("oath", "kept");
+        Assert.Equal("kept", Host.Saves.Load("oath", ""));
         Assert.Equal(["motto", "name", "oath"], Host.Saves.Keys().Order());
         _game.Step();
         _game.Restart(crash: true);
