@@ -239,8 +239,16 @@ internal sealed class SaveDatabase(string folder, bool durable) : IDisposable
     private SqliteConnection OpenForCommits(string name)
     {
         var connection = Open(name, SqliteOpenMode.ReadWriteCreate);
-        Run(connection, "PRAGMA locking_mode = EXCLUSIVE");
-        return connection;
+        try
+        {
+            Run(connection, "PRAGMA locking_mode = EXCLUSIVE");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
     private SqliteConnection Open(string name, SqliteOpenMode mode)
