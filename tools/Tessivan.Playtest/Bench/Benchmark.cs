@@ -29,7 +29,22 @@ internal sealed class Benchmark : IDisposable
     public double IdleBytes() =>
         (_latest.GetValueOrDefault(Probe.Battle) ?? _probes.Run(Probe.Battle))[Reading.FrameBytes];
 
-    public double SimSpeed() => _probes.Run(Probe.Headless)[Reading.Speed];
+    /// <summary>
+    /// There is no yardstick to take turns with, and one reading strays by a seventh or more either way from the next,
+    /// however quiet the machine, so the middle of three counts.
+    /// </summary>
+    public double SimSpeed()
+    {
+        List<double> speeds = [];
+        for (var round = 0; round < 3; round++)
+        {
+            var readings = _probes.Run(Probe.Headless);
+            Terminal.Result($"  {readings}; load {Load()}");
+            speeds.Add(readings[Reading.Speed]);
+        }
+
+        return speeds.Percentile(50);
+    }
 
     public void Dispose() => _probes.Dispose();
 
@@ -41,11 +56,12 @@ internal sealed class Benchmark : IDisposable
         {
             var (bare, game) = (_probes.Run(Probe.Bare), _probes.Run(probe));
             _latest[probe] = game;
-            var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
-            Terminal.Result($"  bare {bare.Describe(bareReading)}; game {game}; load {load}");
+            Terminal.Result($"  bare {bare.Describe(bareReading)}; game {game}; load {Load()}");
             ratios.Add((game[reading] - less) / bare[bareReading]);
         }
 
         return ratios.Percentile(50);
     }
+
+    private static string Load() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
 }
