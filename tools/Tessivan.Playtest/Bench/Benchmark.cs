@@ -29,10 +29,8 @@ internal sealed class Benchmark : IDisposable
     public double IdleBytes() =>
         (_latest.GetValueOrDefault(Probe.Battle) ?? _probes.Run(Probe.Battle))[Reading.FrameBytes];
 
-    /// <summary>
-    /// There is no yardstick to take turns with, and one reading strays by a seventh or more either way from the next,
-    /// however quiet the machine, so the middle of three counts.
-    /// </summary>
+    // There is no yardstick to take turns with, and one reading strays by a seventh or more either way from the next,
+    // however quiet the machine, so the middle of three counts.
     public double SimSpeed()
     {
         List<double> speeds = [];
